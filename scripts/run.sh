@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Builds one of the programs and runs it: run.sh PROJECT ASSEMBLY [ARGUMENTS]
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+project=$1 assembly=$2
+shift 2
+
+# One build at a time, because a server and two games are often started together. Output only shows when it fails.
+mkdir -p "$root/artifacts"
+build=(dotnet build "$root/src/$project" --configuration Release --verbosity quiet --nologo)
+if command -v flock >/dev/null; then build=(flock --close "$root/artifacts/build.lock" "${build[@]}"); fi
+output=$("${build[@]}" </dev/null 2>&1) || { echo "$output" >&2; exit 1; }
+
+exec dotnet "$root/artifacts/bin/$project/release/$assembly.dll" "$@"

@@ -1,0 +1,11 @@
+namespace Skidvale.Engine.Content;
+
+/// <summary>A kind of resource that <see cref="Resources"/> can read from a content file.</summary>
+public interface IFileResource<TSelf> where TSelf : IFileResource<TSelf>
+{
+    /// <summary>With its dot, such as ".png".</summary>
+    static abstract string Extension { get; }
+
+    /// <summary>Reads the file; <paramref name="name"/> is its name without folder or extension.</summary>
+    static abstract TSelf Read(Stream stream, string name);
+}

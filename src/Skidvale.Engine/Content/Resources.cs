@@ -1,0 +1,107 @@
+namespace Skidvale.Engine.Content;
+
+/// <summary>
+/// What ships with the game, by path: files under the content folder (named without their extension) and things that code
+/// registers, such as templates. A missing resource is null; a broken one throws a <see cref="ContentException"/>.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<(Type Type, string Path), Func<object>> Registered = [];
+
+    // Weak, so that what no scene uses any more can be collected.
+    private static readonly Dictionary<(Type Type, string Path), WeakReference> Loaded = [];
+
+    /// <summary>The "content" folder beside the program or, in a working copy, the nearest one above it.</summary>
+    public static string Folder { get; set; } = FindFolder();
+
+    public static void Register<T>(string path, Func<T> make) where T : class
+    {
+        Registered[(typeof(T), path)] = make;
+        Loaded.Remove((typeof(T), path));
+    }
+
+    /// <summary>Everyone who holds the resource at the same time holds the same one.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        var key = (typeof(T), path);
+        if (Loaded.GetValueOrDefault(key)?.Target is T shared)
+            return shared;
+
+        var resource = Registered.TryGetValue(key, out var make) ? make()
+            : FileKind.Of<T>() is { } kind ? Read(path + kind.Extension, stream => kind.Read(stream, Path.GetFileName(path)))
+            : null;
+        if (resource is not null)
+            Loaded[key] = new WeakReference(resource);
+        return (T?)resource;
+    }
+
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new ContentException($"The content \"{path}{FileKind.Of<T>()?.Extension}\" is missing.");
+
+    /// <summary>Everything of the type in the folder and below it, in ordinal order of path.</summary>
+    public static T[] LoadAll<T>(string folder) where T : class => [.. List<T>(folder).Select(Require<T>)];
+
+    /// <summary>The paths that <see cref="LoadAll"/> would load, without loading them.</summary>
+    public static string[] List<T>(string folder) where T : class
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        var registered = Registered.Keys
+            .Where(key => key.Type == typeof(T) && key.Path.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(key => key.Path);
+        var files = FileKind.Of<T>() is { } kind ? ListFiles(folder, kind.Extension) : [];
+        return [.. registered.Union(files).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>The paths, without the extension, of such files in the folder and below it, in ordinal order.</summary>
+    public static string[] ListFiles(string folder, string extension) => Locate(folder) is { } full && Directory.Exists(full)
+        ? [.. Directory.EnumerateFiles(full, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/')[..^extension.Length])
+            .Order(StringComparer.Ordinal)]
+        : [];
+
+    public static string? LoadText(string path, string extension = ".json") => Read(path + extension, ReadText);
+
+    /// <summary>A fresh record on every call.</summary>
+    public static T? LoadJson<T>(string path) where T : class => Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
+
+    public static T RequireJson<T>(string path) where T : class =>
+        LoadJson<T>(path) ?? throw new ContentException($"The content \"{path}.json\" is missing.");
+
+    internal static void Reset()
+    {
+        Registered.Clear();
+        Loaded.Clear();
+    }
+
+    private static string ReadText(Stream stream) => new StreamReader(stream).ReadToEnd();
+
+    private static T? Read<T>(string file, Func<Stream, T> read) where T : class
+    {
+        if (Locate(file) is not { } full || !File.Exists(full))
+            return null;
+
+        try
+        {
+            using var stream = File.OpenRead(full);
+            return read(stream);
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            throw new ContentException($"The content \"{file}\" is damaged: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Paths can come from a save or a peer, so none may lead out of the content folder.</summary>
+    private static string? Locate(string path) =>
+        Path.IsPathRooted(path) || path.Split('/', '\\').Contains("..") ? null : Path.Join(Folder, path);
+
+    private static string FindFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Join(folder.FullName, "content")))
+                return Path.Join(folder.FullName, "content");
+        }
+        return Path.Join(AppContext.BaseDirectory, "content");
+    }
+}

@@ -1,0 +1,72 @@
+namespace Skidvale.Engine.Hosting;
+
+/// <summary>Runs the engine, frame by frame. The engine's services are static, so a process has one host at a time.</summary>
+public sealed class Host : IDisposable
+{
+    private static Host? running;
+
+    private readonly IWindow? window;
+
+    public Host(Device device, IClock clock, IWindow? window = null)
+    {
+        running = running is null ? this : throw new InvalidOperationException("Another host is still running.");
+        this.window = window;
+        Device.Current = device;
+        Log.ErrorCount = 0;
+        QuitRequested = false;
+        Time.Reset(clock);
+        Chance.SeedFromClock();
+    }
+
+    /// <summary>Raised after the last object is gone: the moment for static state to return to how it began.</summary>
+    public static event Action? Stopped;
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public void Run()
+    {
+        while (!QuitRequested)
+            Frame();
+    }
+
+    public void Frame()
+    {
+        Time.BeginFrame();
+        window?.PollEvents();
+        InputDevices.BeginFrame();
+        Scene.AdvanceLoad();
+
+        while (Time.NextPhysicsStep())
+        {
+            Scheduler.RunPhysicsStep();
+            Routine.Resume(Wait.Moment.PhysicsStep);
+        }
+
+        Scheduler.RunFrame();
+        Routine.Resume(Wait.Moment.Frame);
+        Scheduler.RunLateFrame();
+        Scheduler.DestroyDoomed();
+
+        window?.Draw();
+        Routine.Resume(Wait.Moment.EndOfFrame);
+    }
+
+    public void Dispose()
+    {
+        if (running != this)
+            return;
+
+        Scene.Reset();
+        Scheduler.Reset();
+        Routine.Reset();
+        InputDevices.Reset();
+        Resources.Reset();
+        Preferences.Reset();
+        Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        Stopped?.Invoke();
+        running = null;
+    }
+}

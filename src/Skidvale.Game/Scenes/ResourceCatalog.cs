@@ -1,0 +1,9 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The templates, materials and settings that are written in code but loaded by path.</summary>
+public static class ResourceCatalog
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,11 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>Every scene of the game, by the name it is loaded with.</summary>
+public static class SceneCatalog
+{
+    public static void Register()
+    {
+        Scene.Register("Home", () => { }); // PENDING(HomeScene): its Build
+        Scene.Register("Game", RaceScene.Build);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The tags by which triggers recognise what has entered them.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+}

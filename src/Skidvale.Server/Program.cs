@@ -1,0 +1,6 @@
+namespace Skidvale.Server;
+
+internal static class Program
+{
+    private static void Main() { }
+}

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Skidvale.Tools.Baking;
+using Skidvale.Tools.Checks;
+using Skidvale.Tools.Workshop;
+
+namespace Skidvale.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Tools for the people who make Skidvale")
+    {
+        BakeVerb.Create(),
+        CheckVerb.Create(),
+        WorkshopVerb.Create(),
+        RemoteVerb.Create(),
+    }.Parse(args).Invoke();
+}

@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Skidvale.Tools.Remote;
+
+/// <summary><c>remote</c>: plays the real game from a script on standard input.</summary>
+public static class RemoteVerb
+{
+    public static Command Create()
+    {
+        var fps = new Option<uint>("--fps") { HelpName = "N", Description = "Frames a second", DefaultValueFactory = _ => 60 };
+        var realtime = new Option<bool>("--realtime") { Description = "Follow the wall clock, and keep running between commands" };
+        var command = new Command("remote", "Play the game from a script: a command a line in, a line of JSON out") { fps, realtime };
+        var commandLine = new GameCommandLine(command);
+        command.SetAction(result => Run(commandLine.Read(result), Math.Max(result.GetValue(fps), 1), result.GetValue(realtime)));
+        return command;
+    }
+
+    private static void Run(GameOptions options, uint fps, bool realtime)
+    {
+        using var game = new GameDriver(options, realtime ? new WallClock(fps) : new SimulatedClock(fps));
+        var session = new RemoteSession(game);
+        while (NextLine(game, realtime) is { } line)
+        {
+            if (!string.IsNullOrWhiteSpace(line))
+                Console.WriteLine(session.Execute(line));
+        }
+    }
+
+    private static string? NextLine(GameDriver game, bool keepRunning)
+    {
+        var reading = Task.Run(Console.ReadLine);
+        while (keepRunning && !reading.IsCompleted)
+            game.Frames(1);
+        return reading.Result;
+    }
+}

@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Builds everything, checks the content and runs the tests: all of them, or the classes whose name matches a pattern.
+#   ./test.sh [PATTERN]
+set -euo pipefail
+cd "$(dirname "$0")"
+pattern=${1:-}
+
+scripts/install-packages.sh
+dotnet build --configuration Release --verbosity quiet --nologo
+
+tests=artifacts/bin/Skidvale.Tests/release/Skidvale.Tests.dll
+logs=artifacts/test-logs
+export SDL_AUDIO_DRIVER=dummy
+rm -rf "$logs" && mkdir -p "$logs"
+status=0
+
+[[ -n $pattern ]] || dotnet artifacts/bin/Skidvale.Tools/release/Skidvale.Tools.dll check || status=1
+
+# A process can run only one game at a time, so every class gets a process of its own.
+dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
+    xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24' \
+        xargs --max-procs="$(nproc)" --max-args=1 scripts/test-class.sh "$tests" "$logs" || status=1
+
+cat "$logs"/* | awk -F'[:,] *' '/ Total: / { total += $2; failed += $4 + $6; skipped += $8 }
+    END { printf "%d passed, %d failed, %d skipped\n", total - failed - skipped, failed, skipped }'
+exit $status
