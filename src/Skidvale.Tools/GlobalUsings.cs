@@ -5,6 +5,8 @@ global using Skidvale.Engine.Input;
 global using Skidvale.Engine.Maths;
 global using Skidvale.Engine.Scenes;
 global using Skidvale.Game;
+global using Skidvale.Game.Data;
+global using Skidvale.Game.Menus;
 global using Skidvale.Game.Platform;
 global using Skidvale.Game.Scenes;
 global using Skidvale.Tools.Remote;

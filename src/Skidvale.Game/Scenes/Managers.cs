@@ -5,5 +5,11 @@ public static class Managers
 {
     public static void Build()
     {
+        Add<MultiLang>();
+        Add<ThreadManager>();
+        Add<LevelManager>();
+        Add<DataManager>();
     }
+
+    private static void Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add(new T());
 }

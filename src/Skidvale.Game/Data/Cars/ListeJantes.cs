@@ -1,0 +1,8 @@
+namespace Skidvale.Game.Data;
+
+/// <summary>The rims on offer.</summary>
+public sealed class ListeJantes
+{
+    public int selectedJanteIndex;
+    public Jante[] jantes = [];
+}

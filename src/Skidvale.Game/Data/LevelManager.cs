@@ -1,0 +1,81 @@
+namespace Skidvale.Game.Data;
+
+/// <summary>The race that the player has chosen. The menus write it, the race reads it, and none of it is saved.</summary>
+public sealed class LevelManager : KeptSingleton<LevelManager>
+{
+    public const string CHAMPIONAT = "Championat";
+    public const string CONTRELAMONTRE = "ContreLaMontre";
+    public const string CROSS = "Cross";
+    public const string MULTIPLAYER = "Multiplayer";
+    public const string GARAGE = "Garage";
+
+    public RegionListLoader.EventType eventType;
+    public DifficultyLevel difficultyLevel;
+
+    // These three point into the player record, so results written to them are saved. Until the player chooses, they are
+    // empty records that belong to nothing.
+    public GlobalWorldData selectedGlobalWorldData = new();
+    public WorldData selectedWorldData = new();
+    public LevelData selectedLevelData = new();
+
+    public int worldDataIndex;
+    public int levelDataIndex;
+
+    /// <summary>A level is chosen, so choosing a car starts the race.</summary>
+    public bool readyToLaunchGame;
+
+    /// <summary>A car was chosen first, so choosing a level goes on to the race.</summary>
+    public bool justSelectedCar;
+
+    /// <summary>The player is going on from a finished race, so choosing a difficulty starts the next at once.</summary>
+    public bool isContinuing;
+
+    public enum DifficultyLevel
+    {
+        EASY,
+        NORMAL,
+        HARD,
+    }
+
+    public void SelectMode(RegionListLoader.EventType mode)
+    {
+        eventType = mode;
+        selectedGlobalWorldData = DataManager.instance.playerData.GetModeData(mode);
+    }
+
+    /// <summary>Selects a world of the selected mode.</summary>
+    public void SelectWorld(int worldIndex)
+    {
+        worldDataIndex = worldIndex;
+        selectedWorldData = selectedGlobalWorldData.worldDatas[worldIndex];
+    }
+
+    /// <summary>Selects a level of the selected world.</summary>
+    public void SelectLevel(int levelIndex)
+    {
+        levelDataIndex = levelIndex;
+        selectedLevelData = selectedWorldData.levelDatas[levelIndex];
+    }
+
+    /// <summary>Selects the last open level before the selected world's first locked one.</summary>
+    public void AutoSelectNextLevel()
+    {
+        var openLevels = selectedWorldData.levelDatas.TakeWhile(level => !level.locked).Count();
+        SelectLevel(Math.Max(openLevels - 1, 0));
+    }
+
+    /// <summary>Online races run on the time trial's levels; <see cref="eventType"/> keeps the menus' last choice.</summary>
+    public void SelectWorldAndLevelForMultiplayer(int worldIndex, int levelIndex)
+    {
+        selectedGlobalWorldData = DataManager.instance.playerData.contreLaMontreData;
+        SelectWorld(worldIndex);
+        SelectLevel(levelIndex);
+    }
+
+    public void SelectRandomWorldAndLevel()
+    {
+        var worlds = DataManager.instance.playerData.contreLaMontreData.worldDatas;
+        var worldIndex = Chance.Range(0, DataManager.maxAvailableWorlds);
+        SelectWorldAndLevelForMultiplayer(worldIndex, Chance.Range(0, worlds[worldIndex].levelDatas.Length));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Skidvale.Game.Data;
+
+/// <summary>The data files that ship with the game. Each call reads a new, independent record tree.</summary>
+public static class ShippedData
+{
+    public static GlobalWorldData Championat() => Resources.RequireJson<GlobalWorldData>("modeles/championatModele");
+
+    public static GlobalWorldData ContreLaMontre() => Resources.RequireJson<GlobalWorldData>("modeles/contreLaMontreModele");
+
+    public static GlobalWorldData Cross() => Resources.RequireJson<GlobalWorldData>("modeles/crossModele");
+
+    public static GlobalVehicleData Vehicles() => Resources.RequireJson<GlobalVehicleData>("vehicles/vehicles");
+
+    public static ListeJantes Jantes() => Resources.RequireJson<ListeJantes>("vehicles/jantes");
+
+    public static ListeAilerons Ailerons() => Resources.RequireJson<ListeAilerons>("vehicles/ailerons");
+
+    public static StickerPlacementConteneur StickerPlacements() =>
+        Resources.RequireJson<StickerPlacementConteneur>("vehicles/stickerPlacement");
+
+    public static ParametresData Parametres() => Resources.RequireJson<ParametresData>("parametres/parametres");
+
+    /// <summary>Fills the parts that the record lacks. Returns whether there were any.</summary>
+    public static bool CheckJsonData(PlayerData data) =>
+        Fill(ref data.championatData, data.championatData.worldDatas.Length < 2, Championat)
+        | Fill(ref data.contreLaMontreData, data.contreLaMontreData.worldDatas.Length < 2, ContreLaMontre)
+        | Fill(ref data.crossData, data.crossData.worldDatas.Length < 2, Cross)
+        | Fill(ref data.vehicleDatas, data.vehicleDatas.vehicleDatas.Length == 0, Vehicles)
+        | Fill(ref data.listeJantes, data.listeJantes.jantes.Length == 0, Jantes)
+        | Fill(ref data.listeAilerons, data.listeAilerons.ailerons.Length == 0, Ailerons)
+        | Fill(ref data.parametresData, data.parametresData.controlsData.controlConfs.Length == 0, Parametres);
+
+    /// <summary>Appends newly shipped cars until the record has as many as the catalogue. Returns whether it lacked any.</summary>
+    public static bool UpdateMissingVehicleData(PlayerData data)
+    {
+        var owned = data.vehicleDatas.vehicleDatas;
+        var shipped = Vehicles().vehicleDatas;
+        if (owned.Length >= shipped.Length)
+            return false;
+
+        var added = shipped.ExceptBy(owned.Select(car => car.vehicleId), car => car.vehicleId);
+        data.vehicleDatas.vehicleDatas = [.. owned.Concat(added).Take(shipped.Length)];
+        return true;
+    }
+
+    private static bool Fill<T>(ref T part, bool missing, Func<T> read)
+    {
+        if (missing)
+            part = read();
+
+        return missing;
+    }
+}
