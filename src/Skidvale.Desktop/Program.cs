@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Skidvale.Engine.Content;
 using Skidvale.Engine.Hosting;
+using Skidvale.Engine.Sdl;
 using Skidvale.Game;
 using Skidvale.Game.Platform;
 
@@ -10,9 +12,24 @@ return command.Parse(args).Invoke();
 
 static int Play(GameOptions options)
 {
-    // PENDING(SdlWindow): open the window
-    using var host = new Host(new Device { DataFolder = options.DataFolder ?? GameOptions.DefaultDataFolder }, new WallClock());
-    SkidvaleGame.Start(options);
-    host.Run();
-    return 0;
+    try
+    {
+        var (width, height) = options.Window ?? (Screen.DefaultWidth, Screen.DefaultHeight);
+        using var window = new SdlWindow(SkidvaleGame.Title, width, height, options.Fullscreen);
+        var device = new Device
+        {
+            DataFolder = options.DataFolder ?? GameOptions.DefaultDataFolder,
+            Language = SdlSystem.Language,
+            OpenUrl = SdlSystem.OpenUrl,
+        };
+        using var host = new Host(device, new WallClock(), window);
+        SkidvaleGame.Start(options);
+        host.Run();
+        return 0;
+    }
+    catch (Exception exception) when (exception is WindowException or ContentException)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
 }

@@ -3,4 +3,5 @@ global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
 global using Skidvale.Engine.Input;
 global using Skidvale.Engine.Maths;
+global using Skidvale.Engine.Rendering;
 global using Skidvale.Engine.Scenes;

@@ -3,6 +3,7 @@ global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
 global using Skidvale.Engine.Input;
 global using Skidvale.Engine.Maths;
+global using Skidvale.Engine.Rendering;
 global using Skidvale.Engine.Scenes;
 global using Skidvale.Game.Data;
 global using Skidvale.Game.Menus;

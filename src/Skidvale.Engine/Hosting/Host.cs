@@ -65,6 +65,7 @@ public sealed class Host : IDisposable
         InputDevices.Reset();
         Resources.Reset();
         Preferences.Reset();
+        Graphics.Reset();
         Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
         Stopped?.Invoke();
         running = null;

@@ -1,3 +1,4 @@
+using Skidvale.Engine.Sdl;
 using Skidvale.Tools.Workshop;
 
 namespace Skidvale.Tools.Remote;
@@ -16,10 +17,12 @@ public sealed class GameDriver : IDisposable
     public GameDriver(GameOptions? options = null, IClock? clock = null, string language = "en")
     {
         options ??= new GameOptions();
+        if (options.Window is var (width, height))
+            Window = new SdlWindow(SkidvaleGame.Title, width, height, options.Fullscreen);
+
         var dataFolder = options.DataFolder ?? (scratchFolder = Directory.CreateTempSubdirectory("skidvale-")).FullName;
 
-        // PENDING(SdlWindow): open one when options.Window is set
-        host = new Host(new Device { DataFolder = dataFolder, Language = language }, clock ?? new SimulatedClock());
+        host = new Host(new Device { DataFolder = dataFolder, Language = language }, clock ?? new SimulatedClock(), Window);
         try
         {
             SkidvaleGame.Start(options);
@@ -31,6 +34,9 @@ public sealed class GameDriver : IDisposable
             throw;
         }
     }
+
+    /// <summary>Null unless the options asked for one.</summary>
+    public SdlWindow? Window { get; }
 
     public void Frames(int count)
     {
@@ -120,9 +126,12 @@ public sealed class GameDriver : IDisposable
         Frames(1);
     }
 
+    public Texture Screenshot() => Window?.Capture() ?? throw new RemoteException("There is no window: start with --window WxH.");
+
     public void Dispose()
     {
         host.Dispose();
+        Window?.Dispose();
         if (Directory.Exists(scratchFolder?.FullName))
             scratchFolder.Delete(recursive: true);
     }

@@ -44,6 +44,7 @@ public sealed class RemoteSession(GameDriver game)
             case "key": PressKey(words); break;
             case "pad": Pad(words); break;
             case "type": game.Type(words.Rest); break;
+            case "shot": File.WriteAllBytes(words.Rest, game.Screenshot().ToPng()); break;
             default: throw new RemoteException($"There is no command \"{words.Command}\".");
         }
         return null;

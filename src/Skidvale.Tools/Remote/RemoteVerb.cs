@@ -9,15 +9,21 @@ public static class RemoteVerb
     {
         var fps = new Option<uint>("--fps") { HelpName = "N", Description = "Frames a second", DefaultValueFactory = _ => 60 };
         var realtime = new Option<bool>("--realtime") { Description = "Follow the wall clock, and keep running between commands" };
-        var command = new Command("remote", "Play the game from a script: a command a line in, a line of JSON out") { fps, realtime };
+        var drawEvery = new Option<uint>("--draw-every") { HelpName = "N", Description = "Draw one frame in N, to save time" };
+        var command = new Command("remote", "Play the game from a script: a command a line in, a line of JSON out")
+        {
+            fps, realtime, drawEvery,
+        };
         var commandLine = new GameCommandLine(command);
-        command.SetAction(result => Run(commandLine.Read(result), Math.Max(result.GetValue(fps), 1), result.GetValue(realtime)));
+        command.SetAction(result => Run(
+            commandLine.Read(result), Math.Max(result.GetValue(fps), 1), result.GetValue(realtime), result.GetValue(drawEvery)));
         return command;
     }
 
-    private static void Run(GameOptions options, uint fps, bool realtime)
+    private static void Run(GameOptions options, uint fps, bool realtime, uint drawEvery)
     {
         using var game = new GameDriver(options, realtime ? new WallClock(fps) : new SimulatedClock(fps));
+        game.Window?.DrawEvery = (int)Math.Max(drawEvery, 1);
         var session = new RemoteSession(game);
         while (NextLine(game, realtime) is { } line)
         {

@@ -1,0 +1,38 @@
+// Quads that face the camera: aPosition is the particle's centre and aUv2 the corner's offset in metres.
+// Without a texture a particle is a soft round spot. LIT tints it with the scene's light, for dust and snow.
+
+#include "lighting.glsl"
+
+uniform vec4 _Color = vec4(1.0);
+uniform sampler2D _MainTex;
+
+varying vec4 vColor;
+varying vec2 vUv;
+
+#ifdef VERTEX
+void main()
+{
+    vec3 center = worldPosition();
+    vColor = _Color * aColor;
+#ifdef LIT
+    vColor.rgb *= lightOn(vec3(0.0, 1.0, 0.0));
+#endif
+    // A particle at the lens would fill the screen: it fades as it comes close, and shrinks away once it cannot be seen.
+    float clearance = saturate(distance(center, _CameraPosition) / (length(aUv2) * 3.0 + 0.001) - 0.5);
+    vColor.a *= hazeAt(center).a * clearance;
+    vec2 corner = aUv2 * sign(clearance);
+    vUv = aUv;
+    gl_Position = toClip(center + _CameraRight * corner.x + _CameraUp * corner.y);
+}
+#else
+void main()
+{
+#ifdef TEXTURED
+    fragColor = vColor * texture(_MainTex, vUv);
+#else
+    vec2 offset = vUv * 2.0 - 1.0;
+    float density = max(1.0 - dot(offset, offset), 0.0);
+    fragColor = vec4(vColor.rgb, vColor.a * density * density);
+#endif
+}
+#endif

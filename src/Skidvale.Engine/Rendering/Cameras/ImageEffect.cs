@@ -1,0 +1,12 @@
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>Beside a <see cref="Camera"/>: reworks its picture. Effects apply in the order in which they were enabled.</summary>
+public abstract class ImageEffect : Component
+{
+    /// <summary>Draws <paramref name="source"/> into <paramref name="destination"/>, which is null for the screen.</summary>
+    public abstract void Apply(RenderTexture source, RenderTexture? destination);
+
+    protected override void OnEnable() => RenderWorld.Effects.Add(this);
+
+    protected override void OnDisable() => RenderWorld.Effects.Remove(this);
+}

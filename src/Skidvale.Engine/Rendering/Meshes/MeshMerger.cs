@@ -1,0 +1,106 @@
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>Joins meshes into one. A vertex array that only some of them have is filled with neutral values for the others.</summary>
+public sealed class MeshMerger
+{
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Vector2> uv = [];
+    private readonly List<Vector2> uv2 = [];
+    private readonly List<Color32> colors = [];
+    private readonly List<List<int>> parts = [];
+
+    public int VertexCount => positions.Count;
+
+    /// <summary>Adds a whole mesh, moved by <paramref name="placement"/>, to one sub-mesh of the result.</summary>
+    public MeshMerger Add(Mesh mesh, Matrix4x4 placement, int intoSubMesh = 0)
+    {
+        var first = positions.Count;
+        var normalPlacement = NormalPlacement(placement);
+        for (var i = 0; i < mesh.VertexCount; i++)
+            AddVertex(mesh, i, placement, normalPlacement);
+
+        AddTriangles(mesh.Indices.AsSpan(0, mesh.TriangleCount * 3), first, placement, intoSubMesh);
+        return this;
+    }
+
+    /// <summary>Adds one sub-mesh, with only the vertices that it uses.</summary>
+    public MeshMerger AddSubMesh(Mesh mesh, int subMesh, Matrix4x4 placement, int intoSubMesh = 0)
+    {
+        var normalPlacement = NormalPlacement(placement);
+        var moved = new int[mesh.VertexCount];
+        Array.Fill(moved, -1);
+        var indices = mesh.IndicesOf(subMesh).ToArray();
+        foreach (ref var index in indices.AsSpan())
+        {
+            if (moved[index] < 0)
+            {
+                moved[index] = positions.Count;
+                AddVertex(mesh, index, placement, normalPlacement);
+            }
+
+            index = moved[index];
+        }
+
+        AddTriangles(indices, 0, placement, intoSubMesh);
+        return this;
+    }
+
+    public Mesh Build(string name = "")
+    {
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = [.. positions],
+            Normals = Finish(normals, Vector3.UnitY),
+            Uv = Finish(uv, default),
+            Uv2 = Finish(uv2, default),
+            Colors = Finish(colors, White),
+        };
+        mesh.SetSubMeshes([.. parts.Select(part => part.ToArray())]);
+        return mesh;
+    }
+
+    private static Color32 White => new(255, 255, 255, 255);
+
+    private static Matrix4x4 NormalPlacement(Matrix4x4 placement) =>
+        Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+
+    private void AddVertex(Mesh mesh, int index, in Matrix4x4 placement, in Matrix4x4 normalPlacement)
+    {
+        if (mesh.Normals.Length > 0)
+            Padded(normals, Vector3.UnitY).Add(Vector3.TransformNormal(mesh.Normals[index], normalPlacement).Normalized);
+
+        if (mesh.Uv.Length > 0)
+            Padded(uv, default).Add(mesh.Uv[index]);
+
+        if (mesh.Uv2.Length > 0)
+            Padded(uv2, default).Add(mesh.Uv2[index]);
+
+        if (mesh.Colors.Length > 0)
+            Padded(colors, White).Add(mesh.Colors[index]);
+
+        positions.Add(Vector3.Transform(mesh.Positions[index], placement));
+    }
+
+    private void AddTriangles(ReadOnlySpan<int> indices, int offset, in Matrix4x4 placement, int subMesh)
+    {
+        while (parts.Count <= subMesh)
+            parts.Add([]);
+
+        // A mirroring placement would turn the triangles inside out.
+        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (var i = 0; i < indices.Length; i += 3)
+            parts[subMesh].AddRange(offset + indices[i], offset + indices[i + second], offset + indices[i + third]);
+    }
+
+    private List<T> Padded<T>(List<T> values, T neutral)
+    {
+        while (values.Count < positions.Count)
+            values.Add(neutral);
+
+        return values;
+    }
+
+    private T[] Finish<T>(List<T> values, T neutral) => values.Count == 0 ? [] : [.. Padded(values, neutral)];
+}

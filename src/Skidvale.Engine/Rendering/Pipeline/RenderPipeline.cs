@@ -1,0 +1,173 @@
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>Takes each camera's picture through its buffers and effects to its target.</summary>
+internal sealed class RenderPipeline(IGraphicsDevice device)
+{
+    private static readonly (Vector3 Forward, Vector3 Up)[] CubeFaces =
+    [
+        (Vector3.UnitX, Vector3.UnitY), (-Vector3.UnitX, Vector3.UnitY),
+        (Vector3.UnitY, -Vector3.UnitZ), (-Vector3.UnitY, Vector3.UnitZ),
+        (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY),
+    ];
+
+    private readonly ScenePainter painter = new(device);
+    private readonly BufferPool buffers = new();
+    private readonly Mesh screenQuad = Primitives.Quad(2, 2);
+    private readonly List<Camera> cameras = [];
+    private Material? copy;
+
+    // While a camera's effects run, drawing to its target means drawing to its viewport.
+    private (RenderTexture? Target, PixelArea Area)? finishing;
+    private bool screenStarted;
+
+    public IGraphicsDevice Device => device;
+
+    public FrameCounts LastFrame { get; private set; }
+
+    public void DrawFrame()
+    {
+        screenStarted = false;
+        foreach (var camera in RenderWorld.Cameras)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].DrawOrder > camera.DrawOrder)
+                place--;
+
+            cameras.Insert(place, camera);
+        }
+
+        foreach (var camera in cameras)
+            Render(camera);
+
+        cameras.Clear();
+        Aim(null, PixelArea.Of(null), coversIt: false);
+        // PENDING(UiSystem): draw the interface
+        buffers.EndFrame();
+        (LastFrame, painter.Counts) = (painter.Counts, default);
+    }
+
+    public void Render(Camera camera)
+    {
+        try
+        {
+            camera.RaiseRendering();
+            var area = PixelArea.Of(camera.Target).Part(camera.Viewport.Min, camera.Viewport.Max);
+            if (!area.IsEmpty)
+                Render(camera, area);
+
+            camera.RaiseRendered();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The camera \"{camera.Owner.Name}\" failed.", exception);
+        }
+    }
+
+    public void RenderCube(Camera camera, CubeTexture cube, int faces)
+    {
+        for (var face = 0; face < CubeFaces.Length; face++)
+        {
+            if ((faces >> face & 1) != 0)
+            {
+                // The rows of a cube's faces start at the top.
+                var rotation = Quaternion.Looking(CubeFaces[face].Forward, CubeFaces[face].Up);
+                var view = View.Perspective(camera.Transform.Position, rotation, 90, 1, camera.Near, camera.Far, upsideDown: true);
+                device.SetTarget(cube, PixelArea.Of(cube), face);
+                painter.Paint(camera, view, PixelArea.Of(cube));
+            }
+        }
+    }
+
+    public void Blit(TextureBase? source, RenderTexture? destination, Material? material, int pass)
+    {
+        material ??= copy ??= new Material("copy");
+        if (source is not null)
+        {
+            material.MainTexture = source;
+            material.Set("_TexelSize", Vector2.One / new Vector2(source.Width, source.Height));
+        }
+
+        DrawInto(destination, screenQuad, Matrix4x4.Identity, material, pass);
+    }
+
+    public void DrawInto(RenderTexture? destination, Mesh mesh, Matrix4x4 placement, Material material, int pass)
+    {
+        var area = finishing is { } current && current.Target == destination ? current.Area : PixelArea.Of(destination);
+        Aim(destination, area, coversIt: material.Blend == Blend.Opaque);
+        painter.Draw(new DrawCall(mesh, material, placement) { Pass = pass, Flat = true }, mesh.SubMeshes);
+    }
+
+    private static int NextEffect(Camera camera, int after)
+    {
+        for (var i = after + 1; i < RenderWorld.Effects.Count; i++)
+        {
+            if (RenderWorld.Effects[i].Owner == camera.Owner)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void Render(Camera camera, PixelArea area)
+    {
+        var effect = NextEffect(camera, -1);
+        var (scale, samples) = camera.Target is { } target ? (1, target.Samples) : (Graphics.ResolutionScale, Graphics.Samples);
+        var needsBuffer = effect >= 0 || camera.Target is null && (scale < 1 || samples > 1);
+        if (!needsBuffer || !camera.ClearsColor)
+        {
+            Aim(camera.Target, area, camera.ClearsColor);
+            painter.Paint(camera, camera.View, area);
+            return;
+        }
+
+        var (width, height) = (Math.Max((int)(area.Width * scale), 1), Math.Max((int)(area.Height * scale), 1));
+        var picture = buffers.Take(width, height, depth: true, samples);
+        device.SetTarget(picture, PixelArea.Of(picture));
+        painter.Paint(camera, camera.View, PixelArea.Of(picture));
+        finishing = (camera.Target, area);
+        try
+        {
+            ApplyEffects(camera, effect, picture);
+        }
+        finally
+        {
+            finishing = null;
+        }
+    }
+
+    private void ApplyEffects(Camera camera, int effect, RenderTexture picture)
+    {
+        if (effect < 0)
+        {
+            Blit(picture, camera.Target, null, 0);
+        }
+        else if (NextEffect(camera, effect) is >= 0 and var next)
+        {
+            var result = buffers.Take(picture.Width, picture.Height, depth: false);
+            RenderWorld.Effects[effect].Apply(picture, result);
+            ApplyEffects(camera, next, result);
+        }
+        else
+        {
+            RenderWorld.Effects[effect].Apply(picture, camera.Target);
+        }
+
+        buffers.Return(picture);
+    }
+
+    // The screen is wiped once a frame, unless the first thing drawn on it covers it anyway.
+    private void Aim(RenderTexture? target, PixelArea area, bool coversIt)
+    {
+        if (target is null && !screenStarted)
+        {
+            screenStarted = true;
+            if (!coversIt || area != PixelArea.Of(null))
+            {
+                device.SetTarget(null, PixelArea.Of(null));
+                device.Clear(Color.Black, depth: true);
+            }
+        }
+
+        device.SetTarget(target, area);
+    }
+}

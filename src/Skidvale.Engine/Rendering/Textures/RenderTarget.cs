@@ -1,0 +1,13 @@
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>A texture that is drawn into. Its pixels exist only on the graphics device.</summary>
+public abstract class RenderTarget : TextureBase
+{
+    protected RenderTarget(int width, int height)
+        : base(width, height) => Wrap = TextureWrap.Clamp;
+
+    public bool HasDepth { get; init; } = true;
+
+    /// <summary>Frees the pixels now rather than when the texture is collected. Drawing into it again makes new ones.</summary>
+    public void Release() => Graphics.Device?.Release(this);
+}

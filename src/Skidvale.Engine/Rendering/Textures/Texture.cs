@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>
+/// A picture in memory with straight alpha, its rows starting at the bottom. It repeats and has mipmaps unless told otherwise.
+/// </summary>
+public sealed class Texture : TextureBase, IFileResource<Texture>
+{
+    private readonly byte[] bytes;
+
+    /// <summary>Makes a transparent black picture. A one-channel picture keeps only red, and reads as opaque grey.</summary>
+    public Texture(int width, int height, bool oneChannel = false)
+        : base(width, height)
+    {
+        OneChannel = oneChannel;
+        Mipmaps = true;
+        bytes = new byte[width * height * (oneChannel ? 1 : 4)];
+    }
+
+    public static string Extension => ".png";
+
+    public static Texture White { get; } = Plain(Color.White);
+
+    public static Texture Black { get; } = Plain(Color.Black);
+
+    public bool OneChannel { get; }
+
+    /// <summary>One byte a pixel, or four. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
+    public Span<byte> Bytes => bytes;
+
+    /// <summary>The pixels of a four-channel picture. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
+    public Span<Color32> Pixels => OneChannel
+        ? throw new InvalidOperationException("A one-channel texture has bytes, not colours.")
+        : MemoryMarshal.Cast<byte, Color32>(Bytes);
+
+    public static Texture Plain(Color color)
+    {
+        var texture = new Texture(1, 1) { Mipmaps = false };
+        texture.SetPixel(0, 0, color);
+        return texture;
+    }
+
+    public static Texture Read(Stream stream, string name)
+    {
+        var texture = Png.Decode(stream);
+        texture.Name = name;
+        return texture;
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
+    public static Texture FromPng(byte[] png) => Png.Decode(new MemoryStream(png));
+
+    public byte[] ToPng() => Png.Encode(this);
+
+    /// <summary>Coordinates outside the picture follow <see cref="TextureBase.Wrap"/>.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var index = IndexOf(x, y);
+        return OneChannel ? new Color32(bytes[index], bytes[index], bytes[index], 255) : Pixels[index];
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        Color32 packed = color;
+        if (OneChannel)
+        {
+            bytes[IndexOf(x, y)] = packed.R;
+        }
+        else
+        {
+            Pixels[IndexOf(x, y)] = packed;
+        }
+
+        MarkChanged();
+    }
+
+    /// <summary>The colour at texture coordinates, blended between the four nearest pixels.</summary>
+    public Color Sample(Vector2 uv)
+    {
+        var (u, v) = (uv.X * Width - 0.5f, uv.Y * Height - 0.5f);
+        var (x, y) = ((int)MathF.Floor(u), (int)MathF.Floor(v));
+        var below = GetPixel(x, y).LerpTo(GetPixel(x + 1, y), u - x);
+        var above = GetPixel(x, y + 1).LerpTo(GetPixel(x + 1, y + 1), u - x);
+        return below.LerpTo(above, v - y);
+    }
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height, OneChannel) { Name = Name, Wrap = Wrap, Filter = Filter, Mipmaps = Mipmaps };
+        bytes.CopyTo(copy.Bytes);
+        return copy;
+    }
+
+    private int IndexOf(int x, int y) => Fit(y, Height) * Width + Fit(x, Width);
+
+    private int Fit(int value, int size)
+    {
+        if ((uint)value < (uint)size)
+            return value;
+
+        return Wrap == TextureWrap.Clamp ? Math.Clamp(value, 0, size - 1) : (value % size + size) % size;
+    }
+}

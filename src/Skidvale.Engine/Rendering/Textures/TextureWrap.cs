@@ -1,0 +1,8 @@
+namespace Skidvale.Engine.Rendering;
+
+/// <summary>What a texture shows outside the coordinates 0 to 1.</summary>
+public enum TextureWrap
+{
+    Repeat,
+    Clamp,
+}
