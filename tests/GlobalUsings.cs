@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Skidvale.Engine.Audio;
 global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
 global using Skidvale.Engine.Input;
@@ -10,6 +11,7 @@ global using Skidvale.Game.Data;
 global using Skidvale.Game.Menus;
 global using Skidvale.Game.Platform;
 global using Skidvale.Game.Scenes;
+global using Skidvale.Net;
 global using Skidvale.Tests.Support;
 global using Skidvale.Tools.Remote;
 global using Xunit;

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Skidvale.Engine.Audio;
 global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
 global using Skidvale.Engine.Input;

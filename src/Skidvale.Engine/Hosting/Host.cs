@@ -49,6 +49,7 @@ public sealed class Host : IDisposable
         Routine.Resume(Wait.Moment.Frame);
         Scheduler.RunLateFrame();
         Scheduler.DestroyDoomed();
+        Sound.Update(Time.RealDelta);
 
         window?.Draw();
         Routine.Resume(Wait.Moment.EndOfFrame);
@@ -62,6 +63,7 @@ public sealed class Host : IDisposable
         Scene.Reset();
         Scheduler.Reset();
         Routine.Reset();
+        Sound.Reset();
         InputDevices.Reset();
         Resources.Reset();
         Preferences.Reset();
