@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skidvale.Tools.Baking;
 using Skidvale.Tools.Checks;
+using Skidvale.Tools.Load;
 using Skidvale.Tools.Workshop;
 
 namespace Skidvale.Tools;
@@ -13,5 +14,6 @@ internal static class Program
         CheckVerb.Create(),
         WorkshopVerb.Create(),
         RemoteVerb.Create(),
+        LoadVerb.Create(),
     }.Parse(args).Invoke();
 }

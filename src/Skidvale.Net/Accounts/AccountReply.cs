@@ -1,0 +1,11 @@
+namespace Skidvale.Net;
+
+/// <summary>The account service's answer: an error, or else the user's name and, from an identity provider, a token.</summary>
+public sealed record AccountReply(string UserName = "", string AccessToken = "", AccountError? Error = null)
+{
+    public static AccountReply Failed(AccountErrorKind kind, string message, Dictionary<string, string[]>? details = null) =>
+        new(Error: new AccountError(kind, message, details));
+
+    /// <summary>Leaves the token out, so that it cannot reach a log.</summary>
+    public override string ToString() => Error?.Report() ?? UserName;
+}

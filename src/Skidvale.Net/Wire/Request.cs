@@ -1,0 +1,55 @@
+namespace Skidvale.Net;
+
+/// <summary>What a client asks of the server.</summary>
+public abstract record Request : Message
+{
+    internal static Request Read(MessageKind kind, ref WireReader reader) => kind switch
+    {
+        MessageKind.Hello => new Hello(reader.Byte(), reader.Text(), reader.Text()),
+        MessageKind.JoinLobby => new JoinLobby(),
+        MessageKind.CreateRoom => new CreateRoom(reader.Text(), RoomOptions.Read(ref reader)),
+        MessageKind.JoinRoom => new JoinRoom(reader.Text(), reader.Bool() ? RoomOptions.Read(ref reader) : null),
+        MessageKind.JoinRandomRoom => new JoinRandomRoom(),
+        MessageKind.LeaveRoom => new LeaveRoom(),
+        _ => throw Unknown(kind),
+    };
+
+    /// <summary>Comes with the connection. Only clients of one game version meet.</summary>
+    public sealed record Hello(int ProtocolVersion, string GameVersion, string Nickname) : Request
+    {
+        internal override void Write(WireWriter writer) =>
+            writer.Kind(MessageKind.Hello).Byte(ProtocolVersion).Text(GameVersion).Text(Nickname);
+    }
+
+    /// <summary>Asks for the room list, now and whenever it changes, until the client is in a room.</summary>
+    public sealed record JoinLobby : Request
+    {
+        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.JoinLobby);
+    }
+
+    /// <summary>With an empty name, the server names the room.</summary>
+    public sealed record CreateRoom(string Name, RoomOptions Options) : Request
+    {
+        internal override void Write(WireWriter writer) => Options.Write(writer.Kind(MessageKind.CreateRoom).Text(Name));
+    }
+
+    /// <summary>With options, a room that does not exist is created.</summary>
+    public sealed record JoinRoom(string Name, RoomOptions? OrCreate) : Request
+    {
+        internal override void Write(WireWriter writer)
+        {
+            writer.Kind(MessageKind.JoinRoom).Text(Name).Bool(OrCreate is not null);
+            OrCreate?.Write(writer);
+        }
+    }
+
+    public sealed record JoinRandomRoom : Request
+    {
+        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.JoinRandomRoom);
+    }
+
+    public sealed record LeaveRoom : Request
+    {
+        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.LeaveRoom);
+    }
+}

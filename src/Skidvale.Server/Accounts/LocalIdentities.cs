@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Skidvale.Server;
+
+/// <summary>
+/// Stands in for a social network and a platform's games service. An installation proves itself with its own random secret
+/// and gets a short-lived signed token, which the sign-ins then check.
+/// </summary>
+internal sealed class LocalIdentities(AccountStore store, IDataProtectionProvider protection)
+{
+    private const int MinSecretLength = 32;
+
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
+    private static readonly AccountReply InvalidToken = AccountReply.Failed(AccountErrorKind.Rejected, "Invalid token");
+
+    public AccountReply IssueToken(AccountApi.TokenRequest request)
+    {
+        if (!Enum.IsDefined(request.Provider) || request.DeviceSecret.Length < MinSecretLength)
+            return AccountReply.Failed(AccountErrorKind.Rejected, "Invalid device secret");
+
+        // The secret is random and long, so unlike a password it needs no slow hash.
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.DeviceSecret)));
+        var identity = store.FindOrAddIdentity(request.Provider, hash).ToString(CultureInfo.InvariantCulture);
+        return new AccountReply(AccessToken: Protector(request.Provider).Protect(identity, TokenLifetime));
+    }
+
+    public AccountReply LogInSocially(AccountApi.SocialLogin login)
+    {
+        if (login.TitleId != AccountApi.TitleId)
+            return Replies.UnknownTitle;
+
+        if (Verify(IdentityProvider.Social, login.AccessToken) is not { } identity)
+            return InvalidToken;
+
+        if (login.CreateAccount)
+            store.AddSocial(NameOf(identity), identity);
+
+        return store.FindSocialUserName(identity) is { } userName
+            ? new AccountReply(userName)
+            : AccountReply.Failed(AccountErrorKind.Rejected, AccountError.UserNotFound);
+    }
+
+    public AccountReply SignInToGames(AccountApi.GamesSignIn signIn) =>
+        Verify(IdentityProvider.Games, signIn.AccessToken) is { } identity ? new AccountReply(NameOf(identity)) : InvalidToken;
+
+    /// <summary>The space keeps it apart from every name that can be registered.</summary>
+    private static string NameOf(long identity) => string.Create(CultureInfo.InvariantCulture, $"Driver {identity}");
+
+    private ITimeLimitedDataProtector Protector(IdentityProvider provider) =>
+        protection.CreateProtector(nameof(LocalIdentities), provider.ToString()).ToTimeLimitedDataProtector();
+
+    private long? Verify(IdentityProvider provider, string token)
+    {
+        try
+        {
+            return long.Parse(Protector(provider).Unprotect(token), CultureInfo.InvariantCulture);
+        }
+        catch (Exception failure) when (failure is CryptographicException or FormatException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Net;
+
+namespace Skidvale.Server;
+
+/// <summary>A running server: accounts over HTTP, and rooms over UDP on the same port number.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private const int MaxRequestBytes = 4096;
+
+    private readonly WebApplication web;
+    private readonly RoomService rooms;
+
+    private GameServer(WebApplication web, ServerOptions options)
+    {
+        this.web = web;
+        Url = new Uri(web.Urls.Single());
+        rooms = new RoomService(new IPEndPoint(options.Address, Url.Port), options.Region, web.Logger);
+    }
+
+    public Uri Url { get; }
+
+    /// <exception cref="IOException">The port is in use, or the data folder cannot be written.</exception>
+    public static async Task<GameServer> Start(ServerOptions options)
+    {
+        var web = BuildWeb(options);
+        try
+        {
+            await web.StartAsync();
+            return new GameServer(web, options);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Ends when the process is asked to stop.</summary>
+    public Task WaitForShutdown() => web.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        rooms.Dispose();
+        await web.StopAsync();
+        await web.DisposeAsync();
+    }
+
+    private static WebApplication BuildWeb(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ApplicationName = typeof(GameServer).Namespace });
+        options.ConfigureLogging(builder.Logging);
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Listen(options.Address, options.Port, listen =>
+            {
+                if (options.Certificate is { } certificate)
+                    listen.UseHttps(certificate);
+            });
+        });
+        builder.Services.AddRoutingCore().AddAccounts(CreatePrivateFolder(options.DataFolder));
+
+        var web = builder.Build();
+        web.MapGet("/health", () => "ok");
+        web.MapAccounts();
+        return web;
+    }
+
+    private static DirectoryInfo CreatePrivateFolder(string path) => OperatingSystem.IsWindows()
+        ? Directory.CreateDirectory(path)
+        : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+}

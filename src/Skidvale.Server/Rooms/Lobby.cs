@@ -1,0 +1,108 @@
+namespace Skidvale.Server;
+
+/// <summary>The rooms of one game version, and the clients who are watching their list.</summary>
+internal sealed class Lobby(string gameVersion)
+{
+    private const int MaxListedRooms = 100;
+
+    private readonly OrderedDictionary<string, Room> rooms = new(StringComparer.Ordinal);
+    private readonly HashSet<Member> watchers = [];
+    private RoomInfo[] published = [];
+
+    public string GameVersion => gameVersion;
+
+    /// <summary>How many connected clients play this version.</summary>
+    public int Clients { get; set; }
+
+    /// <summary>False when the request has no place after the greeting.</summary>
+    public bool Handle(Member member, Request request)
+    {
+        switch (request)
+        {
+            case Request.JoinLobby:
+                watchers.Add(member);
+                member.Send(new Notice.LobbyJoined());
+                member.Send(new Notice.RoomList(List()));
+                return true;
+            case Request.CreateRoom create:
+                return Answer(member, RoomOperation.Create, () => Create(member, create.Name, create.Options));
+            case Request.JoinRoom join:
+                return Answer(member, RoomOperation.Join, () => Join(member, join));
+            case Request.JoinRandomRoom:
+                return Answer(member, RoomOperation.JoinRandom, () => JoinRandom(member));
+            case Request.LeaveRoom:
+                Remove(member);
+                member.Send(new Notice.RoomLeft());
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public void Remove(Member member)
+    {
+        watchers.Remove(member);
+        if (member.Room is { } room)
+        {
+            room.Remove(member);
+            if (room.Info is { PlayerCount: 0 } info)
+                rooms.Remove(info.Name);
+        }
+    }
+
+    /// <summary>Sends the room list to its watchers, if it has changed.</summary>
+    public void Publish()
+    {
+        var list = List();
+        if (list.SequenceEqual(published))
+            return;
+
+        published = list;
+        foreach (var watcher in watchers)
+            watcher.Send(new Notice.RoomList(list));
+    }
+
+    private static bool Answer(Member member, RoomOperation operation, Func<Refusal?> attempt)
+    {
+        if ((member.Room is null ? attempt() : Refusal.AlreadyInRoom) is { } refusal)
+            member.Send(new Notice.RoomRefused(operation, refusal));
+
+        return true;
+    }
+
+    /// <summary>Rooms with a free place come first, so that a long list never hides them.</summary>
+    private RoomInfo[] List() =>
+        [.. rooms.Values.Where(room => room.IsVisible).Select(room => room.Info)
+            .OrderBy(info => !info.HasPlace).Take(MaxListedRooms)];
+
+    private Refusal? Create(Member member, string name, RoomOptions options)
+    {
+        if (!Protocol.IsPlainName(name) || options.MaxPlayers is < 1 or > Protocol.MaxPlayersInRoom)
+            return Refusal.Invalid;
+
+        name = name.Length > 0 ? name : Guid.NewGuid().ToString("N");
+        var room = new Room(name, options);
+        return rooms.TryAdd(name, room) ? Enter(member, room) : Refusal.NameTaken;
+    }
+
+    private Refusal? Join(Member member, Request.JoinRoom join) =>
+        rooms.TryGetValue(join.Name, out var room) ? Enter(member, room)
+        : join.OrCreate is { } options ? Create(member, join.Name, options)
+        : Refusal.NotFound;
+
+    /// <summary>Takes the oldest room with a place, which gathers players faster than a true draw would.</summary>
+    private Refusal? JoinRandom(Member member) =>
+        rooms.Values.FirstOrDefault(room => room.IsVisible && room.Info.HasPlace) is { } found
+            ? Enter(member, found)
+            : Refusal.NotFound;
+
+    private Refusal? Enter(Member member, Room room)
+    {
+        if (room.Info is { HasPlace: false } info)
+            return info.IsOpen ? Refusal.Full : Refusal.Closed;
+
+        watchers.Remove(member);
+        room.Add(member);
+        return null;
+    }
+}

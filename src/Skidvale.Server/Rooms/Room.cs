@@ -1,0 +1,77 @@
+namespace Skidvale.Server;
+
+/// <summary>Players who race together. The one who has been there longest is the master.</summary>
+internal sealed class Room(string name, RoomOptions options)
+{
+    private readonly List<Member> members = [];
+    private bool isOpen = true;
+    private bool hasStarted;
+
+    public bool IsVisible => options.IsVisible;
+
+    public RoomInfo Info => new(name, isOpen && !hasStarted, members.Count, options.MaxPlayers);
+
+    public void Add(Member newcomer)
+    {
+        newcomer.Room = this;
+        newcomer.ActorNumber = Enumerable.Range(1, options.MaxPlayers).Except(members.Select(member => member.ActorNumber))
+            .First();
+        members.ForEach(member => member.Send(new Notice.PlayerEntered(newcomer.Player)));
+        members.Add(newcomer);
+        newcomer.Send(
+            new Notice.RoomJoined(Info, members.Count == 1, newcomer.ActorNumber, [.. members.Select(member => member.Player)]));
+        foreach (var owner in members)
+        {
+            foreach (var spawn in owner.Objects.Values)
+                newcomer.Send(new Notice.Relayed(owner.ActorNumber, spawn));
+        }
+    }
+
+    public void Remove(Member leaver)
+    {
+        members.Remove(leaver);
+        members.ForEach(member => member.Send(new Notice.PlayerLeft(leaver.ActorNumber)));
+        leaver.Objects.Clear();
+        leaver.Room = null;
+    }
+
+    /// <summary>Passes a broadcast on. False when no honest client would have sent it.</summary>
+    public bool Relay(Member sender, Broadcast broadcast)
+    {
+        if (broadcast.IsMasterOnly && sender != members[0])
+            return false;
+
+        switch (broadcast)
+        {
+            case Broadcast.Spawn spawn:
+                if (sender.Objects.Count == Protocol.MaxObjectsPerPlayer || !sender.Objects.TryAdd(spawn.Number, spawn))
+                    return false;
+
+                break;
+            case Broadcast.Move move when sender.Objects.TryGetValue(move.Number, out var known):
+                sender.Objects[move.Number] = known with { State = move.State };
+                break;
+            case Broadcast.Despawn despawn when sender.Objects.Remove(despawn.Number):
+                break;
+            case Broadcast.SetOpen setOpen:
+                isOpen = setOpen.IsOpen;
+                break;
+            case Broadcast.StartGame when !hasStarted:
+                hasStarted = true;
+                break;
+
+            // Dropped without offence: movement can overtake its spawn, and a new master can repeat the start.
+            case Broadcast.Move or Broadcast.Despawn or Broadcast.StartGame:
+                return true;
+        }
+
+        var relayed = new Notice.Relayed(sender.ActorNumber, broadcast);
+        foreach (var member in members)
+        {
+            if (member != sender || broadcast is Broadcast.StartGame)
+                member.Send(relayed);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Skidvale.Server;
+
+/// <summary>Serves the rooms over UDP. One thread owns every lobby and room, so none of them needs a lock.</summary>
+internal sealed class RoomService : IDisposable
+{
+    private const int MaxClients = 2000;
+    private const int MaxPacketBytes = 512;
+    private const int MaxFragments = 64;
+    private const int SendIntervalMilliseconds = 5;
+
+    private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.25);
+
+    private readonly Dictionary<string, Lobby> lobbies = new(StringComparer.Ordinal);
+    private readonly WireWriter writer = new();
+    private readonly NetManager network;
+    private readonly Thread thread;
+    private readonly string region;
+    private readonly ILogger logger;
+    private volatile bool stopping;
+
+    /// <exception cref="IOException">The port is in use.</exception>
+    public RoomService(IPEndPoint endPoint, string region, ILogger logger)
+    {
+        (this.region, this.logger) = (region, logger);
+        NetDebug.Logger = new TransportLog(logger);
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += OnConnectionRequest;
+        events.NetworkReceiveEvent += (peer, packet, _, _) => OnPacket(peer, packet.GetRemainingBytesSpan());
+        events.PeerDisconnectedEvent += (peer, _) => Forget(peer);
+        network = new NetManager(events)
+        {
+            AutoRecycle = true,
+            UpdateTime = SendIntervalMilliseconds,
+            DisconnectTimeout = Protocol.TimeoutMilliseconds,
+            MaxFragmentsCount = MaxFragments,
+            IPv6Enabled = endPoint.AddressFamily == AddressFamily.InterNetworkV6,
+        };
+
+        var started = network.IPv6Enabled
+            ? network.Start(
+                endPoint.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, endPoint.Address, endPoint.Port)
+            : network.Start(endPoint.Address, IPAddress.IPv6None, endPoint.Port);
+        if (!started)
+            throw new IOException($"Could not listen on UDP {endPoint}.");
+
+        thread = new Thread(Serve) { Name = "Rooms", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        thread.Join();
+        network.Stop();
+    }
+
+    private void Serve()
+    {
+        var sinceList = Stopwatch.StartNew();
+        while (!stopping)
+        {
+            network.PollEvents();
+            if (sinceList.Elapsed >= ListInterval)
+            {
+                sinceList.Restart();
+                foreach (var lobby in lobbies.Values)
+                    lobby.Publish();
+            }
+
+            Thread.Sleep(lobbies.Count > 0 ? 1 : SendIntervalMilliseconds);
+        }
+    }
+
+    private void OnConnectionRequest(ConnectionRequest request)
+    {
+        if (network.ConnectedPeersCount >= MaxClients
+            || Message.Decode(
+                request.Data.GetRemainingBytesSpan()) is not Request.Hello { ProtocolVersion: Protocol.Version } hello
+            || !Protocol.IsPlainName(hello.GameVersion)
+            || !Protocol.IsPlainName(hello.Nickname))
+        {
+            request.Reject();
+            return;
+        }
+
+        if (request.Accept() is not { } peer)
+            return;
+
+        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+            lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion));
+
+        lobby.Clients++;
+        var member = new Member(peer, hello, lobby, writer);
+        peer.Tag = member;
+        member.Send(new Notice.Welcome(region));
+    }
+
+    private void OnPacket(NetPeer peer, ReadOnlySpan<byte> packet)
+    {
+        if (peer.Tag is Member member && !Handle(member, packet.Length <= MaxPacketBytes ? Message.Decode(packet) : null))
+        {
+            logger.LogWarning("Dropped {Address}: it sent something that no game would.", peer.Address);
+            Forget(peer);
+            peer.Disconnect();
+        }
+    }
+
+    private static bool Handle(Member member, Message? message) => message switch
+    {
+        Broadcast.Move when !member.Moves.TrySpend() => true,
+        not Broadcast.Move when !member.Requests.TrySpend() => false,
+        Broadcast broadcast => member.Room?.Relay(member, broadcast) ?? true,
+        Request request => member.Lobby.Handle(member, request),
+        _ => false,
+    };
+
+    private void Forget(NetPeer peer)
+    {
+        if (peer.Tag is not Member member)
+            return;
+
+        peer.Tag = null;
+        member.Lobby.Remove(member);
+        if (--member.Lobby.Clients == 0)
+            lobbies.Remove(member.Lobby.GameVersion);
+    }
+}

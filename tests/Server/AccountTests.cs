@@ -1,0 +1,107 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Skidvale.Server;
+
+namespace Skidvale.Tests.Server;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Password = "correct horse";
+    private const string Secret = "0123456789abcdef0123456789abcdef";
+
+    private readonly LocalServer server = new();
+    private readonly AccountClient client;
+
+    public AccountTests() => client = new AccountClient(server.Url);
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task An_account_survives_a_restart_and_its_password_is_not_on_disk()
+    {
+        Assert.Null((await Register("Ada", "ada@example.org")).Error);
+        server.Restart();
+
+        Assert.Equal("Ada", (await client.LogIn(" ADA@example.org", Password)).UserName);
+        Assert.Equal(AccountError.UserNotFound, (await client.LogIn("ada@example.org", "wrong horse")).Error?.Message);
+        Assert.Equal(AccountError.UserNotFound, (await client.LogIn("' OR 1=1 --", Password)).Error?.Message);
+        Assert.DoesNotContain(Password, File.ReadAllText(Path.Join(server.DataFolder, "accounts.db")));
+    }
+
+    [Theory]
+    [InlineData("ada", "other@example.org", Password, "Username")]
+    [InlineData("Grace", "Ada@example.org", Password, "Email")]
+    [InlineData("x'); DROP TABLE--", "x@example.org", Password, "Username")]
+    [InlineData("Grace", "not an address", "short", "Email Password")]
+    public async Task A_bad_registration_names_its_fields(string name, string email, string password, string fields)
+    {
+        await Register("Ada", "ada@example.org");
+        var reply = await client.Register(AccountApi.TitleId, name, password, email);
+        Assert.Equal(fields.Split(' '), reply.Error?.Details?.Keys);
+        Assert.Null((await client.LogIn("ada@example.org", Password)).Error);
+    }
+
+    [Fact]
+    public async Task Guessing_locks_one_account_and_hammering_locks_the_address()
+    {
+        await Register("Ada", "ada@example.org");
+        await Register("Grace", "grace@example.org");
+        for (var guess = 0; guess < 10; guess++)
+            await client.LogIn("ada@example.org", $"guess {guess}");
+        Assert.Equal(AccountErrorKind.TooManyAttempts, (await client.LogIn("ada@example.org", Password)).Error?.Kind);
+        Assert.Null((await client.LogIn("grace@example.org", Password)).Error);
+
+        for (var request = 0; request < 60; request++)
+            await client.SignInToGames("junk");
+        Assert.Equal(AccountErrorKind.TooManyAttempts, (await client.LogIn("grace@example.org", Password)).Error?.Kind);
+    }
+
+    [Fact]
+    public async Task A_token_opens_only_the_sign_in_that_it_was_made_for()
+    {
+        var social = (await client.RequestToken(IdentityProvider.Social, Secret)).AccessToken;
+        var games = (await client.RequestToken(IdentityProvider.Games, Secret)).AccessToken;
+        var stranger = (await client.RequestToken(IdentityProvider.Social, Secret + "0")).AccessToken;
+
+        Assert.NotNull((await client.LogInWithSocialToken(social, createAccount: false, AccountApi.TitleId)).Error);
+        Assert.Equal("Driver 1", (await client.LogInWithSocialToken(social, createAccount: true, AccountApi.TitleId)).UserName);
+        Assert.Equal("Driver 1", (await client.LogInWithSocialToken(social, createAccount: false, AccountApi.TitleId)).UserName);
+        Assert.Equal("Driver 3", (await client.LogInWithSocialToken(stranger, createAccount: true, AccountApi.TitleId)).UserName);
+        Assert.Equal("Driver 2", (await client.SignInToGames(games)).UserName);
+        foreach (var forged in new[] { social, games[..^4] + "AAAA", "", "%" })
+            Assert.Equal(AccountErrorKind.Rejected, (await client.SignInToGames(forged)).Error?.Kind);
+    }
+
+    [Fact]
+    public async Task Malformed_and_oversized_requests_are_refused()
+    {
+        var cancellation = TestContext.Current.CancellationToken;
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Url };
+        string[] bodies = ["{", "null", "{}", """{"email":null,"password":"x"}""", $$"""{"email":"{{new string('x', 9000)}}"}"""];
+        foreach (var body in bodies)
+        {
+            var content = new StringContent(body, Encoding.UTF8, "application/json");
+            Assert.InRange((int)(await http.PostAsync(AccountApi.LoginPath, content, cancellation)).StatusCode, 400, 499);
+        }
+        Assert.Equal("ok", await http.GetStringAsync("/health", cancellation));
+    }
+
+    [Fact]
+    public async Task Neither_side_lets_a_password_cross_a_network_without_TLS()
+    {
+        using var remote = new AccountClient(new Uri("http://192.0.2.1"));
+        Assert.Equal(AccountErrorKind.Insecure, (await remote.LogIn("ada@example.org", Password)).Error?.Kind);
+
+        var request = new DefaultHttpContext { Connection = { RemoteIpAddress = IPAddress.Parse("192.0.2.1") } };
+        Assert.False(AccountEndpoints.IsPrivate(request));
+        request.Request.IsHttps = true;
+        Assert.True(AccountEndpoints.IsPrivate(request));
+    }
+
+    private Task<AccountReply> Register(string name, string email) => client.Register(AccountApi.TitleId, name, Password, email);
+}

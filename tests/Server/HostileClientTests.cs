@@ -1,0 +1,96 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Skidvale.Tests.Server;
+
+public sealed class HostileClientTests : IDisposable
+{
+    private static readonly Snapshot Still = new(0, Vector3.Zero, Quaternion.Identity);
+
+    private static readonly Dictionary<string, byte[][]> Attacks = new()
+    {
+        ["random bytes"] = [RandomBytes(new Dice(1), 200)],
+        ["oversized"] = [RandomBytes(new Dice(2), 30_000)],
+        ["cut short"] = [Encode(new Request.CreateRoom("room", new RoomOptions()))[..4]],
+        ["start without being master"] = [Encode(new Broadcast.StartGame(0, 0))],
+        ["timer without being master"] = [Encode(new Broadcast.SyncTimer(0))],
+        ["closing without being master"] = [Encode(new Broadcast.SetOpen(false))],
+        ["scene without being master"] = [Encode(new Broadcast.LoadScene("Game"))],
+        ["forged sender"] = [Encode(new Notice.Relayed(1, new Broadcast.StartGame(0, 0)))],
+        ["foreign template"] = [Encode(new Broadcast.Spawn(1, "vehicles/cars/variants/../../x", Still))],
+        ["not a number"] = [Encode(new Broadcast.Spawn(1, "VantrelPrefabs/A", Still with { Position = new Vector3(float.NaN) }))],
+        ["too many objects"] = [.. Enumerable.Range(0, 5).Select(i => Encode(new Broadcast.Spawn(i, "VantrelPrefabs/A", Still)))],
+        ["flood"] = [.. Enumerable.Repeat(Encode(new Request.JoinRandomRoom()), 500)],
+    };
+
+    private readonly LocalServer server = new();
+
+    public static TheoryData<string> AttackNames => [.. Attacks.Keys];
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [MemberData(nameof(AttackNames))]
+    public void The_attacker_is_dropped_and_nobody_else_is_disturbed(string attack)
+    {
+        var (master, bystander) = (server.Enter("target"), server.Enter("other"));
+        var network = new NetManager(new EventBasedNetListener());
+        network.Start();
+        var hello = Encode(new Request.Hello(Protocol.Version, "1", ""));
+        var peer = network.Connect(new IPEndPoint(IPAddress.Loopback, server.Url.Port), hello);
+        server.Until(() => peer.ConnectionState == ConnectionState.Connected);
+        foreach (var packet in Attacks[attack].Prepend(Encode(new Request.JoinRoom("target", null))))
+            peer.Send(packet, DeliveryMethod.ReliableOrdered);
+
+        server.Until(() => peer.ConnectionState == ConnectionState.Disconnected && master.Heard.Contains("left 2"));
+        network.Stop();
+        Assert.Equal(["entered 2", "left 2"], master.Heard);
+        Assert.Empty(master.Room.Objects);
+        Assert.Empty(bystander.Heard);
+    }
+
+    [Fact]
+    public void Stray_datagrams_and_names_with_markup_get_nowhere()
+    {
+        var bystander = server.Enter("room");
+        var dice = new Dice(3);
+        using var socket = new UdpClient(server.Url.Host, server.Url.Port);
+        for (var i = 0; i < 2000; i++)
+            socket.Send(RandomBytes(dice, dice.Range(1, 1400)));
+
+        Assert.Equal(["lost Rejected"], server.Connect("<color=red>").Heard);
+        server.Enter("room");
+        server.Until(() => bystander.Heard is ["entered 2"]);
+    }
+
+    [Fact]
+    public void No_damage_to_a_packet_makes_decoding_throw()
+    {
+        var dice = new Dice(4);
+        var room = new RoomInfo("room", true, 1, 8);
+        Message[] messages =
+        [
+            new Notice.RoomJoined(room, true, 1, [new Player(1, "Ada")]), new Notice.RoomList([room, room]),
+            new Notice.Relayed(2, new Broadcast.Spawn(1, "VantrelPrefabs/A", Still)),
+            new Request.JoinRoom("room", new RoomOptions()),
+            new Notice.RoomRefused(RoomOperation.Join, Refusal.Full),
+        ];
+        foreach (var whole in messages.Select(Encode))
+        {
+            Assert.Equal(whole, Encode(Assert.IsAssignableFrom<Message>(Message.Decode(whole))));
+            Assert.Null(Message.Decode([.. whole, 0]));
+            for (var i = 0; i < 2000; i++)
+            {
+                var damaged = whole.ToArray();
+                damaged[dice.Range(0, whole.Length)] = (byte)dice.Range(0, 256);
+                Message.Decode(damaged);
+            }
+        }
+    }
+
+    private static byte[] Encode(Message message) => new WireWriter().Encode(message).ToArray();
+
+    private static byte[] RandomBytes(Dice dice, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => (byte)dice.Range(0, 256))];
+}

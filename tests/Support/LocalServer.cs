@@ -1,0 +1,70 @@
+using Skidvale.Server;
+
+namespace Skidvale.Tests.Support;
+
+/// <summary>A real server on a free loopback port, and the guests who were sent to it.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly ScratchFolder data = new();
+    private readonly List<Guest> guests = [];
+    private GameServer? running;
+
+    public LocalServer() => Url = Start(port: 0);
+
+    public Uri Url { get; }
+    public string DataFolder => data.Path;
+
+    public Guest Connect(string nickname = "", string gameVersion = "1", int? port = null)
+    {
+        var guest = new Guest();
+        guests.Add(guest);
+        guest.Client.Connect(Url.Host, port ?? Url.Port, gameVersion, nickname);
+        Until(() => !guest.Client.IsConnecting);
+        return guest;
+    }
+
+    /// <summary>Connects a guest who joins the room, creating it if need be.</summary>
+    public Guest Enter(string room, string nickname = "", string gameVersion = "1", int? port = null)
+    {
+        var guest = Connect(nickname, gameVersion, port);
+        guest.Client.JoinRoom(room, new RoomOptions());
+        Until(() => guest.Client.Room is not null);
+        return guest;
+    }
+
+    /// <summary>Polls every guest until the condition holds.</summary>
+    public void Until(Func<bool> condition) => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                guests.ForEach(guest => guest.Client.Poll());
+                Thread.Sleep(1);
+                return condition();
+            },
+            Patience),
+        $"Waited in vain. The guests heard: {string.Join(" | ", guests.Select(guest => string.Join(", ", guest.Heard)))}");
+
+    public void Stop()
+    {
+        running?.DisposeAsync().AsTask().Wait();
+        running = null;
+    }
+
+    public void Restart()
+    {
+        Stop();
+        Start(Url.Port);
+    }
+
+    public void Dispose()
+    {
+        guests.ForEach(guest => guest.Client.Dispose());
+        Stop();
+        data.Dispose();
+    }
+
+    private Uri Start(int port) =>
+        (running = Task.Run(() => GameServer.Start(new ServerOptions(data.Path) { Port = port })).Result).Url;
+}
