@@ -6,3 +6,4 @@ global using Skidvale.Engine.Input;
 global using Skidvale.Engine.Maths;
 global using Skidvale.Engine.Rendering;
 global using Skidvale.Engine.Scenes;
+global using Skidvale.Engine.Ui;

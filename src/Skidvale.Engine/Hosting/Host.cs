@@ -37,6 +37,7 @@ public sealed class Host : IDisposable
         Time.BeginFrame();
         window?.PollEvents();
         InputDevices.BeginFrame();
+        UiSystem.ReadInput();
         Scene.AdvanceLoad();
 
         while (Time.NextPhysicsStep())
@@ -50,6 +51,7 @@ public sealed class Host : IDisposable
         Scheduler.RunLateFrame();
         Scheduler.DestroyDoomed();
         Sound.Update(Time.RealDelta);
+        UiSystem.LayOut();
 
         window?.Draw();
         Routine.Resume(Wait.Moment.EndOfFrame);
@@ -64,6 +66,7 @@ public sealed class Host : IDisposable
         Scheduler.Reset();
         Routine.Reset();
         Sound.Reset();
+        UiSystem.Reset();
         InputDevices.Reset();
         Resources.Reset();
         Preferences.Reset();

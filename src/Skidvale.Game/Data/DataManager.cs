@@ -101,7 +101,8 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     protected override void OnFrame()
     {
-        // PENDING(PopupManager): when it exists and no pop-up is open: if (notices.TryDequeue(out var key)) ShowOk(key, true)
+        if (PopupManager.instanceOrNull is { popupCanvas.Active: false } popup && notices.TryDequeue(out var key))
+            popup.ShowOk(key, translate: true);
     }
 
     private PlayerData? ReadSaveFile()

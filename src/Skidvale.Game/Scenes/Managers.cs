@@ -9,6 +9,7 @@ public static class Managers
         Add<ThreadManager>();
         Add<LevelManager>();
         Add<DataManager>();
+        KeptScreens.Build();
     }
 
     private static void Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add(new T());

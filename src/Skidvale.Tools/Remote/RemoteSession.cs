@@ -40,6 +40,7 @@ public sealed class RemoteSession(GameDriver game)
             case "wait": game.Wait(words.Number(1)); break;
             case "until": game.UntilScene(words.Text(1)); break;
             case "workshop": game.OpenWorkshop(words.Text(1)); break;
+            case "click": game.Click(words.Rest); break;
             case "pointer": Pointer(words); break;
             case "key": PressKey(words); break;
             case "pad": Pad(words); break;
@@ -53,7 +54,15 @@ public sealed class RemoteSession(GameDriver game)
     private static object Look() => new
     {
         scene = Scene.ActiveName,
-        // PENDING(UiQuery): texts, buttons (name, text, x, y from the top left), focus; the click command and GameDriver.Click
+        texts = UiQuery.Texts(),
+        buttons = UiQuery.Controls().Select(control => new
+        {
+            control.Name,
+            control.Text,
+            x = Scalar.RoundToInt(control.Position.X),
+            y = Scalar.RoundToInt(Screen.Height - control.Position.Y),
+        }),
+        focus = UiFocus.Current is { ActiveInScene: true } focused ? focused.Name : null,
         errors = Log.ErrorCount,
     };
 

@@ -1,0 +1,10 @@
+namespace Skidvale.Engine.Ui;
+
+/// <summary>A way in which the focus can move.</summary>
+public enum Direction
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}

@@ -1,0 +1,38 @@
+namespace Skidvale.Engine.Ui;
+
+/// <summary>A face for each weight, and one more for the scripts that those lack.</summary>
+public sealed class Font
+{
+    private const float HeavyFallbackSlant = 0.2f;
+    private const int Replacement = '?';
+
+    private readonly FontFace[] faces;
+    private readonly FontFace[] fallbacks;
+    private readonly Dictionary<int, Glyph> glyphs = [];
+
+    private Font(Files files)
+    {
+        faces = [new(files.Regular), new(files.Bold), new(files.Heavy)];
+        fallbacks = [new(files.Fallback), new(files.Fallback, true), new(files.Fallback, true, HeavyFallbackSlant)];
+    }
+
+    /// <summary>The font that fonts/interface.json describes.</summary>
+    public static Font Default => field ??= new Font(Resources.RequireJson<Files>("fonts/interface"));
+
+    /// <summary>Whether every weight can draw the character.</summary>
+    public bool Covers(int codePoint) => faces.All(face => face.Find(codePoint) != null) || fallbacks[0].Find(codePoint) != null;
+
+    internal Glyph GlyphFor(int codePoint, FontWeight weight)
+    {
+        var (face, key) = ((int)weight, codePoint * faces.Length + (int)weight);
+        if (!glyphs.TryGetValue(key, out var glyph))
+        {
+            glyph = faces[face].Find(codePoint) ?? fallbacks[face].Find(codePoint) ?? GlyphFor(Replacement, weight);
+            glyphs[key] = glyph;
+        }
+
+        return glyph;
+    }
+
+    private sealed record Files(string Regular, string Bold, string Heavy, string Fallback);
+}

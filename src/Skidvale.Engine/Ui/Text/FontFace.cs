@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Skidvale.Engine.Ui;
+
+/// <summary>A font file, opened when it is first needed, and how it is drawn.</summary>
+internal sealed class FontFace(string fileName, bool thickened = false, float slant = 0)
+{
+    private const float MeasuringSize = 256;
+
+    private SKFont Font => field ??= Open();
+
+    public Glyph? Find(int codePoint)
+    {
+        var id = Font.GetGlyph(codePoint);
+        Font.Size = MeasuringSize;
+        return id == 0 ? null : new Glyph(this, id, Font.MeasureText([id]) / MeasuringSize);
+    }
+
+    /// <summary>The glyph's outline at a size in pixels, y down from the baseline.</summary>
+    public SKPath? Outline(ushort id, float size)
+    {
+        Font.Size = size;
+        return Font.GetGlyphPath(id);
+    }
+
+    private SKFont Open()
+    {
+        var path = Path.Combine(Resources.Folder, "fonts", fileName);
+        var typeface = SKTypeface.FromFile(path) ?? throw new ContentException($"The font \"{fileName}\" is missing or damaged.");
+        return new SKFont(typeface)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            Embolden = thickened,
+            SkewX = -slant,
+        };
+    }
+}

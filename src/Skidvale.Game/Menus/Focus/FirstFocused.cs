@@ -1,0 +1,4 @@
+namespace Skidvale.Game.Menus;
+
+/// <summary>Marks the control of a scene or a panel that takes the focus first.</summary>
+public sealed class FirstFocused : Component;

@@ -1,0 +1,26 @@
+namespace Skidvale.Game.Menus;
+
+/// <summary>Keeps the focus on something that can be seen, so that keys and gamepad are never left without a way on.</summary>
+public sealed class KeepSelectionListener : Component
+{
+    private SceneObject? selected;
+
+    // PENDING(PauseManager): and GlobalTimeManager.instanceOrNull is { started: true } && !PauseManager.gameIsPaused
+    public static bool playerIsDriving => Scene.ActiveName == SceneNames.Game && !DataManager.instance.isShowingTutorial;
+
+    protected override void OnFrame()
+    {
+        if (playerIsDriving)
+        {
+            return;
+        }
+
+        selected = UiFocus.Current ?? selected.Live;
+        if (selected is { ActiveInScene: false })
+        {
+            selected = UiFocus.FindAny()?.Owner ?? selected;
+        }
+
+        UiFocus.Current = selected;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>
+/// The frame of a menu scene: a header with the back button, the title and the player's coins, the room below it, and the
+/// components that every menu scene holds.
+/// </summary>
+public sealed class MenuPage
+{
+    public const float HeaderHeight = 104;
+
+    /// <param name="titleKey">Null for a title that code writes.</param>
+    /// <param name="back">Where the back button and the back key lead; with None there is no button.</param>
+    public MenuPage(string? titleKey, HandleBackKey.MyScene back)
+    {
+        loader = SceneBasics.AddForMenu();
+        backKey = loader.Owner.Add(new HandleBackKey { path = new MyPath(back) });
+        canvas = Boxes.NewCanvas("page");
+        canvas.AddFade(Anchor.Top, HeaderHeight * 1.9f, Theme.Ink.WithAlpha(0.92f));
+        body = canvas.AddBox("body").Fill(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin);
+        body.Owner.Add(new Entrance { from = new Vector2(28, 0) });
+
+        header = canvas.AddRow(20, Anchor.Left).Named("header").Along(Anchor.Top, Theme.ControlHeight, 22, Theme.Margin);
+        if (back != HandleBackKey.MyScene.None)
+        {
+            header.AddIconButton("back", Icon.Back, backKey.GoBack);
+        }
+
+        title = (titleKey == null ? header.AddFigure("", 38, Anchor.Left) : header.AddTitle(titleKey, 38, Anchor.Left)).Grown();
+        header.AddCoins();
+    }
+
+    public Canvas canvas { get; }
+
+    /// <summary>A row: what is added goes to the right of the coins.</summary>
+    public Stack header { get; }
+
+    public Label title { get; }
+
+    /// <summary>The room under the header, inside the margins: 1200 by 576 at the least.</summary>
+    public UiRect body { get; }
+
+    public SceneLoader loader { get; }
+
+    public HandleBackKey backKey { get; }
+}

@@ -1,0 +1,73 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>Labels. Those that take a key follow the player's language; all of them shrink to fit their rectangle.</summary>
+public static class Texts
+{
+    private const float DefaultWidth = 320;
+    private const float LineRoom = 1.3f;
+
+    /// <summary>A translated heading in heavy capitals.</summary>
+    public static Label AddTitle(this Component parent, string key, float size = 36, Anchor align = Anchor.Centre) =>
+        parent.AddFigure(key, size, align).Translated(key, TypeDeCasse.UpperAll);
+
+    /// <summary>A translated small heading in muted capitals.</summary>
+    public static Label AddCaption(this Component parent, string key, float size = 16, Anchor align = Anchor.Left)
+    {
+        var label = parent.AddLabel(key, size, align).Tinted(Theme.Muted).Translated(key, TypeDeCasse.UpperAll);
+        label.Weight = FontWeight.Bold;
+        label.LetterSpacing = 0.06f;
+        return label;
+    }
+
+    /// <summary>Translated running text, which wraps.</summary>
+    public static Label AddText(this Component parent, string key, float size = 22, Anchor align = Anchor.Centre) =>
+        parent.AddLabel(key, size, align).Wrapped().Translated(key, TypeDeCasse.None);
+
+    /// <summary>Heavy text that code writes: a number, a time or a name.</summary>
+    public static Label AddFigure(this Component parent, string text = "", float size = 36, Anchor align = Anchor.Centre)
+    {
+        var label = parent.AddLabel(text, size, align);
+        label.Weight = FontWeight.Heavy;
+        return label;
+    }
+
+    /// <summary>Plain text that code writes.</summary>
+    public static Label AddLabel(this Component parent, string text = "", float size = 22, Anchor align = Anchor.Centre) => parent
+        .AddWidget("label", new Label { Text = text, Size = size, Align = align, Color = Theme.Text })
+        .Sized(DefaultWidth, size * LineRoom);
+
+    /// <summary>The name of a key on a small cap, as wide as it needs.</summary>
+    public static Image AddKeyCap(this Component parent, string keyName, float height = 26)
+    {
+        var cap = parent.AddShape("key", Theme.Text, height / 5).Sized(height, height);
+        cap.Owner.Add(new Stack { FitsContent = true, Padding = new Insets(height / 3.2f, 0) });
+        cap.AddLabel(keyName, height * 0.58f).Tinted(Theme.Ink).Fitted().Weight = FontWeight.Bold;
+        return cap;
+    }
+
+    public static Label Translated(this Label label, string key, TypeDeCasse casse)
+    {
+        label.Owner.Add(new TextTraduction { textId = key, typeDeCasse = casse });
+        return label.Named($"{key} label");
+    }
+
+    public static Label Wrapped(this Label label)
+    {
+        label.Wraps = true;
+        return label;
+    }
+
+    /// <summary>Makes the rectangle follow the text (its height if it wraps, else its width), for rows and columns.</summary>
+    public static Label Fitted(this Label label)
+    {
+        label.FitsContent = true;
+        return label;
+    }
+
+    /// <summary>For text that stands on a picture or on the race.</summary>
+    public static Label Shadowed(this Label label)
+    {
+        label.ShadowColor = Theme.Ink.WithAlpha(0.55f);
+        return label;
+    }
+}

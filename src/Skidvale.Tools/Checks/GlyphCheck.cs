@@ -1,0 +1,13 @@
+namespace Skidvale.Tools.Checks;
+
+/// <summary>The fonts must be able to draw every character of every translation, in either letter case.</summary>
+public sealed class GlyphCheck : IContentCheck
+{
+    public IEnumerable<string> FindFaults() =>
+        from file in Resources.ListFiles("lang", ".json")
+        let table = Resources.RequireJson<LanguageText>(file)
+        from entry in table.traductions.Append(new Traduction(nameof(table.languageName), table.languageName))
+        from rune in (entry.translation + entry.translation.ToUpperInvariant()).EnumerateRunes().Distinct()
+        where rune.Value != '\n' && !Font.Default.Covers(rune.Value)
+        select $"{file}.json: no font has \"{rune}\" (U+{rune.Value:X4}), which \"{entry.name}\" uses.";
+}
