@@ -4,6 +4,7 @@ global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
 global using Skidvale.Engine.Input;
 global using Skidvale.Engine.Maths;
+global using Skidvale.Engine.Physics;
 global using Skidvale.Engine.Rendering;
 global using Skidvale.Engine.Scenes;
 global using Skidvale.Engine.Ui;

@@ -42,10 +42,13 @@ public sealed class Host : IDisposable
 
         while (Time.NextPhysicsStep())
         {
+            PhysicsWorld.BeginStep();
             Scheduler.RunPhysicsStep();
+            PhysicsWorld.Step();
             Routine.Resume(Wait.Moment.PhysicsStep);
         }
 
+        PhysicsWorld.Interpolate();
         Scheduler.RunFrame();
         Routine.Resume(Wait.Moment.Frame);
         Scheduler.RunLateFrame();
@@ -67,6 +70,7 @@ public sealed class Host : IDisposable
         Routine.Reset();
         Sound.Reset();
         UiSystem.Reset();
+        PhysicsWorld.Reset();
         InputDevices.Reset();
         Resources.Reset();
         Preferences.Reset();

@@ -1,0 +1,82 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Skidvale.Engine.Physics;
+
+/// <summary>Finds the colliders in a part of the world. Changes to colliders are taken in only when somebody asks.</summary>
+internal sealed class ColliderIndex
+{
+    private readonly DynamicTree tree = new((_, _) => false);
+    private readonly List<Collider> stale = [];
+    private uint lastId;
+
+    public void MarkStale(Collider collider) => stale.Add(collider);
+
+    public void Refresh()
+    {
+        for (var i = 0; i < stale.Count; i++)
+        {
+            stale[i].Rebuild();
+        }
+
+        stale.Clear();
+    }
+
+    /// <summary>Files a collider under the box that it fills now.</summary>
+    public void Place(ColliderEntry entry)
+    {
+        entry.Box = entry.Collider.ShapeBox.Transformed(entry.Collider.Pose.Matrix);
+        if (entry.Box.IsEmpty || !float.IsFinite(entry.Box.Size.LengthSquared()))
+        {
+            Remove(entry);
+        }
+        else if (entry.IsIndexed)
+        {
+            tree.Update(entry);
+        }
+        else
+        {
+            entry.IsIndexed = true;
+            entry.Id = ++lastId;
+            tree.AddProxy(entry, active: false);
+        }
+    }
+
+    public void Remove(ColliderEntry entry)
+    {
+        if (entry.IsIndexed)
+        {
+            entry.IsIndexed = false;
+            tree.RemoveProxy(entry);
+        }
+    }
+
+    /// <summary>Fills the list with the colliders of some layers whose boxes meet the given one, oldest first.</summary>
+    public void Find(Bounds box, LayerMask layers, List<Collider> found)
+    {
+        found.Clear();
+        var sink = new Sink(box, layers, found);
+        tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+    }
+
+    private readonly struct Sink(Bounds box, LayerMask layers, List<Collider> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var entry = (ColliderEntry)item;
+            if (!layers.Contains(entry.Collider.Owner.Layer) || !entry.Box.Overlaps(box))
+            {
+                return;
+            }
+
+            var place = found.Count;
+            while (place > 0 && found[place - 1].Entry.Id > entry.Id)
+            {
+                place--;
+            }
+
+            found.Insert(place, entry.Collider);
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Skidvale.Engine.Physics;
+
+/// <summary>
+/// Hands the solver the contacts of the moving bodies: those that exist and those that the coming step would make.
+/// The solver itself holds no shapes, so a stage's triangles cost nothing until a body is close to them.
+/// </summary>
+internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatrix layers, ContactTracker tracker)
+{
+    /// <summary>Shapes closer than this, in metres, count as touching.</summary>
+    private const float Skin = 0.01f;
+
+    /// <summary>
+    /// A body that reaches less far than this behind a triangle's plane is sliding over it, and is pushed along the face's normal.
+    /// Otherwise it would catch on the edges between flat neighbours.
+    /// </summary>
+    private const float SlidingDepth = 0.15f;
+
+    /// <summary>Slower impacts, in metres a second, do not rebound, so that things come to rest.</summary>
+    private const float SlowestBounce = 1;
+
+    private readonly List<Collider> nearby = [];
+    private readonly List<int> triangles = [];
+
+    public void Collect(Body body, float step)
+    {
+        foreach (var own in body.Colliders)
+        {
+            if (own.IsTrigger || own.Shape.IsEmpty)
+            {
+                continue;
+            }
+
+            var reach = own.Entry.Box.Swept(body.Velocity * step).Grown(Skin);
+            index.Find(reach, layers.Meeting(own.Owner.Layer), nearby);
+            foreach (var other in nearby)
+            {
+                var metAlready = other.Body is { Kinematic: false } && other.Entry.Id < own.Entry.Id && !other.Shape.IsEmpty
+                    && other.Entry.Box.Swept(other.Body.Velocity * step).Grown(Skin).Overlaps(own.Entry.Box);
+                if (other.IsTrigger || other.Body == body || metAlready)
+                {
+                    continue;
+                }
+
+                var meeting = new Meeting(body, own, other, step);
+                if (other.Shape.IsEmpty)
+                {
+                    MeetMesh(meeting, (MeshCollider)other, reach);
+                }
+                else
+                {
+                    var pose = other.Pose;
+                    Meet(meeting, other.Shape.Support, pose with { Position = pose.Position - body.Position }, 0, null);
+                }
+            }
+        }
+    }
+
+    private void MeetMesh(in Meeting meeting, MeshCollider mesh, Bounds reach)
+    {
+        var pose = meeting.Body.Pose;
+        var shape = meeting.Own.Shape;
+        var centre = pose.DirectionToWorld(shape.Box.Center);
+        mesh.FindTriangles(reach, triangles);
+        foreach (var number in triangles)
+        {
+            var triangle = mesh.WorldTriangle(number).Shifted(-pose.Position);
+            var areaNormal = triangle.AreaNormal;
+            if (areaNormal.LengthSquared() < 1e-12f)
+            {
+                continue;
+            }
+
+            var inward = Vector3.Normalize(Vector3.Dot(areaNormal, centre - triangle.A) > 0 ? -areaNormal : areaNormal);
+            var depth = Vector3.Dot(pose.DirectionToWorld(shape.Furthest(pose.DirectionToLocal(inward))) - triangle.A, inward);
+            if (depth + MathF.Max(0, Vector3.Dot(meeting.Travel, inward)) > -Skin)
+            {
+                Meet(meeting, triangle, Pose.Origin, number, depth < SlidingDepth ? inward : null);
+            }
+        }
+    }
+
+    /// <summary>Works around the body's own position, where floats are at their finest.</summary>
+    private void Meet<T>(in Meeting meeting, T other, Pose otherPose, int part, Vector3? faceNormal)
+        where T : struct, ISupportMappable
+    {
+        var own = meeting.Own.Shape.Support;
+        JQuaternion rotation = meeting.Body.Rotation;
+        if (!NarrowPhase.Collision(own, other, rotation, otherPose.Rotation, JVector.Zero, otherPose.Position,
+                out var ownPoint, out var otherPoint, out var normal, out var depth))
+        {
+            return;
+        }
+
+        if (depth < -Skin)
+        {
+            var mayReach = Vector3.Dot(meeting.Travel, normal) > -depth;
+            if (!mayReach || !NarrowPhase.Sweep(own, other, rotation, otherPose.Rotation, JVector.Zero, otherPose.Position,
+                    meeting.Travel, JVector.Zero, out ownPoint, out otherPoint, out normal, out var when) || when > 1)
+            {
+                return;
+            }
+        }
+
+        if (faceNormal is { } face)
+        {
+            normal = face;
+        }
+
+        if (normal.LengthSquared() > 0.5f)
+        {
+            var manifold = new CollisionManifold();
+            manifold.BuildManifold(own, other, rotation, otherPose.Rotation, JVector.Zero, otherPose.Position, ownPoint, otherPoint, normal);
+            Register(meeting, part, ref manifold, normal);
+        }
+    }
+
+    private void Register(in Meeting meeting, int part, ref CollisionManifold manifold, Vector3 normal)
+    {
+        var (body, own, other, _) = meeting;
+        var otherBody = other.Body is { Kinematic: false } moving ? moving.Solid : solver.NullBody;
+        solver.GetOrCreateArbiter(own.Entry.Id, (ulong)other.Entry.Id << 32 | (uint)part, body.Solid, otherBody, out var arbiter);
+        var point = Vector3.Zero;
+        for (var i = 0; i < manifold.Count; i++)
+        {
+            // The two points of a contact that is still to come lie apart; only their gap along the normal matters.
+            var ownPoint = body.Position + (Vector3)manifold.ManifoldA[i];
+            var depth = Vector3.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], normal);
+            solver.RegisterContact(arbiter, ownPoint, ownPoint - normal * depth, normal);
+            point += (ownPoint - normal * depth) / manifold.Count;
+        }
+
+        var contact = new Contact(own, other, point, -normal, -meeting.Travel / meeting.Step);
+        var ownSurface = own.Material ?? SurfaceMaterial.Plain;
+        var otherSurface = other.Material ?? SurfaceMaterial.Plain;
+        arbiter.Handle.Data.Friction = MathF.Min(ownSurface.Friction, otherSurface.Friction);
+        arbiter.Handle.Data.Restitution = contact.ImpactSpeed > SlowestBounce ? (ownSurface.Bounce + otherSurface.Bounce) / 2 : 0;
+        tracker.Note(contact);
+    }
+
+    private readonly record struct Meeting(Body Body, Collider Own, Collider Other, float Step)
+    {
+        /// <summary>How far the body will move against the other collider in the coming step.</summary>
+        public Vector3 Travel { get; } = (Body.Velocity - (Other.Body?.Velocity ?? Vector3.Zero)) * Step;
+    }
+}
