@@ -14,6 +14,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GlDevice device;
+    private readonly SdlInput input;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public SdlWindow(string title, int width, int height, bool fullscreen = false)
@@ -40,6 +41,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        input = new SdlInput(window);
         WaitsForDisplay = !device.IsSoftware;
         Graphics.Use(device);
         Scene.Unloaded += device.DropUploads;
@@ -66,8 +68,9 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Host.Quit();
-            // PENDING(SdlInput): hand the event to the input devices
+            input.Handle(next);
         }
+        input.Update();
         ReportSize();
     }
 
@@ -105,6 +108,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     public void Dispose()
     {
         Scene.Unloaded -= device.DropUploads;
+        input.Dispose();
         Graphics.Use(null);
         SDL_GL_DestroyContext(context);
         Close();

@@ -33,7 +33,7 @@ public static class Touches
     {
         Current.RemoveAll(static touch => !touch.IsDown);
         foreach (ref var touch in CollectionsMarshal.AsSpan(Current))
-            touch = new Touch(touch.Finger, TouchPhase.Stationary, touch.Position);
+            touch = touch with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
 
         Postponed.Clear();
         Reports.RemoveAll(static report => TryApply(report.Finger, report.Position, report.Down));
@@ -60,7 +60,7 @@ public static class Touches
         {
             var before = Current[index];
             var phase = !down ? TouchPhase.Ended : position == before.Position ? before.Phase : TouchPhase.Moved;
-            Current[index] = new Touch(finger, phase, position, before.Delta + position - before.Position);
+            Current[index] = before with { Phase = phase, Position = position, Delta = before.Delta + position - before.Position };
         }
 
         // A beginning or an end gets the frame to itself.
