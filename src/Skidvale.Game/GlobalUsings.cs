@@ -1,4 +1,3 @@
-global using System.Numerics;
 global using Skidvale.Engine.Audio;
 global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
@@ -13,3 +12,6 @@ global using Skidvale.Game.Garage;
 global using Skidvale.Game.Menus;
 global using Skidvale.Game.Platform;
 global using Skidvale.Game.Scenes;
+global using Skidvale.Game.Stage;
+global using Skidvale.Game.Vehicles;
+global using System.Numerics;
