@@ -11,6 +11,7 @@ global using Skidvale.Game.Data;
 global using Skidvale.Game.Garage;
 global using Skidvale.Game.Menus;
 global using Skidvale.Game.Platform;
+global using Skidvale.Game.Scenery;
 global using Skidvale.Game.Scenes;
 global using Skidvale.Game.Stage;
 global using Skidvale.Game.Vehicles;
