@@ -4,7 +4,9 @@ namespace Skidvale.Game.Vehicles;
 public sealed class NavigationAgent : Component
 {
     /// <summary>Nearer rows are left out of the path: a car that aims just past its own bumper weaves.</summary>
-    private const int RowsSkipped = 3;
+    private const int RowsSkipped = 2;
+
+    private const int RowsWhenLost = 12;
 
     /// <summary>Further than this from where it last was, the agent has been carried and looks for itself afresh.</summary>
     private const float LongestStep = 20f;
@@ -32,7 +34,7 @@ public sealed class NavigationAgent : Component
         // A destination that was overshot is no reason to turn round: the road leads back to it.
         var rowsToGo = Scalar.Wrap(destinationRow - row, road.rowCount);
         if (rowsToGo <= RowsSkipped || rowsToGo > road.rowCount / 2)
-            (rowsToGo, goal) = (4 * RowsSkipped, road.Middle(row + 4 * RowsSkipped));
+            (rowsToGo, goal) = (RowsWhenLost, road.Middle(row + RowsWhenLost));
 
         return (road.NextCorner(position, row + RowsSkipped, row + rowsToGo - 1, goal, radius) - position).Normalized.AtHeight(0f);
     }
