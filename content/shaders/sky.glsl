@@ -20,7 +20,7 @@ void main()
     vec2 fromSun = vec2(dot(direction, across), dot(direction, cross(_SunDirection, across)));
     // The same offsets come round again opposite the sun; that half of the sky is pushed well away from it.
     fromSun.y += max(-dot(direction, _SunDirection), 0.0) * 8.0;
-    vCloud = vec4(direction.xz / (abs(direction.y) + 0.22) * 0.26 + _CloudOffset + _Time * vec2(0.0016, 0.0006), fromSun);
+    vCloud = vec4(direction.xz / (abs(direction.y) + 0.2) * 0.42 + _CloudOffset + _Time * vec2(0.0016, 0.0006), fromSun);
 
     vec4 clip = _WorldToClip * vec4(direction, 0.0);
     gl_Position = vec4(clip.xy, clip.w * 0.9999995, clip.w);
@@ -36,6 +36,6 @@ void main()
     float depth = cloud.r - 0.78 + _CloudCover * 0.48;
     float lit = saturate(cloud.g + 0.5 - depth * 2.2);
     vec3 cloudColor = mix(_FogColor * 0.55 + _SkyLight * 0.45, 0.72 + _SunColor * 0.4, lit) * _CloudColor + _SunColor * (sun * 0.4);
-    fragColor = vec4(mix(sky, cloudColor, saturate(depth * 16.0) * vSky.a), 1.0);
+    fragColor = vec4(mix(sky, cloudColor, saturate(depth * 12.0) * vSky.a), 1.0);
 }
 #endif

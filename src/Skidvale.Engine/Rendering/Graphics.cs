@@ -22,6 +22,10 @@ public static class Graphics
 
     internal static RenderPipeline? Pipeline { get; private set; }
 
+    /// <summary>A size in window pixels at the <see cref="ResolutionScale"/>.</summary>
+    public static (int Width, int Height) Scaled(int width, int height) =>
+        (Math.Max((int)(width * ResolutionScale), 1), Math.Max((int)(height * ResolutionScale), 1));
+
     /// <summary>Draws through the device from now on, or with null stops drawing.</summary>
     public static void Use(IGraphicsDevice? device) => Pipeline = device is null ? null : new RenderPipeline(device);
 

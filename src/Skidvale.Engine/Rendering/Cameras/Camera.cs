@@ -45,6 +45,9 @@ public sealed class Camera : Component
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Set it when the target is later stretched over the screen: aspect and pixel positions then follow the screen.</summary>
+    public bool TargetStandsForScreen { get; set; }
+
     /// <summary>Cameras with a higher number draw later, over the others. The interface comes after them all.</summary>
     public int DrawOrder { get; set; }
 
@@ -69,7 +72,9 @@ public sealed class Camera : Component
     {
         get
         {
-            var (width, height) = Target is null ? (Screen.Width, Screen.Height) : (Target.Width, Target.Height);
+            var (width, height) = Target is null || TargetStandsForScreen
+                ? (Screen.Width, Screen.Height)
+                : (Target.Width, Target.Height);
             return new Rect(Viewport.X * width, Viewport.Y * height, Viewport.Width * width, Viewport.Height * height);
         }
     }

@@ -9,10 +9,10 @@ public sealed class Atmosphere : Component
     public static Atmosphere? Current => RenderWorld.Atmospheres.Count > 0 ? RenderWorld.Atmospheres[^1] : null;
 
     /// <summary>The shade light on surfaces that face up.</summary>
-    public Color SkyLight { get; set; } = new(0.5f, 0.57f, 0.7f);
+    public Color SkyLight { get; set; } = new(0.56f, 0.63f, 0.76f);
 
     /// <summary>The shade light on surfaces that face down.</summary>
-    public Color GroundLight { get; set; } = new(0.36f, 0.35f, 0.34f);
+    public Color GroundLight { get; set; } = new(0.46f, 0.45f, 0.45f);
 
     /// <summary>The sky straight above.</summary>
     public Color ZenithColor { get; set; } = new(0.16f, 0.42f, 0.86f);

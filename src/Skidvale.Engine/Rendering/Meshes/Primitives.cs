@@ -42,14 +42,17 @@ public static class Primitives
         return (normal * radius, normal);
     });
 
+    /// <summary>An open cylinder along y.</summary>
+    public static Mesh Tube(float radius, float height, int sides) =>
+        Sheet("tube", sides, 1, uv => (Outwards(uv.X) * radius + Vector3.UnitY * height * (uv.Y - 0.5f), Outwards(uv.X)));
+
     /// <summary>A closed cylinder along y.</summary>
     public static Mesh Cylinder(float radius = 0.5f, float height = 1, int sides = 20)
     {
         var top = Vector3.UnitY * height / 2;
-        var wall = Sheet("", sides, 1, uv => (Outwards(uv.X) * radius + top * (uv.Y * 2 - 1), Outwards(uv.X)));
         var lid = Sheet("", sides, 1, uv => (Outwards(uv.X) * radius * (1 - uv.Y) + top, Vector3.UnitY));
         return new MeshMerger()
-            .Add(wall, Matrix4x4.Identity)
+            .Add(Tube(radius, height, sides), Matrix4x4.Identity)
             .Add(lid, Matrix4x4.Identity)
             .Add(lid, Matrix4x4.CreateScale(1, -1, 1))
             .Build("cylinder");

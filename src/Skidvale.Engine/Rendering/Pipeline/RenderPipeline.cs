@@ -11,6 +11,7 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
     ];
 
     private readonly ScenePainter painter = new(device);
+    private readonly InterfacePainter interfacePainter = new(device);
     private readonly BufferPool buffers = new();
     private readonly Mesh screenQuad = Primitives.Quad(2, 2);
     private readonly List<Camera> cameras = [];
@@ -41,7 +42,7 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
 
         cameras.Clear();
         Aim(null, PixelArea.Of(null), coversIt: false);
-        // PENDING(UiSystem): draw the interface
+        interfacePainter.Paint(UiSystem.Draw());
         buffers.EndFrame();
         (LastFrame, painter.Counts) = (painter.Counts, default);
     }
@@ -101,7 +102,7 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
     {
         for (var i = after + 1; i < RenderWorld.Effects.Count; i++)
         {
-            if (RenderWorld.Effects[i].Owner == camera.Owner)
+            if (RenderWorld.Effects[i].Owner == camera.Owner && RenderWorld.Effects[i].NeedsPass)
                 return i;
         }
 
@@ -111,8 +112,8 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
     private void Render(Camera camera, PixelArea area)
     {
         var effect = NextEffect(camera, -1);
-        var (scale, samples) = camera.Target is { } target ? (1, target.Samples) : (Graphics.ResolutionScale, Graphics.Samples);
-        var needsBuffer = effect >= 0 || camera.Target is null && (scale < 1 || samples > 1);
+        var samples = camera.Target?.Samples ?? Graphics.Samples;
+        var needsBuffer = effect >= 0 || camera.Target is null && (Graphics.ResolutionScale < 1 || samples > 1);
         if (!needsBuffer || !camera.ClearsColor)
         {
             Aim(camera.Target, area, camera.ClearsColor);
@@ -120,7 +121,7 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
             return;
         }
 
-        var (width, height) = (Math.Max((int)(area.Width * scale), 1), Math.Max((int)(area.Height * scale), 1));
+        var (width, height) = camera.Target is null ? Graphics.Scaled(area.Width, area.Height) : (area.Width, area.Height);
         var picture = buffers.Take(width, height, depth: true, samples);
         device.SetTarget(picture, PixelArea.Of(picture));
         painter.Paint(camera, camera.View, PixelArea.Of(picture));

@@ -1,0 +1,1 @@
+#include "projected-shadow.glsl"

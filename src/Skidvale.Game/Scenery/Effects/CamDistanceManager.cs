@@ -1,0 +1,13 @@
+namespace Skidvale.Game.Scenery;
+
+/// <summary>Beside a trigger on the camera: hides what comes so close that it would block the view, until the race is over.</summary>
+public sealed class CamDistanceManager : Component, ITriggerListener
+{
+    public void OnTriggerEntered(Collider other)
+    {
+        // PENDING(GlobalTimeManager): only when GlobalTimeManager.instanceOrNull is not { finished: true }
+        other.Get<MeshRenderer>()?.Enabled = false;
+    }
+
+    public void OnTriggerLeft(Collider other) => other.Get<MeshRenderer>()?.Enabled = true;
+}

@@ -1,0 +1,65 @@
+namespace Skidvale.Game.Scenery;
+
+/// <summary>Keeps a cube of the surroundings fresh for the materials below it that mirror "_Cube".</summary>
+public sealed class RenderCubemapReflection : Component
+{
+    private const string CubeName = "_Cube";
+    private const float RefreshSeconds = 0.1f;
+
+    public int cubemapSize = 128;
+    public float nearClip = 0.01f;
+    public float farClip = 500f;
+    public required LayerMask layerMask;
+
+    /// <summary>Metres above the object from which the surroundings are seen.</summary>
+    public float height;
+
+    private Camera? cam;
+    private CubeTexture? rtex;
+    private Routine? cr;
+
+    private IEnumerable<Material> MirroringMaterials =>
+        GetAllInChildren<Renderer>().SelectMany(renderer => renderer.Materials).Where(material => material.Has(CubeName));
+
+    /// <summary>Draws the faces that the six-bit mask names.</summary>
+    public void UpdateCubemap(int faceMask)
+    {
+        cam ??= CreateCamera();
+        if (rtex is null)
+        {
+            rtex = new CubeTexture(cubemapSize);
+            foreach (var material in MirroringMaterials)
+                material.Set(CubeName, rtex);
+        }
+
+        cam.Require<Sky>().Material = Camera.Main?.Get<Sky>()?.Material;
+        cam.Transform.Position = Transform.Position + Vector3.Up * height;
+        cam.RenderCube(rtex, faceMask);
+    }
+
+    protected override void OnFirstFrame() => cr = Run(Refresh());
+
+    protected override void OnDisable()
+    {
+        cr?.Stop();
+        cam.Live?.Owner.Destroy();
+        rtex?.Release();
+        (cam, rtex) = (null, null);
+    }
+
+    private Camera CreateCamera()
+    {
+        var holder = Owner.AddChild("CubemapCamera");
+        holder.Add(new Sky());
+        return holder.Add(new Camera { Enabled = false, Layers = layerMask, Near = nearClip, Far = farClip });
+    }
+
+    private IEnumerator<Wait> Refresh()
+    {
+        while (true)
+        {
+            UpdateCubemap(CubeTexture.AllFaces);
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}

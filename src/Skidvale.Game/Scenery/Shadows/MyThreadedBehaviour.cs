@@ -1,0 +1,30 @@
+namespace Skidvale.Game.Scenery;
+
+/// <summary>The frame of a component with a worker thread: it runs from the first frame until the component is disabled.</summary>
+public sealed class MyThreadedBehaviour : Component
+{
+    private volatile bool threadRunning;
+    private Thread? thread;
+
+    public bool isWorking => thread?.IsAlive == true;
+
+    protected override void OnFirstFrame()
+    {
+        // Set here, not by the worker: a component disabled before the worker starts must still be able to end it.
+        threadRunning = true;
+        thread = new Thread(Work) { IsBackground = true };
+        thread.Start();
+    }
+
+    protected override void OnDisable()
+    {
+        threadRunning = false;
+        thread?.Join();
+    }
+
+    private void Work()
+    {
+        while (threadRunning)
+            Thread.Sleep(1);
+    }
+}
