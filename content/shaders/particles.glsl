@@ -12,17 +12,17 @@ varying vec2 vUv;
 #ifdef VERTEX
 void main()
 {
-    vec3 center = worldPosition();
+    vec3 centre = worldPosition();
     vColor = _Color * aColor;
 #ifdef LIT
     vColor.rgb *= lightOn(vec3(0.0, 1.0, 0.0));
 #endif
     // A particle at the lens would fill the screen: it fades as it comes close, and shrinks away once it cannot be seen.
-    float clearance = saturate(distance(center, _CameraPosition) / (length(aUv2) * 3.0 + 0.001) - 0.5);
-    vColor.a *= hazeAt(center).a * clearance;
+    float clearance = saturate(distance(centre, _CameraPosition) / (length(aUv2) * 3.0 + 0.001) - 0.5);
+    vColor.a *= hazeAt(centre).a * clearance;
     vec2 corner = aUv2 * sign(clearance);
     vUv = aUv;
-    gl_Position = toClip(center + _CameraRight * corner.x + _CameraUp * corner.y);
+    gl_Position = toClip(centre + _CameraRight * corner.x + _CameraUp * corner.y);
 }
 #else
 void main()

@@ -3,6 +3,9 @@ namespace Skidvale.Game.Scenes;
 /// <summary>The game's layers.</summary>
 public static class Layers
 {
+    public static readonly Layer Ground = Layer.Named("Ground");
+    public static readonly Layer Road = Layer.Named("Road");
+    public static readonly Layer ShadowStrip = Layer.Named("ShadowStrip");
     public static readonly Layer Car = Layer.Named("Car");
     public static readonly Layer CarAi = Layer.Named("CarAi");
     public static readonly Layer CarNoCollideCar = Layer.Named("CarNoCollideCar");

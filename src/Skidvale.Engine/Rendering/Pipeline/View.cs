@@ -63,8 +63,8 @@ internal readonly struct View
     public float DistanceTo(in Bounds box) => Vector3.Distance(box.ClosestPoint(Position), Position);
 
     /// <summary>The share of the view's height that something of that size fills from there.</summary>
-    public float ScreenHeightOf(Vector3 center, float size) =>
-        size * heightScale / (IsOrthographic ? 1 : Vector3.Distance(center, Position));
+    public float ScreenHeightOf(Vector3 centre, float size) =>
+        size * heightScale / (IsOrthographic ? 1 : Vector3.Distance(centre, Position));
 
     private static bool Reaches(Vector4 plane, in Bounds box)
     {

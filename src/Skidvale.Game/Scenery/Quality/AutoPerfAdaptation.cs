@@ -16,7 +16,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
 
     public required SunRays sunRays;
     public required SceneObject messageGo;
-    // PENDING(Label): messageText
+    public required Label messageText;
     public float minScalingFactor = 0.618f;
     public int currentLevel = TopLevel;
 
@@ -75,10 +75,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
 
     public void ApplyMediumTiers() => ApplyLowTiers();
 
-    public void SwitchObjectsShadow(bool on)
-    {
-        // PENDING(PrefabConteneur): its Penumbrix's Owner.Active = on
-    }
+    public void SwitchObjectsShadow(bool on) => Scene.Find<Penumbrix>(includeInactive: true)?.Owner.Active = on;
 
     public void SwitchCarShadow(bool on)
     {
@@ -147,7 +144,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
     public void ShowGeneralOptimizationMessage(string text)
     {
         messageGo.Active = true;
-        // PENDING(Label): messageText.Text = text;
+        messageText.Text = text;
     }
 
     protected override void OnInstanceCreate() => messageGo.Active = false;

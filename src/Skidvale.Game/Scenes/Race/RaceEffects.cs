@@ -11,9 +11,7 @@ public static class RaceEffects
         AddTo(camera);
         BuildShadows(camera);
         BuildMist();
-
-        var notice = new SceneObject("OptimizationNotice");
-        new SceneObject(nameof(AutoPerfAdaptation)).Add(new AutoPerfAdaptation { sunRays = camera.Require<SunRays>(), messageGo = notice });
+        BuildTiers(camera);
     }
 
     /// <summary>Bloom, sun rays and colour grading for any camera that draws to the whole screen.</summary>
@@ -49,6 +47,17 @@ public static class RaceEffects
         height = 1f,
         layerMask = LayerMask.Of(Layers.Ground, Layers.Road),
     });
+
+    private static void BuildTiers(Camera camera)
+    {
+        var notice = Boxes.NewCanvas("Quality notice").AddShape("notice", Theme.Glass, Theme.Radius).At(Anchor.Top, 0, -110, 440, 40);
+        new SceneObject(nameof(AutoPerfAdaptation)).Add(new AutoPerfAdaptation
+        {
+            sunRays = camera.Require<SunRays>(),
+            messageGo = notice.Owner,
+            messageText = notice.AddLabel(size: 18).Fill(8),
+        });
+    }
 
     private static void BuildShadows(Camera camera)
     {

@@ -13,7 +13,8 @@ public static class Outdoors
         sun.Add(new Light());
         sun.Add(new Atmosphere { FogStart = 20, FogEnd = FieldSize / 2 });
 
-        var ground = new SceneObject("Ground");
+        var ground = new SceneObject("Ground") { Layer = Layers.Ground };
+        ground.Add(new BoxCollider { Size = new Vector3(FieldSize, 2, FieldSize), Centre = Vector3.Down });
         var material = CommonMaterials.Lit(Color.White, Chequers()).Set("_Tiling", new Vector2(FieldSize / TileSize));
         ground.Add(new MeshRenderer { Mesh = Primitives.Plane(FieldSize, cells: 48), Material = material });
         return ground;
