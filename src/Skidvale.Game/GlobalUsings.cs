@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Skidvale.Engine.Audio;
 global using Skidvale.Engine.Content;
 global using Skidvale.Engine.Hosting;
@@ -11,8 +12,8 @@ global using Skidvale.Game.Data;
 global using Skidvale.Game.Garage;
 global using Skidvale.Game.Menus;
 global using Skidvale.Game.Platform;
+global using Skidvale.Game.Race;
 global using Skidvale.Game.Scenery;
 global using Skidvale.Game.Scenes;
 global using Skidvale.Game.Stage;
 global using Skidvale.Game.Vehicles;
-global using System.Numerics;

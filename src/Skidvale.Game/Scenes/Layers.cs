@@ -10,4 +10,5 @@ public static class Layers
     public static readonly Layer CarAi = Layer.Named("CarAi");
     public static readonly Layer CarNoCollideCar = Layer.Named("CarNoCollideCar");
     public static readonly Layer CarIndicator = Layer.Named("CarIndicator");
+    public static readonly Layer RoadForMinimap = Layer.Named("RoadForMinimap");
 }

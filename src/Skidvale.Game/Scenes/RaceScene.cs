@@ -5,5 +5,20 @@ public static class RaceScene
 {
     public static void Build()
     {
+        SceneBasics.Add();
+        var display = new RaceDisplay();
+        var backKey = PauseMenu.Build(display);
+        new SceneObject("GlobalTimeManager").Add(new GlobalTimeManager
+        {
+            backKey = backKey,
+            startPanel = StartPanel.Build(backKey.GoBack),
+            countdown = display.AddCountdown(),
+            customElements = display.racing.Owner,
+            results = ResultScreens.Build(display.canvas.Owner),
+        });
+
+        // PENDING(DrivingControls): Build(display.racing)
+        // PENDING(VehicleInGameSpawner): the spawner and the race camera
+        // PENDING(StageSetup): Build()
     }
 }

@@ -7,5 +7,7 @@ public static class SceneCatalog
     {
         Scene.Register("Home", () => { }); // PENDING(HomeScene): its Build
         Scene.Register("Game", RaceScene.Build);
+        Scene.Register(SceneNames.RestartEmpty, () => new SceneObject("restart").Add(new RestartGameAtStart()));
+        Scene.Register(SceneNames.RewardScene, RewardScene.Build);
     }
 }

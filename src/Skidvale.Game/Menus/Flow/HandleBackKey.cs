@@ -61,20 +61,20 @@ public sealed class HandleBackKey : Component
         }
         else
         {
-            // PENDING(PauseManager): PauseManager.instanceOrNull?.PauseWithoutWindow();
+            PauseManager.instanceOrNull?.PauseWithoutWindow();
             BringToFront(confirmWindow);
         }
     }
 
     public void ConfirmGoBack()
     {
-        // PENDING(PauseManager): PauseManager.instanceOrNull?.Resume();
+        PauseManager.instanceOrNull?.Resume();
         Leave();
     }
 
     public void CancelGoBack()
     {
-        // PENDING(PauseManager): PauseManager.instanceOrNull?.Resume();
+        PauseManager.instanceOrNull?.Resume();
         confirmWindow?.Active = false;
     }
 
@@ -87,14 +87,18 @@ public sealed class HandleBackKey : Component
     /// <summary>Hides the open windows and ends the pause. True when there was a window to hide.</summary>
     private bool CloseRaceWindows()
     {
-        // PENDING(PauseManager): return false when PauseManager.instanceOrNull is null
+        if (PauseManager.instanceOrNull is null)
+            return false;
+
         var open = Array.FindAll(ToClose, window => window.Active);
         foreach (var window in open)
         {
             window.Active = false;
         }
 
-        // PENDING(PauseManager): if (PauseManager.gameIsPaused) PauseManager.instance.Resume();
+        if (PauseManager.gameIsPaused)
+            PauseManager.instance.Resume();
+
         return open.Length > 0;
     }
 

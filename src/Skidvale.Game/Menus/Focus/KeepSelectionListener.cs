@@ -5,8 +5,8 @@ public sealed class KeepSelectionListener : Component
 {
     private SceneObject? selected;
 
-    // PENDING(PauseManager): and GlobalTimeManager.instanceOrNull is { started: true } && !PauseManager.gameIsPaused
-    public static bool playerIsDriving => Scene.ActiveName == SceneNames.Game && !DataManager.instance.isShowingTutorial;
+    public static bool playerIsDriving =>
+        GlobalTimeManager.instanceOrNull is { started: true } && !PauseManager.gameIsPaused && !DataManager.instance.isShowingTutorial;
 
     protected override void OnFrame()
     {

@@ -1,0 +1,103 @@
+namespace Skidvale.Game.Race;
+
+/// <summary>What follows the player's finish: a verdict at once, then the mode's result once the engines have faded.</summary>
+public sealed class ResultPanels : Component
+{
+    private const float FadeStepSeconds = 0.1f;
+    private const float FadeStep = 0.03f;
+    private const float SilenceSeconds = 3f;
+    private const int PodiumPlaces = 3;
+
+    public required SceneObject resultCanvas;
+    public required SceneObject generalCanvas;
+    public required SceneObject quickResultPanel;
+    public required Label quickResultText;
+    public required RaceRecap crossRecap;
+    public required RaceRecap contreLaMontreRecap;
+    public required RaceRecap championatCourseRecap;
+    public required ChampionatRecap championatTotalRecap;
+
+    private static GlobalWorldData mode => LevelManager.instance.selectedGlobalWorldData;
+
+    private static GlobalTimeManager clock => GlobalTimeManager.instance;
+
+    public static bool IsOnPodium(int place) => place < PodiumPlaces;
+
+    public void ShowResults(TempsItem record, RacePace pace)
+    {
+        var targets = pace.GetTargetTimes();
+        var won = mode.isContreLaMontre ? record.temps <= targets[^1] : IsOnPodium(clock.playerPlace);
+        var verdict = mode.isChampionat ? "finished" : won ? "success" : "lost";
+        quickResultText.Text = MultiLang.instance.getText(verdict, MultiLang.PhraseType.UPPERCASE);
+        generalCanvas.Active = false;
+        resultCanvas.Active = true;
+        quickResultPanel.Active = true;
+        // PENDING(SoundManager): SoundManager.Signal("race/finish");
+        Run(ShowResultAfterTime(record, targets));
+    }
+
+    /// <summary>Goes on from a championship's race result to its standings.</summary>
+    public void ShowChampionatTotalResult()
+    {
+        championatCourseRecap.Owner.Active = false;
+        Show(championatTotalRecap);
+        championatTotalRecap.ShowMe(TimeTables.Totals(LevelManager.instance.selectedWorldData, clock.tempItems), clock.playerPlace);
+    }
+
+    protected override void OnCreate()
+    {
+        resultCanvas.Active = quickResultPanel.Active = false;
+        foreach (var panel in (Component[])[crossRecap, contreLaMontreRecap, championatCourseRecap, championatTotalRecap])
+            panel.Owner.Active = false;
+    }
+
+    private IEnumerator<Wait> ShowResultAfterTime(TempsItem record, float[] targets)
+    {
+        for (var ratio = 1f; ratio > 0f; ratio -= FadeStep)
+        {
+            // PENDING(ParametersManager): instance.SetCarEnginesVolume(ratio)
+            yield return Wait.Seconds(FadeStepSeconds);
+        }
+
+        Sound.Paused = true;
+        // PENDING(ParametersManager): instance.EnableSoundEffect(false)
+        yield return Wait.Seconds(SilenceSeconds);
+
+        clock.ShowBlurOnCam(true);
+        quickResultPanel.Active = false;
+        if (mode.isContreLaMontre)
+            ShowContreLaMontreResult(record, targets);
+        else
+            ShowPlaceResult(mode.isChampionat ? championatCourseRecap : crossRecap, record);
+
+        clock.phantomRecording = false;
+    }
+
+    private void ShowPlaceResult(RaceRecap recap, TempsItem record)
+    {
+        ResultManager.instance.ComputePointsForPosition(clock.playerPlace + 1);
+        Show(recap);
+        recap.table?.Show(clock.tempItems, clock.playerPlace);
+        recap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: false);
+    }
+
+    private void ShowContreLaMontreResult(TempsItem record, float[] targets)
+    {
+        var level = LevelManager.instance.selectedLevelData;
+        var result = ResultManager.instance;
+        result.ComputePointsForTime(record.temps, targets);
+        level.tableauTemps.playerTimeIndex = 0;
+        if (result.stars > 0)
+            level.stars = result.stars;
+
+        Show(contreLaMontreRecap);
+        contreLaMontreRecap.ShowTargets(targets);
+        contreLaMontreRecap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: true);
+    }
+
+    private static void Show(Component panel)
+    {
+        panel.Owner.Active = true;
+        // PENDING(ReplayManager): instance.panelToHide = panel.Owner
+    }
+}

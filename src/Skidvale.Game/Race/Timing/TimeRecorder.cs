@@ -1,0 +1,131 @@
+namespace Skidvale.Game.Race;
+
+/// <summary>Times one car through the checkpoints to its finish. On the player's car it also samples the ghost.</summary>
+public sealed class TimeRecorder : Component, ITriggerListener
+{
+    private const int FramesPerPhantomSample = 11;
+
+    /// <summary>Bounds the size of a ghost in the save file.</summary>
+    private const float MaxPhantomSeconds = 180f;
+
+    private const float SplitSeconds = 4f;
+
+    public bool isPlayer;
+
+    /// <summary>The car's result, filled in as it goes.</summary>
+    public TempsItem tempsItem = new();
+
+    /// <summary>A computer driver has finished and is running out.</summary>
+    public bool finishing;
+
+    private readonly LapCounter laps = new();
+    private GlobalTimeManager? clock;
+    private int framesSinceSample;
+
+    public string playerName => tempsItem.playerName;
+
+    public int currentLapIndex => laps.currentLapIndex;
+
+    /// <summary>How far the car has come, in road points from the start line.</summary>
+    public int pointsPassed => 0; // PENDING(TestGoingBack): Require<TestGoingBack>().pointsPassed
+
+    /// <summary>Enters the car in the race. A computer driver without a name draws one.</summary>
+    public void InitMe(string? restartedPlayerName)
+    {
+        clock = GlobalTimeManager.instance;
+        tempsItem = new TempsItem
+        {
+            isPlayer = isPlayer,
+            playerName = isPlayer
+                ? OpponentRoster.DistinctName(DataManager.instance.playerData.username)
+                : restartedPlayerName ?? clock.GetRandomPlayerName(),
+        };
+        clock.Register(this);
+        if (isPlayer && LevelManager.instance.selectedGlobalWorldData.isContreLaMontre)
+        {
+            // PENDING(VehicleDataKeeper): vehicleId and janteId from its vehicleData
+            clock.phantomTimeData = new PhantomTimeData();
+        }
+    }
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (clock is null)
+            return;
+
+        if (clock.finished)
+        {
+            // PENDING(ReplayCollider): if (isPlayer) other.Get<ReplayCollider>()?.ChangeCameraPos()
+        }
+        else if (other.Get<CheckPoint>() is { } checkPoint && laps.Pass(checkPoint.indexCheckPoint, clock.checkpointAmount))
+        {
+            PassCheckPoint(checkPoint, clock);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isPlayer || clock is not { phantomRecording: true } || PauseManager.gameIsPaused)
+            return;
+
+        if (clock.getRaceTime() > MaxPhantomSeconds)
+        {
+            clock.phantomRecording = false;
+        }
+        else if (++framesSinceSample == FramesPerPhantomSample)
+        {
+            framesSinceSample = 0;
+            clock.AddPhantomSample(hidden: false);
+        }
+    }
+
+    private void PassCheckPoint(CheckPoint checkPoint, GlobalTimeManager race)
+    {
+        var selection = LevelManager.instance;
+        var level = selection.selectedLevelData;
+        var time = race.getRaceTime();
+        tempsItem.chechPointsTimes.Add(time);
+
+        var onLastLap = !selection.selectedGlobalWorldData.isCross || currentLapIndex >= level.laps;
+        if (checkPoint.isLast && onLastLap && laps.HasPassedPrevious(checkPoint.indexCheckPoint, race.checkpointAmount))
+        {
+            tempsItem.temps = time;
+            Finish(checkPoint, race);
+        }
+        else if (isPlayer && checkPoint.isLast)
+        {
+            race.displays.ShowLap(Math.Min(currentLapIndex + 1, level.laps), level.laps);
+        }
+        else if (isPlayer && selection.selectedGlobalWorldData.isContreLaMontre && level.doneOnce)
+        {
+            ShowSplit(checkPoint.indexCheckPoint, time, level, race.displays);
+        }
+    }
+
+    private void Finish(CheckPoint line, GlobalTimeManager race)
+    {
+        if (finishing)
+            return;
+
+        race.AddFinishedTime(tempsItem);
+        if (isPlayer)
+        {
+            LevelManager.instance.selectedLevelData.doneOnce = true;
+            // PENDING(FinishRace): Require<FinishRace>().StartStop(line.finishPos)
+        }
+        else
+        {
+            finishing = true;
+            // PENDING(AiController): Require<AiController>().finishing = true
+        }
+    }
+
+    private void ShowSplit(int checkpoint, float time, LevelData level, TimeDisplays displays)
+    {
+        if (checkpoint > 0 && level.tableauTemps.tempsItems is [var best, ..] && checkpoint < best.chechPointsTimes.Count)
+        {
+            displays.ShowSplit(time - best.chechPointsTimes[checkpoint]);
+            After(SplitSeconds, displays.HideSplit);
+        }
+    }
+}

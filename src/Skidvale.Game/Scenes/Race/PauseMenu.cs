@@ -1,0 +1,44 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The pause menu, and the question asked before leaving a race.</summary>
+public static class PauseMenu
+{
+    /// <summary>Adds the scene's <see cref="PauseManager"/> and returns its back key.</summary>
+    public static HandleBackKey Build(RaceDisplay display)
+    {
+        var menu = new Dialog("pauseMenu", "pause", 460, 490, SortOrders.Overlay);
+        var leaving = new Dialog("confirmWindow", "quitRace", 620, 270, SortOrders.Overlay + 1);
+        var owner = new SceneObject("PauseManager");
+        var backKey = owner.Add(new HandleBackKey
+        {
+            path = new MyPath(HandleBackKey.MyScene.Home),
+            ToClose = [menu.window],
+            confirmWindow = leaving.window,
+        });
+
+        leaving.body.AddText("quitRaceWarning").Tinted(Theme.Muted).Along(Anchor.Top, 64);
+        var answers = leaving.AddButtonRow();
+        answers.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
+        answers.AddButton("resume", backKey.CancelGoBack, Icon.Play, ButtonStyle.Primary).FocusedFirst();
+        leaving.OnBack(backKey.CancelGoBack);
+
+        var column = menu.body.AddColumn();
+        var resume = column.AddButton("resume", () => PauseManager.instance.Resume(), Icon.Play, ButtonStyle.Primary);
+        resume.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [Key.P] } });
+        column.AddButton("restart", () => PauseManager.instance.Restart(), Icon.Restart);
+        // PENDING(settings screen): open it
+        column.AddButton("settings", null, Icon.Settings);
+        column.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
+        menu.AddButtonRow(); // PENDING(MusicButton): the music and sound buttons go in this row
+
+        owner.Add(new PauseManager
+        {
+            GeneralCanvas = display.canvas.Owner,
+            pauseMenuUi = menu.window,
+            pauseButton = display.pauseButton.Owner,
+            focusButton = resume.Owner,
+            blackScreen = Boxes.NewCanvas("restart", SortOrders.Dialog).AddCover().Tinted(Color.Black).Hidden().Owner,
+        });
+        return backKey;
+    }
+}

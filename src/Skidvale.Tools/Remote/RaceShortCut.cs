@@ -1,0 +1,57 @@
+namespace Skidvale.Tools.Remote;
+
+/// <summary>The way into a race past the menus, the first-launch questions and the tutorials.</summary>
+public static class RaceShortCut
+{
+    /// <summary>Loads a race and waits until its play button can be clicked.</summary>
+    /// <param name="car">Given to the player if need be. By default the selected car, or the first.</param>
+    /// <param name="laps">By default the level's own.</param>
+    public static void OpenRace(this GameDriver game, RegionListLoader.EventType mode, string world, string level,
+        string? car = null, LevelManager.DifficultyLevel difficulty = LevelManager.DifficultyLevel.EASY, int? laps = null)
+    {
+        if (laps is < 1 or > 9)
+            throw new RemoteException("A race has 1 to 9 laps.");
+
+        var player = DataManager.instance.playerData;
+        var worlds = player.GetModeData(mode).worldDatas;
+        var worldIndex = IndexOf(worlds, candidate => candidate.worldName, world, "world");
+        var levelIndex = IndexOf(worlds[worldIndex].levelDatas, candidate => candidate.levelName, level, "level");
+        SelectCar(player, car ?? player.selectedVehicleId ?? player.vehicleDatas.vehicleDatas[0].vehicleId);
+
+        var selection = LevelManager.instance;
+        selection.SelectMode(mode);
+        selection.SelectWorld(worldIndex);
+        selection.SelectLevel(levelIndex);
+        selection.difficultyLevel = difficulty;
+        if (mode == RegionListLoader.EventType.Cross && laps is { } count)
+            selection.selectedLevelData.laps = count;
+
+        player.firstTimeConfigSet = true;
+        RestartManager.instance.isMultiplayer = false;
+        Scene.Load(SceneNames.Game);
+        game.UntilStartPanel();
+    }
+
+    public static void UntilStartPanel(this GameDriver game)
+    {
+        game.UntilScene(SceneNames.Game);
+        game.Until(() => UiQuery.Controls().Exists(control => control.Name == "play"), "the play button");
+    }
+
+    private static void SelectCar(PlayerData player, string id)
+    {
+        var garage = player.vehicleDatas;
+        garage.selectedVehicleIndex = IndexOf(garage.vehicleDatas, car => car.vehicleId, id, "car");
+        player.selectedVehicleId = id;
+        foreach (var car in garage.vehicleDatas)
+        {
+            car.selected = car.vehicleId == id;
+            car.achete |= car.selected;
+        }
+    }
+
+    private static int IndexOf<T>(T[] items, Func<T, string> nameOf, string name, string what) =>
+        Array.FindIndex(items, item => nameOf(item) == name) is >= 0 and var index
+            ? index
+            : throw new RemoteException($"There is no {what} \"{name}\".");
+}
