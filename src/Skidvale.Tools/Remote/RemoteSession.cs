@@ -40,6 +40,7 @@ public sealed class RemoteSession(GameDriver game)
             case "wait": game.Wait(words.Number(1)); break;
             case "until": game.UntilScene(words.Text(1)); break;
             case "workshop": game.OpenWorkshop(words.Text(1)); break;
+            case "race": OpenRace(words); break;
             case "click": game.Click(words.Rest); break;
             case "pointer": Pointer(words); break;
             case "key": PressKey(words); break;
@@ -64,7 +65,16 @@ public sealed class RemoteSession(GameDriver game)
         }),
         focus = UiFocus.Current is { ActiveInScene: true } focused ? focused.Name : null,
         errors = Log.ErrorCount,
+        // PENDING(Torq_CarControllerV3): race (race will add it)
     };
+
+    private void OpenRace(RemoteWords words) => game.OpenRace(
+        words.Choice<RegionListLoader.EventType>(1),
+        words.Text(2),
+        words.Text(3),
+        words.Named("car"),
+        RemoteWords.ParseChoice<LevelManager.DifficultyLevel>(words.Named("difficulty") ?? "EASY"),
+        words.Named("laps") is { } laps ? (int)RemoteWords.ParseNumber(laps) : null);
 
     private void Pointer(RemoteWords words)
     {
