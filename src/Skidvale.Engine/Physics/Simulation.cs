@@ -27,6 +27,7 @@ internal sealed class Simulation : IDisposable
             SubstepCount = SubSteps,
             SolveMode = SolveMode.Deterministic,
             PersistentContactManifold = false,
+            CcdRelaxationFactor = 1,
         };
         solver.PreSubStep += _ => Accelerate();
         Queries = new ShapeQueries(Colliders);

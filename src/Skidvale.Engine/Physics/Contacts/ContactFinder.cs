@@ -95,6 +95,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
             return;
         }
 
+        var approach = Vector3.Zero;
         if (depth < -Skin)
         {
             var mayReach = Vector3.Dot(meeting.Travel, normal) > -depth;
@@ -103,17 +104,23 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
             {
                 return;
             }
+
+            approach = meeting.Travel * when;
         }
 
-        if (faceNormal is { } face)
-        {
-            normal = face;
-        }
-
+        normal = faceNormal ?? normal;
         if (normal.LengthSquared() > 0.5f)
         {
+            // The patch of contact is found with the shapes pressed together, and then taken back to where the body is.
+            approach += (Vector3)normal * (2 * Skin);
             var manifold = new CollisionManifold();
-            manifold.BuildManifold(own, other, rotation, otherPose.Rotation, JVector.Zero, otherPose.Position, ownPoint, otherPoint, normal);
+            manifold.BuildManifold(own, other, rotation, otherPose.Rotation, approach, otherPose.Position,
+                (Vector3)ownPoint + approach, otherPoint, normal);
+            foreach (ref var point in manifold.ManifoldA)
+            {
+                point = (Vector3)point - approach;
+            }
+
             Register(meeting, part, ref manifold, normal);
         }
     }

@@ -1,0 +1,77 @@
+namespace Skidvale.Tests.Engine.Physics;
+
+public sealed class RayTests : PhysicsTest
+{
+    [Fact]
+    public void No_ray_slips_through_the_seams_of_rough_ground()
+    {
+        var dice = new Dice(7);
+        var mesh = Primitives.Plane(150, 50);
+        mesh.Positions = [.. mesh.Positions.Select(point => point.WithY(dice.Range(0f, 4f)))];
+        var ground = new SceneObject("ground") { Transform = { Position = new Vector3(1234.5f, 20, 987.3f) } };
+        ground.Add(new MeshCollider { Mesh = mesh });
+
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]]);
+            foreach (var point in new[] { a, (a + b) / 2 }.Select(ground.Transform.PointToWorld))
+            {
+                Assert.True(PhysicsWorld.Raycast(point.WithY(2000), Vector3.Down, out var hit, 2100, LayerMask.All));
+                Approx.Equal(point, hit.Point, 0.01f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Ray_gives_the_normal_and_texture_coordinate_of_a_turned_and_scaled_mesh()
+    {
+        var sign = new SceneObject("sign") { Transform = { Euler = new Vector3(0, 90, 0), LocalScale = new Vector3(4, 2, 1) } };
+        sign.Add(new MeshCollider { Mesh = Primitives.Quad() });
+
+        Assert.True(PhysicsWorld.Raycast(new Vector3(-5, 0.5f, 1), Vector3.Right * 3, out var hit, 10, LayerMask.All));
+
+        Assert.Equal(5, hit.Distance, 0.001f);
+        Approx.Equal(Vector3.Left, hit.Normal);
+        Approx.Equal(new Vector3(0.25f, 0.75f, 0), new Vector3(hit.Uv, 0));
+    }
+
+    [Fact]
+    public void Ray_takes_the_nearest_collider_that_it_may_hit_as_things_stand_now()
+    {
+        var other = Layer.Named("Other");
+        Box(new Vector3(0, 0, 2), Vector3.One, trigger: true);
+        Box(new Vector3(0, 0, 4), Vector3.One).Owner.Layer = other;
+        var ball = new SceneObject("ball") { Transform = { Position = new Vector3(0, 0, 8) } }.Add(new SphereCollider { Radius = 2 });
+        var post = new SceneObject("post") { Transform = { Position = new Vector3(0, 0, 20) } }.Add(new CapsuleCollider());
+
+        Assert.Equal(1.5f, Distance(LayerMask.All, triggers: true), 0.01f);
+        Assert.Equal(3.5f, Distance(LayerMask.All), 0.01f);
+        Assert.Equal(6, Distance(Layer.Default), 0.01f);
+        ball.Enabled = false;
+        Assert.Equal(19.5f, Distance(Layer.Default), 0.01f);
+        post.Transform.Position = new Vector3(0, 0, 10);
+        Assert.Equal(9.5f, Distance(Layer.Default), 0.01f);
+        post.Transform.Position = new Vector3(0, 0, 40);
+        Assert.Equal(0, Distance(Layer.Default));
+
+        static float Distance(LayerMask layers, bool triggers = false)
+        {
+            var hits = new RayHit[1];
+            PhysicsWorld.RaycastMany([new RayQuery(Vector3.Zero, Vector3.Forward, 30, layers, triggers)], hits);
+            return hits[0].Distance;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 7.9f, true)]
+    [InlineData(0, 8.1f, false)]
+    [InlineData(8.2f, 50, true)]
+    [InlineData(7, 57, false)]
+    public void Sphere_overlaps_meshes_and_triggers_by_their_true_shape(float x, float y, bool overlaps)
+    {
+        Ground();
+        Box(new Vector3(0, 50, 0), Vector3.One, trigger: true);
+
+        Assert.Equal(overlaps, PhysicsWorld.OverlapsSphere(new Vector3(x, y, 0), 8, LayerMask.All));
+    }
+}
