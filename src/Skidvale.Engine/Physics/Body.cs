@@ -44,9 +44,7 @@ public sealed class Body : Component
                 Velocity = AngularVelocity = force = torque = Vector3.Zero;
                 earlierPose = Pose;
                 if (solid is not null)
-                {
                     PlaceObject(Pose);
-                }
             }
 
             field = value;
@@ -104,9 +102,7 @@ public sealed class Body : Component
         for (; transform is not null; transform = transform.Parent)
         {
             if (transform.Owner.Get<Body>() is { solid: not null } body)
-            {
                 return body;
-            }
         }
 
         return null;
@@ -119,9 +115,7 @@ public sealed class Body : Component
         Transform.Changed += OnMoved;
         OnMoved();
         foreach (var collider in GetAllInChildren<Collider>())
-        {
             collider.Invalidate();
-        }
     }
 
     protected override void OnDisable()
@@ -130,9 +124,7 @@ public sealed class Body : Component
         PhysicsWorld.Simulation.Remove(this);
         solid = null;
         foreach (var collider in Colliders)
-        {
             collider.Invalidate();
-        }
     }
 
     internal void Adopt(Collider collider) => Colliders.Add(collider);
@@ -150,14 +142,10 @@ public sealed class Body : Component
     {
         var motion = Kinematic ? MotionType.Static : MotionType.Dynamic;
         if (Solid.MotionType != motion)
-        {
             Solid.MotionType = motion;
-        }
 
         if (Kinematic)
-        {
             return;
-        }
 
         if (inertiaIsStale)
         {
@@ -167,9 +155,7 @@ public sealed class Body : Component
 
         var allowed = AllowedMotion();
         if (Solid.AllowedMotion != allowed)
-        {
             Solid.AllowedMotion = allowed;
-        }
 
         Solid.Position = WorldCentreOfMass;
         Solid.Orientation = Pose.Rotation;
@@ -201,9 +187,7 @@ public sealed class Body : Component
         IsStirred = true;
         ShowAt(1);
         foreach (var collider in Colliders)
-        {
             PhysicsWorld.Colliders.Place(collider.Entry);
-        }
     }
 
     /// <summary>Puts the object a share of the way from the pose before the last step to the one after it.</summary>
@@ -218,9 +202,7 @@ public sealed class Body : Component
         // A transform reports a change only when it has been read since the last one.
         _ = Transform.Position;
         foreach (var collider in Colliders)
-        {
             _ = collider.Transform.Position;
-        }
     }
 
     private void OnMoved()
@@ -251,9 +233,7 @@ public sealed class Body : Component
     {
         var box = Bounds.Empty;
         foreach (var collider in Colliders)
-        {
             box = collider.IsTrigger ? box : box.Including(collider.ShapeBox);
-        }
 
         var size = box.IsEmpty ? Vector3.One : Vector3.Max(box.Size, new Vector3(0.1f));
         var square = size * size * (Mass / 12);

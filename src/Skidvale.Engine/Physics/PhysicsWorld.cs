@@ -24,9 +24,7 @@ public static class PhysicsWorld
     public static void RaycastMany(ReadOnlySpan<RayQuery> rays, Span<RayHit> hits)
     {
         for (var i = 0; i < rays.Length; i++)
-        {
             Simulation.Queries.Cast(rays[i], groundOnly: false, out hits[i]);
-        }
     }
 
     /// <summary>Whether a sphere touches any collider or trigger of the layers.</summary>

@@ -52,9 +52,7 @@ internal sealed class Simulation : IDisposable
     public void Remove(Body body)
     {
         if (bodies.Remove(body))
-        {
             solver.Remove(body.Solid);
-        }
     }
 
     public void Step(float seconds)
@@ -65,15 +63,11 @@ internal sealed class Simulation : IDisposable
         {
             body.EnterSolver();
             if (!body.Kinematic)
-            {
                 moving.Add(body);
-            }
         }
 
         if (moving.Count > 0)
-        {
             Move(seconds);
-        }
 
         Colliders.Refresh();
         foreach (var body in bodies)
@@ -94,9 +88,7 @@ internal sealed class Simulation : IDisposable
         foreach (var body in bodies)
         {
             if (!body.Kinematic)
-            {
                 body.ShowAt(share);
-            }
         }
     }
 
@@ -108,24 +100,18 @@ internal sealed class Simulation : IDisposable
         {
             contactFinder.Collect(body, seconds);
             foreach (var wheel in body.Wheels)
-            {
                 wheel.Solver.FindGround(body, Queries, Layers.Meeting(wheel.Owner.Layer));
-            }
         }
 
         subStep = seconds / SubSteps;
         solver.Step(seconds, multiThread: false);
         foreach (var body in moving)
-        {
             body.LeaveSolver();
-        }
     }
 
     private void Accelerate()
     {
         foreach (var body in moving)
-        {
             body.Accelerate(subStep);
-        }
     }
 }

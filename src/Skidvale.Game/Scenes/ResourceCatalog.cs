@@ -5,5 +5,6 @@ public static class ResourceCatalog
 {
     public static void Register()
     {
+        CarResources.Register();
     }
 }

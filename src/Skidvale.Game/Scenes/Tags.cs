@@ -4,4 +4,5 @@ namespace Skidvale.Game.Scenes;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string Ai = "AI";
 }

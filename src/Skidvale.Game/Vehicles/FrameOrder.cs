@@ -11,4 +11,7 @@ public static class FrameOrder
 
     public const int Controller = -20;
     public const int Wheels = -10;
+
+    /// <summary>Ahead of whatever follows the camera in the late frame.</summary>
+    public const int Camera = -5;
 }

@@ -13,9 +13,7 @@ public sealed class BoxCollider : Collider
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
-        {
             corners[i] = LocalBox.Corner(i);
-        }
 
         Shape.Set(corners, LocalToShape, 0);
     }
@@ -28,9 +26,7 @@ public sealed class BoxCollider : Collider
         var inverse = Boxes.Reciprocal(heading);
         var box = LocalBox;
         if (!box.IsHit(start, inverse, distance, out var entry) || entry <= 0)
-        {
             return false;
-        }
 
         var faces = Vector3.Min((box.Min - start) * inverse, (box.Max - start) * inverse);
         var axis = faces.X >= entry ? Vector3.UnitX : faces.Y >= entry ? Vector3.UnitY : Vector3.UnitZ;

@@ -76,9 +76,7 @@ public abstract class Collider : Component
     {
         stale = false;
         if (!registered)
-        {
             return;
-        }
 
         JoinBody(Body.Carrying(Transform));
         var frame = Body is null ? new Pose(Transform.Position, Quaternion.Identity) : Pose.Of(Body.Transform);
@@ -98,9 +96,7 @@ public abstract class Collider : Component
     {
         var pose = Pose;
         if (!CastInShape(pose.PointToLocal(origin), pose.DirectionToLocal(direction), distance, out hit))
-        {
             return false;
-        }
 
         hit = hit with { Collider = this, Point = origin + direction * hit.Distance, Normal = pose.DirectionToWorld(hit.Normal) };
         return true;
@@ -142,8 +138,6 @@ public abstract class Collider : Component
     {
         // Riding along with its own body changes nothing about the shape.
         if (Body is not { IsPlacingObject: true })
-        {
             Invalidate();
-        }
     }
 }

@@ -16,9 +16,7 @@ internal sealed class ColliderIndex
     public void Refresh()
     {
         for (var i = 0; i < stale.Count; i++)
-        {
             stale[i].Rebuild();
-        }
 
         stale.Clear();
     }
@@ -66,15 +64,11 @@ internal sealed class ColliderIndex
         {
             var entry = (ColliderEntry)item;
             if (!layers.Contains(entry.Collider.Owner.Layer) || !entry.Box.Overlaps(box))
-            {
                 return;
-            }
 
             var place = found.Count;
             while (place > 0 && found[place - 1].Entry.Id > entry.Id)
-            {
                 place--;
-            }
 
             found.Insert(place, entry.Collider);
         }

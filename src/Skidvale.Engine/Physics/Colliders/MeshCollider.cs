@@ -47,9 +47,7 @@ public sealed class MeshCollider : Collider
         hit = default;
         var heading = Vector3.TransformNormal(direction, ShapeToLocal);
         if (!Triangles.Cast(Vector3.Transform(origin, ShapeToLocal), heading, ref distance, out var index, out var weights))
-        {
             return false;
-        }
 
         var normal = Triangles[index].AreaNormal;
         hit = new RayHit
@@ -66,9 +64,7 @@ public sealed class MeshCollider : Collider
     private Vector2 UvAt(int triangle, Vector2 weights)
     {
         if (uvs.Length < Triangles.Vertices.Length)
-        {
             return Vector2.Zero;
-        }
 
         var corners = Triangles.CornersOf(triangle);
         return uvs[corners[0]] * (1 - weights.X - weights.Y) + uvs[corners[1]] * weights.X + uvs[corners[2]] * weights.Y;

@@ -30,9 +30,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
         foreach (var own in body.Colliders)
         {
             if (own.IsTrigger || own.Shape.IsEmpty)
-            {
                 continue;
-            }
 
             var reach = own.Entry.Box.Swept(body.Velocity * step).Grown(Skin);
             index.Find(reach, layers.Meeting(own.Owner.Layer), nearby);
@@ -41,9 +39,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
                 var metAlready = other.Body is { Kinematic: false } && other.Entry.Id < own.Entry.Id && !other.Shape.IsEmpty
                     && other.Entry.Box.Swept(other.Body.Velocity * step).Grown(Skin).Overlaps(own.Entry.Box);
                 if (other.IsTrigger || other.Body == body || metAlready)
-                {
                     continue;
-                }
 
                 var meeting = new Meeting(body, own, other, step);
                 if (other.Shape.IsEmpty)
@@ -70,16 +66,12 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
             var triangle = mesh.WorldTriangle(number).Shifted(-pose.Position);
             var areaNormal = triangle.AreaNormal;
             if (areaNormal.LengthSquared() < 1e-12f)
-            {
                 continue;
-            }
 
             var inward = Vector3.Normalize(Vector3.Dot(areaNormal, centre - triangle.A) > 0 ? -areaNormal : areaNormal);
             var depth = Vector3.Dot(pose.DirectionToWorld(shape.Furthest(pose.DirectionToLocal(inward))) - triangle.A, inward);
             if (depth + MathF.Max(0, Vector3.Dot(meeting.Travel, inward)) > -Skin)
-            {
                 Meet(meeting, triangle, Pose.Origin, number, depth < SlidingDepth ? inward : null);
-            }
         }
     }
 
@@ -117,9 +109,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
             manifold.BuildManifold(own, other, rotation, otherPose.Rotation, approach, otherPose.Position,
                 (Vector3)ownPoint + approach, otherPoint, normal);
             foreach (ref var point in manifold.ManifoldA)
-            {
                 point = (Vector3)point - approach;
-            }
 
             Register(meeting, part, ref manifold, normal);
         }

@@ -11,13 +11,9 @@ internal sealed class ContactTracker
     {
         var known = IndexOf(contacts, contact);
         if (known < 0)
-        {
             contacts.Add(contact);
-        }
         else if (contact.ImpactSpeed > contacts[known].ImpactSpeed)
-        {
             contacts[known] = contact;
-        }
     }
 
     public void Report()
@@ -25,9 +21,7 @@ internal sealed class ContactTracker
         foreach (var contact in contacts)
         {
             if (!contact.Own.IsLive || !contact.Other.IsLive)
-            {
                 continue;
-            }
 
             Action<IContactListener, Contact> deliver = IndexOf(earlier, contact) < 0
                 ? static (listener, news) => listener.OnContact(news)
@@ -45,9 +39,7 @@ internal sealed class ContactTracker
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].Own == contact.Own && list[i].Other == contact.Other)
-            {
                 return i;
-            }
         }
 
         return -1;

@@ -8,9 +8,7 @@ internal static class Listeners
         var bodyObject = collider.Body?.Owner;
         Tell(collider.Owner, news, deliver);
         if (bodyObject is not null && bodyObject != collider.Owner)
-        {
             Tell(bodyObject, news, deliver);
-        }
     }
 
     private static void Tell<TListener, TNews>(SceneObject target, TNews news, Action<TListener, TNews> deliver)

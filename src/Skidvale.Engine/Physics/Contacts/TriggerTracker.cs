@@ -14,9 +14,7 @@ internal sealed class TriggerTracker(ColliderIndex index, ShapeQueries queries, 
         foreach (var own in body.Colliders)
         {
             if (own.Shape.IsEmpty)
-            {
                 continue;
-            }
 
             probed.Add(own);
             index.Find(own.Entry.Box, layers.Meeting(own.Owner.Layer), nearby);
@@ -36,26 +34,18 @@ internal sealed class TriggerTracker(ColliderIndex index, ShapeQueries queries, 
         foreach (var pair in earlier)
         {
             if (!pair.A.IsLive || !pair.B.IsLive || overlaps.Contains(pair))
-            {
                 continue;
-            }
 
             if (probed.Contains(pair.A) || probed.Contains(pair.B))
-            {
                 TellBoth(pair, static (listener, other) => listener.OnTriggerLeft(other));
-            }
             else
-            {
                 overlaps.Add(pair);
-            }
         }
 
         foreach (var pair in overlaps)
         {
             if (pair.A.IsLive && pair.B.IsLive && !earlier.Contains(pair))
-            {
                 TellBoth(pair, static (listener, other) => listener.OnTriggerEntered(other));
-            }
         }
 
         (earlier, overlaps) = (overlaps, earlier);

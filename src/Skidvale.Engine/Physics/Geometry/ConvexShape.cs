@@ -41,9 +41,7 @@ internal sealed class ConvexShape
         {
             var reach = Vector3.Dot(point, direction);
             if (reach > bestReach)
-            {
                 (best, bestReach) = (point, reach);
-            }
         }
 
         return radius > 0 && direction.LengthSquared() > 1e-20f ? best + Vector3.Normalize(direction) * radius : best;

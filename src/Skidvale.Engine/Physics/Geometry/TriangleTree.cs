@@ -27,9 +27,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
     {
         var count = indices.Length / 3;
         if (order.Length == count)
-        {
             return;
-        }
 
         order = new int[count];
         var centres = new Vector3[count];
@@ -62,9 +60,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
             foreach (var candidate in order.AsSpan(node.First, node.Count))
             {
                 if (this[candidate].Cast(origin, direction, out var along, out var shares) && along <= distance)
-                {
                     (triangle, distance, weights) = (candidate, along, shares);
-                }
             }
 
             i++;
@@ -89,9 +85,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
             foreach (var candidate in order.AsSpan(node.First, node.Count))
             {
                 if (this[candidate].Box.Overlaps(box))
-                {
                     found.Add(candidate);
-                }
             }
 
             i++;
@@ -107,9 +101,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         if (isLeaf)
         {
             foreach (var triangle in order.AsSpan(first, count))
-            {
                 box = box.Including(this[triangle].Box.Grown(BoxMargin));
-            }
         }
         else
         {
@@ -126,9 +118,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
     {
         var spread = Bounds.Empty;
         foreach (var centre in centres)
-        {
             spread = spread.Including(centre);
-        }
 
         var size = spread.Size;
         var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Z >= size.Y ? Vector3.UnitZ : Vector3.UnitY;

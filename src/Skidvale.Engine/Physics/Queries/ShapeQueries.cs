@@ -20,9 +20,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
         var distance = MathF.Min(ray.Distance, LongestRay);
         var end = ray.Origin + direction * distance;
         if (!float.IsFinite(end.LengthSquared()))
-        {
             return false;
-        }
 
         index.Refresh();
         index.Find(new Bounds(ray.Origin, ray.Origin).Including(end), ray.Layers, nearby);
@@ -50,9 +48,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
         foreach (var collider in nearby)
         {
             if (Overlaps(sphere, new Pose(centre, Quaternion.Identity), box, collider))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -73,9 +69,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
         foreach (var triangle in triangles)
         {
             if (NarrowPhase.Overlap(mesh.WorldTriangle(triangle), shape.Support, pose.Rotation, pose.Position))
-            {
                 return true;
-            }
         }
 
         return false;

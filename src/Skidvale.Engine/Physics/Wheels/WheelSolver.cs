@@ -44,27 +44,19 @@ internal sealed class WheelSolver(Wheel wheel)
     public static void Solve(List<Wheel> wheels, ref Motion motion, float seconds)
     {
         foreach (var wheel in wheels)
-        {
             wheel.Solver.Aim(motion);
-        }
 
         foreach (var wheel in wheels)
-        {
             wheel.Solver.WarmStart(ref motion);
-        }
 
         for (var pass = 0; pass < Passes; pass++)
         {
             foreach (var wheel in wheels)
-            {
                 wheel.Solver.Relax(ref motion, seconds);
-            }
         }
 
         foreach (var wheel in wheels)
-        {
             wheel.Solver.Finish(motion, seconds);
-        }
     }
 
     /// <summary>Finds the plane that the wheel will roll on for one step. The body's object must stand at its simulated pose.</summary>
@@ -75,9 +67,7 @@ internal sealed class WheelSolver(Wheel wheel)
         var up = hub.DirectionToWorld(Vector3.UnitY);
         var ray = new RayQuery(hub.Position, -up, wheel.Travel + wheel.Radius, layers);
         if (!queries.Cast(ray, groundOnly: true, out ground) || Vector3.Dot(ground.Normal, up) < SteepestGround)
-        {
             Lift();
-        }
     }
 
     public void Lift()
@@ -91,9 +81,7 @@ internal sealed class WheelSolver(Wheel wheel)
     private void Aim(in Motion motion)
     {
         if (!IsGrounded)
-        {
             return;
-        }
 
         var rotation = motion.Centre.Rotation * mount.Rotation;
         var hub = motion.Centre.DirectionToWorld(mount.Position);
@@ -127,9 +115,7 @@ internal sealed class WheelSolver(Wheel wheel)
     private void Relax(ref Motion motion, float seconds)
     {
         if (!IsGrounded)
-        {
             return;
-        }
 
         var damping = wheel.Damper + seconds * wheel.Spring;
         var load = seconds * (springForce - damping * normal.FreeSpeed(motion)) / (1 + seconds * damping * normal.Mobility);
@@ -153,9 +139,7 @@ internal sealed class WheelSolver(Wheel wheel)
         var brake = seconds * wheel.BrakeTorque;
         var excess = momentum - locked * radius;
         if (MathF.Abs(excess) <= brake)
-        {
             return locked;
-        }
 
         var inertia = Inertia + seconds * wheel.SpinDamping;
         return ((momentum - MathF.CopySign(brake, excess)) * radius / inertia - groundSpeed) / (give + radius * radius / inertia);
@@ -169,9 +153,7 @@ internal sealed class WheelSolver(Wheel wheel)
         var unbraked = MathF.Max(0, MathF.Abs(momentum) - seconds * wheel.BrakeTorque);
         Spin = MathF.CopySign(MathF.Min(unbraked / (Inertia + seconds * wheel.SpinDamping), MaxSpin), momentum);
         if (!IsGrounded)
-        {
             return;
-        }
 
         var groundSpeed = forward.Speed(motion);
         var treadSpeed = Spin * wheel.Radius;

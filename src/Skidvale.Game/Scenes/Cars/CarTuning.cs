@@ -1,0 +1,26 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>What makes one model of car drive and sound unlike the others, besides the statistics that the player can upgrade.</summary>
+/// <param name="Id">The car's identifier in the catalogue.</param>
+/// <param name="Mass">Kilograms. Every engine has much the same torque, so this sets how quick the car is.</param>
+/// <param name="RearDrive">The rear axle's share of the drive, in percent.</param>
+/// <param name="Grip">Multiplies the grip of the tyres.</param>
+/// <param name="Gears">How many forward gears it has.</param>
+/// <param name="Voice">The folder of its engine's sound.</param>
+public sealed record CarTuning(string Id, float Mass, float RearDrive, float Grip, int Gears, string Voice)
+{
+    public static IReadOnlyList<CarTuning> All { get; } =
+    [
+        new("042214SHBK", 1750, 45, 1.00f, 5, "four"),
+        new("090114SHBK", 1700, 45, 1.02f, 5, "four"),
+        new("022515SSCR", 1700, 55, 1.04f, 5, "four"),
+        new("042016SSCR", 1650, 70, 1.05f, 5, "six"),
+        new("011915SSCR", 1700, 72, 1.04f, 5, "eight"),
+        new("012716SSCR", 1650, 68, 1.08f, 6, "eight"),
+        new("013014SSCR", 1600, 70, 1.11f, 6, "six"),
+        new("020118SSCR", 1650, 58, 1.12f, 6, "twelve"),
+        new("070715SSCR", 1600, 68, 1.16f, 6, "twelve"),
+        new("082415SSCR", 1550, 64, 1.20f, 6, "eight"),
+        new("120513SSPC", 1500, 66, 1.26f, 6, "twelve"),
+    ];
+}

@@ -1,0 +1,72 @@
+namespace Skidvale.Game.Vehicles;
+
+/// <summary>Sparks and the sound of a crash when the player's car hits something.</summary>
+public sealed class CarImpacts : Component, IContactListener
+{
+    /// <summary>A blow this hard, in metres a second, is as loud as a crash gets.</summary>
+    private const float LoudestImpact = 12;
+
+    /// <summary>A car that bounces along a barrier does not crash anew more often than this, in seconds.</summary>
+    private const float CrashInterval = 0.25f;
+    private const int SparksPerCrash = 24;
+    private const int SparksPerScrape = 2;
+
+    public required Torq_CarControllerV3 carController;
+    public required VehicleDataKeeper vehicleDataKeeper;
+    public bool useDamage = true;
+
+    /// <summary>The layers that make sparks and noise.</summary>
+    public LayerMask damageFilter = LayerMask.All;
+
+    /// <summary>Metres a second between the two sides, below which nothing happens.</summary>
+    public float minimumCollisionForce = 5;
+
+    private readonly Dice dice = new(1);
+    private ParticleEmitter? sparks;
+    private SoundSource? crashSound;
+    private float nextCrashTime;
+
+    public void OnContact(in Contact contact)
+    {
+        if (!Counts(contact))
+            return;
+
+        if (Torq_SceneManager.Instance.activePlayerVehicle == carController)
+            carController.ReportCollision(contact);
+
+        if (!Damages(contact))
+            return;
+
+        ThrowSparks(contact, SparksPerCrash);
+        var settings = Torq_Settings.Instance;
+        if (settings.crashClips.Length > 0 && Time.Now >= nextCrashTime)
+        {
+            nextCrashTime = Time.Now + CrashInterval;
+            var clip = dice.Pick(settings.crashClips);
+            crashSound ??= Torq_CreateAudioSource.NewAudioSource(Owner, "Crash Sound AudioSource", clip);
+            crashSound.PlayOnce(clip, Scalar.Lerp(0.2f, 1, contact.ImpactSpeed / LoudestImpact) * Torq.soundVolume);
+        }
+    }
+
+    public void OnContactHeld(in Contact contact)
+    {
+        if (Counts(contact) && Damages(contact))
+            ThrowSparks(contact, SparksPerScrape);
+    }
+
+    private bool Counts(in Contact contact) => vehicleDataKeeper.isPlayer && contact.RelativeVelocity.Length() >= minimumCollisionForce;
+
+    private bool Damages(in Contact contact) => useDamage && damageFilter.Contains(contact.Other.Owner.Layer);
+
+    private void ThrowSparks(in Contact contact, int count)
+    {
+        sparks ??= Torq_Settings.Instance.contactParticles.Instantiate(Transform).Require<ParticleEmitter>();
+        for (var i = 0; i < count; i++)
+        {
+            var spark = sparks.NewParticle();
+            spark.Position = contact.Point;
+            spark.Velocity += carController.rigid.Velocity * 0.7f + contact.Normal + Vector3.Up;
+            sparks.Emit(spark);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Skidvale.Game.Vehicles;
+
+/// <summary>The four hubs of a car and the rims that are on them. In each pair the front comes first.</summary>
+public sealed class RimMounts(SceneObject[] leftJantes, SceneObject[] rightJantes)
+{
+    private const string Variants = "Wheels/variants/";
+    private const string FallbackRim = "Wheel_01";
+
+    private SceneObject[] mounted = [];
+
+    public SceneObject[] left => leftJantes;
+
+    public SceneObject[] right => rightJantes;
+
+    /// <summary>Mounts a rim from the catalogue; an identifier that names none gives the first.</summary>
+    public void MountVariant(string? janteId, bool isPlayer)
+    {
+        Mount(Resources.Load<Template>(Variants + janteId) ?? Resources.Require<Template>(Variants + FallbackRim));
+        // PENDING(JanteInfo): SetCorrectWheel(isPlayer) on each of mounted
+    }
+
+    /// <summary>Hides whatever the hubs show and puts a copy of the template on each, facing outwards.</summary>
+    public void Mount(Template rim)
+    {
+        foreach (var renderer in left.Concat(right).SelectMany(hub => hub.GetAllInChildren<MeshRenderer>()))
+            renderer.Enabled = false;
+
+        mounted = [.. left.Select(hub => MountOn(hub, rim, 0)), .. right.Select(hub => MountOn(hub, rim, 180))];
+    }
+
+    public void Show(bool show) => Array.ForEach(mounted, rim => rim.Active = show);
+
+    public void Simplify()
+    {
+        // PENDING(JanteInfo): CreateLowLodJantes() on each of mounted
+    }
+
+    private static SceneObject MountOn(SceneObject hub, Template template, float yaw)
+    {
+        var rim = template.Instantiate(hub.Transform);
+        rim.Transform.LocalPosition = Vector3.Zero;
+        rim.Transform.LocalEuler = new Vector3(0, yaw, 0);
+        return rim;
+    }
+}
