@@ -14,9 +14,7 @@ public static class UiQuery
         foreach (var node in UiTree.Nodes)
         {
             if (node.IsShown)
-            {
                 labels.AddRange(node.Rect.Elements.OfType<Label>().Where(label => label.Color.A > 0 && label.Text != ""));
-            }
         }
 
         return labels;
@@ -54,9 +52,7 @@ public static class UiQuery
             var point = shown.Min + shown.Size * probe;
             var hit = UiTree.Pick(point);
             if (Listeners.Find<IPressListener>(hit) == target || Listeners.Find<IClickListener>(hit) == target)
-            {
                 return point;
-            }
         }
 
         return null;

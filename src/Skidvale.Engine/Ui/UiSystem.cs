@@ -26,17 +26,13 @@ public static class UiSystem
         foreach (ref readonly var node in UiTree.Nodes)
         {
             if (node.Rect.Elements.Count == 0 || !node.IsShown)
-            {
                 continue;
-            }
 
             painter.Begin(node);
             foreach (var element in node.Rect.Elements)
             {
                 if (element is Graphic { Color.A: > 0 } graphic)
-                {
                     graphic.Draw(painter);
-                }
             }
         }
 

@@ -43,9 +43,7 @@ internal static class UiTree
         foreach (ref readonly var node in Reachable)
         {
             if (node.Rect.Owner == target)
-            {
                 return true;
-            }
         }
 
         return !HasModal;
@@ -75,9 +73,7 @@ internal static class UiTree
     {
         var index = nodes.Count - 1;
         while (index >= 0 && !(nodes[index].Rect.IsModal && IsThere(nodes[index].Rect)))
-        {
             index--;
-        }
 
         return index;
     }
@@ -88,9 +84,7 @@ internal static class UiTree
         for (var i = 1; i < canvases.Count; i++)
         {
             for (var j = i; j > 0 && canvases[j].SortOrder < canvases[j - 1].SortOrder; j--)
-            {
                 (canvases[j], canvases[j - 1]) = (canvases[j - 1], canvases[j]);
-            }
         }
     }
 
@@ -100,15 +94,11 @@ internal static class UiTree
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is var childRect and not Canvas)
-            {
                 Measure(child, childRect);
-            }
         }
 
         for (var i = 0; i < rect?.Elements.Count; i++)
-        {
             rect.Elements[i].Measure();
-        }
     }
 
     private static void Arrange(SceneObject item, UiRect? rect, UiNode node)
@@ -118,23 +108,17 @@ internal static class UiTree
             node = node with { Rect = rect, Placement = rect.PlaceIn(node.Placement), Opacity = node.Opacity * rect.Opacity };
             nodes.Add(node);
             foreach (var element in rect.Elements)
-            {
                 element.Arrange(node.Placement.Extent);
-            }
 
             if (rect.ClipsChildren)
-            {
                 node = node with { Clip = node.Shown };
-            }
         }
 
         var children = item.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is var childRect and not Canvas)
-            {
                 Arrange(child, childRect, node);
-            }
         }
     }
 }

@@ -5,7 +5,12 @@ public static class SceneCatalog
 {
     public static void Register()
     {
-        Scene.Register("Home", () => { }); // PENDING(HomeScene): its Build
+        Scene.Register(SceneNames.Home, HomeScene.Build);
+        Scene.Register(SceneNames.ChoixRegionMenu, RegionMenuScene.Build);
+        Scene.Register(SceneNames.ChoixLevelMenu, LevelMenuScene.Build);
+        Scene.Register(SceneNames.LapsNumber, LapsScene.Build);
+        Scene.Register(SceneNames.DifficultyChoice, DifficultyScene.Build);
+        Scene.Register(SceneNames.BeforePlay, BeforePlayScene.Build);
         Scene.Register("Game", RaceScene.Build);
         Scene.Register(SceneNames.RestartEmpty, () => new SceneObject("restart").Add(new RestartGameAtStart()));
         Scene.Register(SceneNames.RewardScene, RewardScene.Build);

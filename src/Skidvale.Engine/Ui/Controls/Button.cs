@@ -13,8 +13,6 @@ public sealed class Button : Control, IClickListener
     internal override void Submit()
     {
         if (IsUsable)
-        {
             Click();
-        }
     }
 }

@@ -35,9 +35,7 @@ public abstract class Control : UiElement, IPressListener
     {
         presses++;
         if (TakesFocus)
-        {
             Focus();
-        }
     }
 
     public virtual void OnRelease(Pointer pointer) => presses = Math.Max(presses - 1, 0);

@@ -84,9 +84,7 @@ public sealed class ScrollView : UiElement, IDragListener
     protected override void OnLateFrame()
     {
         if (IsDragging)
-        {
             return;
-        }
 
         FollowFocus();
         if (destination is { } goal)
@@ -109,9 +107,7 @@ public sealed class ScrollView : UiElement, IDragListener
     private void FollowFocus()
     {
         if (!FollowsFocus || UiFocus.Current == followed)
-        {
             return;
-        }
 
         // What a pointer has just pressed must not slide away from under it.
         followed = UiFocus.Current;

@@ -31,9 +31,7 @@ public sealed class Slider : Control, IDragListener
             var before = Value;
             current = value;
             if (Value != before)
-            {
                 Changed?.Invoke(Value);
-            }
         }
     }
 
@@ -73,9 +71,7 @@ public sealed class Slider : Control, IDragListener
     internal override bool Steer(Direction direction)
     {
         if (direction is Direction.Up or Direction.Down)
-        {
             return false;
-        }
 
         Share = (MathF.Round(Share * KeySteps) + (direction == Direction.Right ? 1 : -1)) / KeySteps;
         return true;

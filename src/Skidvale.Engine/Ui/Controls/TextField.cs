@@ -66,21 +66,15 @@ public sealed class TextField : Control
     {
         var erases = erase.Poll();
         if (!IsFocused || !Keyboard.IsTyping)
-        {
             return;
-        }
 
         if (erases && Text != "")
-        {
             Text = Text[..^(char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-        }
 
         foreach (var rune in Keyboard.Text.EnumerateRunes())
         {
             if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
-            {
                 Text += rune.ToString();
-            }
         }
     }
 

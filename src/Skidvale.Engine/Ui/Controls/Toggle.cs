@@ -14,15 +14,11 @@ public sealed class Toggle : Control, IClickListener
         set
         {
             if (isOn == value)
-            {
                 return;
-            }
 
             isOn = value;
             if (value)
-            {
                 Group?.SwitchOffAllBut(this);
-            }
 
             Changed?.Invoke(value);
         }
@@ -47,8 +43,6 @@ public sealed class Toggle : Control, IClickListener
     internal override void Submit()
     {
         if (IsUsable)
-        {
             IsOn = Group != null || !IsOn;
-        }
     }
 }

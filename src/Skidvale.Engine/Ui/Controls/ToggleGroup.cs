@@ -10,9 +10,7 @@ public sealed class ToggleGroup : Component
         foreach (var member in Members)
         {
             if (member != chosen)
-            {
                 member.IsOn = false;
-            }
         }
     }
 }

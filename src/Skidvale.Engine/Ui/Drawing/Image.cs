@@ -36,9 +36,7 @@ public sealed class Image : Graphic
     public override void Draw(UiPainter painter)
     {
         if (FillAmount <= 0)
-        {
             return;
-        }
 
         painter.Use(Sprite?.Texture);
         if (Sprite != null && Sprite.Border != default)
@@ -73,9 +71,7 @@ public sealed class Image : Graphic
     private (Rect Area, Rect Uv) Fitted(Rect area)
     {
         if (Sprite == null || Fit == ImageFit.Stretch)
-        {
             return (area, Sprite?.Region ?? new Rect(0, 0, 1, 1));
-        }
 
         var scale = area.Size / Sprite.Size;
         return Fit == ImageFit.Contain
@@ -86,15 +82,14 @@ public sealed class Image : Graphic
     private void DrawSliced(UiPainter painter, Sprite sprite)
     {
         var (area, region) = (Filled(painter.Bounds), sprite.Region);
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = sprite.Border.Total - low;
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
         var texel = region.Size / sprite.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> uv = [region.Min, region.Min + low * texel, region.Max - high * texel, region.Max];
         for (var cell = 0; cell < 9; cell++)
-        {
             painter.Quad(Cell(at, cell % 3, cell / 3), Cell(uv, cell % 3, cell / 3), Color);
-        }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
             new(cuts[x].X, cuts[y].Y, cuts[x + 1].X - cuts[x].X, cuts[y + 1].Y - cuts[y].Y);

@@ -38,9 +38,7 @@ internal readonly struct ShapeDrawer(UiPainter painter, Image image, Rect area, 
         }
 
         for (var i = 1; i < count - 1; i++)
-        {
             painter.Triangle(inner, inner + i, inner + i + 1);
-        }
     }
 
     public void DrawSector()
@@ -60,9 +58,7 @@ internal readonly struct ShapeDrawer(UiPainter painter, Image image, Rect area, 
             Vertex(centre + spoke * (radius - half), 1);
             Vertex(centre + spoke * (radius + half), 0);
             for (var band = first; i > 0 && band < first + 3; band++)
-            {
                 painter.Quad(band - 4, band - 3, band + 1, band);
-            }
         }
     }
 

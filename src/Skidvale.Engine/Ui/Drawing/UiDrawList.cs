@@ -25,9 +25,7 @@ public sealed class UiDrawList
     internal void Use(TextureBase texture, Rect clip)
     {
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
-        {
             batches.Add(new UiBatch(texture, clip, indices.Count, 0));
-        }
     }
 
     internal int Add(UiVertex vertex)

@@ -7,9 +7,7 @@ internal static class Listeners
     public static SceneObject? Find<T>(SceneObject? start)
     {
         while (start != null && !AreOn<T>(start))
-        {
             start = start.Transform.Parent?.Owner;
-        }
 
         return start;
     }
@@ -19,9 +17,7 @@ internal static class Listeners
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { Enabled: true } and T)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -32,9 +28,7 @@ internal static class Listeners
         for (var i = 0; i < target?.Live?.Components.Count; i++)
         {
             if (target.Components[i] is { Enabled: true } and T listener)
-            {
                 Guard(call, listener, pointer);
-            }
         }
     }
 

@@ -17,9 +17,7 @@ internal static class NeighbourSearch
         foreach (ref readonly var node in UiTree.Reachable)
         {
             if (node.Rect.Live?.Get<Control>() is not { TakesFocus: true } other || other == from)
-            {
                 continue;
-            }
 
             var bounds = node.Placement.ScreenBounds;
             var offset = bounds.Center - origin.Center;
@@ -31,9 +29,7 @@ internal static class NeighbourSearch
             // A list is walked to its end, through what is scrolled out of sight, before the focus leaves it.
             cost -= inSameList ? Screen.Width * SidewaysGapWeight : 0;
             if (liesThatWay && (inSameList || node.IsShown) && cost < bestCost)
-            {
                 (best, bestCost) = (other, cost);
-            }
         }
 
         return best;

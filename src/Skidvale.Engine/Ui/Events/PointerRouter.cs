@@ -28,9 +28,7 @@ internal static class PointerRouter
         var underMouse = UiFocus.IsSteered ? null : UiTree.Pick(Mouse.Position);
         Hovered = Listeners.Find<IPressListener>(underMouse);
         if (Mouse.Scroll != 0)
-        {
             UiTree.Pick(Mouse.Position)?.GetInParents<ScrollView>()?.TurnWheel(Mouse.Scroll);
-        }
     }
 
     public static void Reset()
@@ -44,9 +42,7 @@ internal static class PointerRouter
         foreach (var pointer in pointers)
         {
             if (pointer.Id == finger)
-            {
                 return pointer;
-            }
         }
 
         return null;
@@ -55,9 +51,7 @@ internal static class PointerRouter
     private static void Press(Touch touch)
     {
         if (UiTree.Pick(touch.Position) is not { } hit)
-        {
             return;
-        }
 
         var pointer = new Pointer
         {
@@ -82,14 +76,10 @@ internal static class PointerRouter
         }
 
         if (pointer.IsDragging && touch.IsDown)
-        {
             Listeners.Tell<IDragListener>(pointer.DragTarget, pointer, static (listener, it) => listener.OnDrag(it));
-        }
 
         if (!touch.IsDown)
-        {
             Lift(pointer);
-        }
     }
 
     private static void BeginDrag(Pointer pointer)
@@ -97,9 +87,7 @@ internal static class PointerRouter
         pointer.IsDragging = true;
         pointer.ClickTarget = null;
         if (pointer.PressTarget != pointer.DragTarget)
-        {
             Release(pointer);
-        }
 
         Listeners.Tell<IDragListener>(pointer.DragTarget, pointer, static (listener, it) => listener.OnDragBegin(it));
     }

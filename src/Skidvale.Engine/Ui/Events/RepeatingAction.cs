@@ -13,9 +13,7 @@ internal sealed class RepeatingAction(InputAction action)
     {
         wait = action.WasPressed || !action.IsHeld ? FirstDelay : wait - Time.RealDelta;
         if (wait > 0)
-        {
             return action.WasPressed;
-        }
 
         wait = Interval;
         return true;

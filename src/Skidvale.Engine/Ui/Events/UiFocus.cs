@@ -30,9 +30,7 @@ public static class UiFocus
         foreach (ref readonly var node in UiTree.Reachable)
         {
             if (node.Rect.Live?.Get<Control>() is { TakesFocus: true } control)
-            {
                 return control;
-            }
         }
 
         return null;
@@ -42,17 +40,13 @@ public static class UiFocus
     {
         Current ??= First;
         if (UiTree.HasModal && Usable == null)
-        {
             FindAny()?.Focus();
-        }
 
-        IsSteered &= !Mouse.Moved && Touches.All.IsEmpty;
+        IsSteered &= Touches.All.IsEmpty && !(Mouse.Moved && UiTree.Pick(Mouse.Position)?.GetInParents<Control>() != null);
         for (var i = 0; i < moves.Length; i++)
         {
             if (moves[i].Poll())
-            {
                 Move((Direction)i);
-            }
         }
 
         if (submit.WasPressed && Usable is { } control)
@@ -85,9 +79,7 @@ public static class UiFocus
     private static void Leave(Control from, Direction direction)
     {
         if (from.Steer(direction))
-        {
             return;
-        }
 
         var given = direction switch
         {

@@ -16,9 +16,7 @@ public sealed class Grid : LayoutGroup
         var cell = (extent - Padding.Total + gap) / new Vector2(Columns, Rows) - gap;
         cell.Y = RowHeight > 0 ? RowHeight : cell.Y;
         for (var i = 0; i < Items.Count; i++)
-        {
             Put(Items[i], new Vector2(i % Columns, i / Columns) * (cell + gap), cell);
-        }
     }
 
     private protected override void FitContent() =>

@@ -20,15 +20,11 @@ public abstract class LayoutGroup : UiElement
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is { IgnoresLayout: false } item)
-            {
                 Items.Add(item);
-            }
         }
 
         if (FitsContent)
-        {
             FitContent();
-        }
     }
 
     private protected abstract void FitContent();

@@ -7,8 +7,7 @@ public static class UiPlacing
     public static Vector2 Point(this Anchor anchor) => new((int)anchor % 3 / 2f, (int)anchor / 3 / 2f);
 
     /// <summary>Pins the same point of the object and of its parent together, then moves it right by x and up by y.</summary>
-    public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0)
-        where T : Component
+    public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0) where T : Component
     {
         var rect = RectOf(widget);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor.Point();
@@ -16,12 +15,11 @@ public static class UiPlacing
         return widget;
     }
 
-    public static T At<T>(this T widget, Anchor anchor, float x, float y, float width, float height)
-        where T : Component => widget.At(anchor, x, y).Sized(width, height);
+    public static T At<T>(this T widget, Anchor anchor, float x, float y, float width, float height) where T : Component =>
+        widget.At(anchor, x, y).Sized(width, height);
 
     /// <summary>Gives the object a fixed size; one that stretched is centred instead.</summary>
-    public static T Sized<T>(this T widget, float width, float height)
-        where T : Component
+    public static T Sized<T>(this T widget, float width, float height) where T : Component
     {
         var rect = RectOf(widget);
         rect.AnchorMin = rect.AnchorMax = (rect.AnchorMin + rect.AnchorMax) / 2;
@@ -30,11 +28,9 @@ public static class UiPlacing
     }
 
     /// <summary>Stretches the object over its parent, less a margin.</summary>
-    public static T Fill<T>(this T widget, float margin = 0)
-        where T : Component => widget.Fill(margin, margin, margin, margin);
+    public static T Fill<T>(this T widget, float margin = 0) where T : Component => widget.Fill(margin, margin, margin, margin);
 
-    public static T Fill<T>(this T widget, float left, float top, float right, float bottom)
-        where T : Component
+    public static T Fill<T>(this T widget, float left, float top, float right, float bottom) where T : Component
     {
         var rect = RectOf(widget);
         rect.AnchorMin = Vector2.Zero;
@@ -49,8 +45,7 @@ public static class UiPlacing
     /// Makes the object a band along the parent's top, bottom, left or right edge, <paramref name="offset"/> in from
     /// it and <paramref name="margin"/> short at both ends.
     /// </summary>
-    public static T Along<T>(this T widget, Anchor edge, float thickness, float offset = 0, float margin = 0)
-        where T : Component
+    public static T Along<T>(this T widget, Anchor edge, float thickness, float offset = 0, float margin = 0) where T : Component
     {
         var rect = RectOf(widget);
         var point = edge.Point();
@@ -65,8 +60,7 @@ public static class UiPlacing
     }
 
     /// <summary>Lets the object take a share of the room that is left in its row or column.</summary>
-    public static T Grown<T>(this T widget, float share = 1)
-        where T : Component
+    public static T Grown<T>(this T widget, float share = 1) where T : Component
     {
         RectOf(widget).Grow = share;
         return widget;

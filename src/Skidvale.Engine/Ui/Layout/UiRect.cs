@@ -81,9 +81,7 @@ public class UiRect : Component
     {
         var local = Matrix3x2.CreateScale(Scale);
         if (Rotation != 0)
-        {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-        }
 
         local.Translation = AnchorPoint(parent) + Position;
         return new Placement(parent.Extent * (AnchorMax - AnchorMin) + Size, Pivot, local * parent.ToScreen);

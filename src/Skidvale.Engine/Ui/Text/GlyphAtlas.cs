@@ -32,9 +32,7 @@ internal static class GlyphAtlas
     {
         var size = Math.Clamp((int)MathF.Round(pixelSize), 1, MaxPixelSize);
         if (!entries.TryGetValue((glyph.Face, glyph.Id, size), out var entry))
-        {
             entries[(glyph.Face, glyph.Id, size)] = entry = Rasterise(glyph, size);
-        }
 
         return entry;
     }
@@ -43,9 +41,7 @@ internal static class GlyphAtlas
     {
         using var outline = glyph.Face.Outline(glyph.Id, size);
         if (outline == null || outline.IsEmpty)
-        {
             return default;
-        }
 
         // The clear texel all round keeps filtering from picking up the neighbours.
         var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 1, 1);
@@ -63,9 +59,7 @@ internal static class GlyphAtlas
         {
             var row = coverage[((box.Height - 1 - y) * bitmap.RowBytes)..];
             for (var x = 0; x < box.Width; x++)
-            {
                 texels[(bottom + y) * PageSize + left + x] = blank with { A = row[x] };
-            }
         }
 
         pages[page].MarkChanged();
@@ -79,17 +73,13 @@ internal static class GlyphAtlas
     private static (int X, int Y) Reserve(int width, int height)
     {
         if (shelfX + width > PageSize)
-        {
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        }
 
         if (page < 0 || shelfY + height > PageSize)
         {
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
             if (++page == pages.Count)
-            {
                 pages.Add(new Texture(PageSize, PageSize) { Mipmaps = false });
-            }
 
             pages[page].Pixels.Fill(blank);
         }

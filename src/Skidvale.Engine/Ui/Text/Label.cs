@@ -28,7 +28,8 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The text as it is read, without its tags.</summary>
-    public string PlainText => string.Concat(LaidOut(Rect.Extent).Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText =>
+        string.Concat(LaidOut(Rect.Extent).Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     public Font Font { get => field ??= Font.Default; set; }
 
@@ -86,9 +87,7 @@ public sealed class Label : Graphic
     {
         LaidOut(painter.Bounds.Size);
         if (ShadowColor.A > 0)
-        {
             DrawLines(painter, asShadow: true);
-        }
 
         DrawLines(painter, asShadow: false);
     }
@@ -96,12 +95,11 @@ public sealed class Label : Graphic
     internal override void Measure()
     {
         if (FitsContent)
-        {
             Rect.Size = Wraps ? Rect.Size with { Y = TextExtent.Y } : Rect.Size with { X = TextExtent.X };
-        }
     }
 
-    private static bool Fits(Vector2 extent, Vector2 room) => extent.X <= room.X + FitTolerance && extent.Y <= room.Y + FitTolerance;
+    private static bool Fits(Vector2 extent, Vector2 room) =>
+        extent.X <= room.X + FitTolerance && extent.Y <= room.Y + FitTolerance;
 
     private Vector2 Room(Vector2 extent) =>
         !FitsContent ? extent : new Vector2(Wraps ? extent.X : float.MaxValue, float.MaxValue);
@@ -110,9 +108,7 @@ public sealed class Label : Graphic
     {
         var (style, room) = (new TextStyle(Font, Weight, Size, LetterSpacing, ReadsTags), Room(extent));
         if (laidOutFor == (style, room, Wraps, SmallestScale))
-        {
             return layout;
-        }
 
         laidOutFor = (style, room, Wraps, SmallestScale);
         RichText.Parse(CollectionsMarshal.AsSpan(characters), ReadsTags, layout.Letters);
@@ -120,9 +116,7 @@ public sealed class Label : Graphic
         {
             layout.Flow(style, scale, Wraps ? room.X : float.MaxValue);
             if (scale <= SmallestScale || Fits(layout.Extent, room))
-            {
                 return layout;
-            }
         }
     }
 
@@ -154,7 +148,7 @@ public sealed class Label : Graphic
         {
             var size = pixels / painter.PixelsPerUnit;
             painter.Use(entry.Page);
-            painter.Quad(new Rect(pen.X + box.X * size, pen.Y + box.Y * size, box.Width * size, box.Height * size), entry.Uv, color);
+            painter.Quad(Maths.Rect.Between(pen + box.Min * size, pen + box.Max * size), entry.Uv, color);
         }
     }
 }

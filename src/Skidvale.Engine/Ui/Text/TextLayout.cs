@@ -45,16 +45,12 @@ internal sealed class TextLayout
         {
             var character = letters[i].CodePoint;
             if (character == '\n')
-            {
                 return i + 1;
-            }
 
             lastBreak = i > start && MayBreakBetween(letters[i - 1].CodePoint, character) ? i : lastBreak;
             pen += letters[i].Advance;
             if (pen > width && character != ' ' && lastBreak > start)
-            {
                 return lastBreak;
-            }
         }
 
         return letters.Length;
@@ -65,7 +61,8 @@ internal sealed class TextLayout
         && (before is ' ' or '-' || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after));
 
     // Chinese and Japanese. Korean has spaces and breaks at them.
-    private static bool IsWrittenWithoutSpaces(int character) => character is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+    private static bool IsWrittenWithoutSpaces(int character) =>
+        character is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
     private void AddLine(ReadOnlySpan<Letter> letters, int start, int end)
     {

@@ -10,8 +10,6 @@ public sealed class TextTraduction : TranslatedLabel
     public override void SetTraduction()
     {
         if (Translate(textId, typeDeCasse) is not "" and var text && text != textId)
-        {
             Require<Label>().Text = text;
-        }
     }
 }

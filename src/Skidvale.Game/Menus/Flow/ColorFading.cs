@@ -19,8 +19,6 @@ public sealed class ColorFading : KeptSingleton<ColorFading>
 
         // An image that is gone took its scene with it, and the callback belonged to that scene.
         if (!image.IsDestroyed)
-        {
             callback?.Invoke();
-        }
     }
 }

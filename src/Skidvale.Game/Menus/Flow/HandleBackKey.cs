@@ -47,9 +47,7 @@ public sealed class HandleBackKey : Component
         }
 
         if (isLoading || CloseRaceWindows() || path.previousToGo == MyScene.None)
-        {
             return;
-        }
 
         if (confirmWindow == null)
         {
@@ -92,9 +90,7 @@ public sealed class HandleBackKey : Component
 
         var open = Array.FindAll(ToClose, window => window.Active);
         foreach (var window in open)
-        {
             window.Active = false;
-        }
 
         if (PauseManager.gameIsPaused)
             PauseManager.instance.Resume();

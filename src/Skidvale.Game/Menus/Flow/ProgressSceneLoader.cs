@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Menus;
 
-/// <summary>The loading screen. It holds a scene change back until it is released, for instance by the end of an advert.</summary>
+/// <summary>
+/// The loading screen. It holds a scene change back until it is released, for instance by the end of an advert.
+/// </summary>
 public sealed class ProgressSceneLoader : KeptSingleton<ProgressSceneLoader>
 {
     private const float TimeLimit = 20;

@@ -8,18 +8,12 @@ public sealed class AlternativeNavigation : Component
     public void SwitchPage(string pageName, bool changeFocus)
     {
         if (Array.Find(pseudoPages, page => page.pageName == pageName) is not { navItems: var items })
-        {
             return;
-        }
 
         foreach (var (control, up, down, left, right) in items)
-        {
             (control.Up, control.Down, control.Left, control.Right) = (up, down, left, right);
-        }
 
         if (changeFocus)
-        {
             UiSelectionManager.instance.Focus(items[0].control.Owner);
-        }
     }
 }

@@ -6,20 +6,17 @@ public sealed class KeepSelectionListener : Component
     private SceneObject? selected;
 
     public static bool playerIsDriving =>
-        GlobalTimeManager.instanceOrNull is { started: true } && !PauseManager.gameIsPaused && !DataManager.instance.isShowingTutorial;
+        GlobalTimeManager.instanceOrNull is { started: true } && !PauseManager.gameIsPaused
+        && !DataManager.instance.isShowingTutorial;
 
     protected override void OnFrame()
     {
         if (playerIsDriving)
-        {
             return;
-        }
 
         selected = UiFocus.Current ?? selected.Live;
         if (selected is { ActiveInScene: false })
-        {
             selected = UiFocus.FindAny()?.Owner ?? selected;
-        }
 
         UiFocus.Current = selected;
     }

@@ -7,7 +7,8 @@ public sealed class PanelItem : Component
 
     public void FocusOnMe()
     {
-        var target = GetInChildren<FirstFocused>()?.Owner ?? GetAllInChildren<Control>().Find(control => control.TakesFocus)?.Owner;
+        var target =
+            GetInChildren<FirstFocused>()?.Owner ?? GetAllInChildren<Control>().Find(control => control.TakesFocus)?.Owner;
         if (target != null)
         {
             UiSelectionManager.instanceOrNull?.Focus(target);

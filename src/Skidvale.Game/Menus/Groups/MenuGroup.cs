@@ -13,9 +13,7 @@ public sealed record MenuGroup(string menuName, SceneObject[] general, MenuState
     {
         HideStates();
         foreach (var state in states.Where(state => state.stateName == stateName))
-        {
             state.ShowMe(true);
-        }
     }
 
     public void HideAll()
@@ -27,16 +25,12 @@ public sealed record MenuGroup(string menuName, SceneObject[] general, MenuState
     private void HideStates()
     {
         foreach (var state in states)
-        {
             state.ShowMe(false);
-        }
     }
 
     private void SetGeneral(bool active)
     {
         foreach (var item in general)
-        {
             item.Active = active;
-        }
     }
 }

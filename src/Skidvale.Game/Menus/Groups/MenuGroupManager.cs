@@ -18,9 +18,7 @@ public sealed class MenuGroupManager : SceneSingleton<MenuGroupManager>
     {
         HideAll();
         foreach (var group in Named(menuName))
-        {
             group.ShowGeneral(firstState);
-        }
 
         myCallBacks?.Invoke();
         myCallBacks = null;
@@ -30,9 +28,7 @@ public sealed class MenuGroupManager : SceneSingleton<MenuGroupManager>
     public void ShowState(string menuName, string stateName)
     {
         foreach (var group in Named(menuName))
-        {
             group.ShowState(stateName);
-        }
     }
 
     /// <summary>The callback runs once, after the next <see cref="ShowMenu"/>.</summary>
@@ -41,9 +37,7 @@ public sealed class MenuGroupManager : SceneSingleton<MenuGroupManager>
     public void HideAll()
     {
         foreach (var group in menuGroups)
-        {
             group.HideAll();
-        }
     }
 
     protected override void OnInstanceCreate() => After(Wait.EndOfFrame, ShowStartMenu);

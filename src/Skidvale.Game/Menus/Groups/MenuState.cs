@@ -6,8 +6,6 @@ public sealed record MenuState(string stateName, SceneObject[] menuItems)
     public void ShowMe(bool enabled)
     {
         foreach (var item in menuItems)
-        {
             item.Active = enabled;
-        }
     }
 }

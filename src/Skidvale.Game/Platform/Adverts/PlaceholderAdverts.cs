@@ -43,18 +43,14 @@ public sealed class PlaceholderAdverts : Component, IAdvertService
     protected override void OnFrame()
     {
         if (showing == null)
-        {
             return;
-        }
 
         var length = showing == IAdvertService.Rewarded ? RewardedSeconds : InterstitialSeconds;
         elapsed += Time.RealDelta;
         progress.FillAmount = 1 - elapsed / length;
         countdown.SetNumber(Scalar.CeilToInt(length - elapsed));
         if (elapsed >= length)
-        {
             End(AdvertResult.Finished);
-        }
     }
 
     private void End(AdvertResult result)

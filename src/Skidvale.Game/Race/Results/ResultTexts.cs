@@ -6,8 +6,8 @@ public static class ResultTexts
     /// <summary>Writes the names of the selected world and level.</summary>
     public static void ShowRaceName(Label worldTitle, Label levelTitle)
     {
-        worldTitle.Text = MultiLang.instance.getText(LevelManager.instance.selectedWorldData.worldName);
-        levelTitle.Text = MultiLang.instance.getText(LevelManager.instance.selectedLevelData.levelName);
+        worldTitle.Text = RaceChoice.NameOf(LevelManager.instance.selectedWorldData);
+        levelTitle.Text = RaceChoice.NameOf(LevelManager.instance.selectedLevelData);
     }
 
     /// <summary>"(1 lap)", "(3 laps)".</summary>

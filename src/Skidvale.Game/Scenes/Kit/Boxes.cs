@@ -7,8 +7,8 @@ public static class Boxes
         new SceneObject(name).Add(new Canvas { SortOrder = sortOrder });
 
     /// <summary>Makes a child object for a widget of any kind, 100 units square until it is placed.</summary>
-    public static T AddWidget<T>(this Component parent, string name, T widget)
-        where T : UiElement => parent.AddBox(name).Sized(100, 100).Owner.Add(widget);
+    public static T AddWidget<T>(this Component parent, string name, T widget) where T : UiElement =>
+        parent.AddBox(name).Sized(100, 100).Owner.Add(widget);
 
     /// <summary>An invisible rectangle that fills its parent until it is placed.</summary>
     public static UiRect AddBox(this Component parent, string name) => parent.Owner.AddChild(name).Add(new UiRect()).Fill();
@@ -30,7 +30,9 @@ public static class Boxes
     public static Image AddShape(this Component parent, string name, Color color, float radius = 0) =>
         parent.AddWidget(name, new Image { Color = color, CornerRadius = radius }).Fill();
 
-    /// <summary>A shade that is <paramref name="color"/> at one edge and clear at the other, to carry text over a picture.</summary>
+    /// <summary>
+    /// A shade that is <paramref name="color"/> at one edge and clear at the other, to carry text over a picture.
+    /// </summary>
     public static Image AddFade(this Component parent, Anchor edge, float depth, Color color)
     {
         var fade = parent.AddShape("fade", color).Along(edge, depth);
@@ -89,23 +91,20 @@ public static class Boxes
     }
 
     /// <summary>Switches the widget's object off, to be shown later.</summary>
-    public static T Hidden<T>(this T widget)
-        where T : Component
+    public static T Hidden<T>(this T widget) where T : Component
     {
         widget.Owner.Active = false;
         return widget;
     }
 
     /// <summary>Names the widget's object.</summary>
-    public static T Named<T>(this T widget, string name)
-        where T : Component
+    public static T Named<T>(this T widget, string name) where T : Component
     {
         widget.Owner.Name = name;
         return widget;
     }
 
-    public static T Tinted<T>(this T graphic, Color color)
-        where T : Graphic
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
         graphic.Color = color;
         return graphic;
@@ -123,7 +122,8 @@ public static class Boxes
     /// <summary>A line that follows a shape's edge, <paramref name="outset"/> outside it.</summary>
     public static Image AddOutline(this Image shape, Color color, float width, float outset)
     {
-        var line = new Image { Color = color, OutlineWidth = width, CornerRadius = shape.CornerRadius + outset, Slant = shape.Slant };
+        var line =
+            new Image { Color = color, OutlineWidth = width, CornerRadius = shape.CornerRadius + outset, Slant = shape.Slant };
         shape.AddWidget("outline", line).Fill(-outset).Rect.IgnoresLayout = true;
         return line;
     }

@@ -19,13 +19,12 @@ public static class Buttons
 
     /// <summary>A button whose words code writes, through <see cref="Caption"/>.</summary>
     public static Button AddPlainButton(
-        this Component parent, string name, string text, Action? clicked, Icon? icon = null, ButtonStyle style = ButtonStyle.Normal)
+        this Component parent, string name, string text, Action? clicked, Icon? icon = null,
+        ButtonStyle style = ButtonStyle.Normal)
     {
         var button = parent.AddFace(name, style, Radius).Slanted().Sized(Width, Theme.ControlHeight).AsButton(clicked, style);
         if (icon is { } shown)
-        {
             button.AddIcon(shown, IconSize, InkOf(style)).At(Anchor.Left, Padding);
-        }
 
         button.AddFigure(text, 22).Tinted(InkOf(style)).Fill(icon == null ? Padding : Padding + IconSize + 8, 4, Padding, 4);
         return button;
@@ -49,17 +48,18 @@ public static class Buttons
     /// <summary>Makes a button of any shape.</summary>
     public static Button AsButton(this Image face, Action? clicked, ButtonStyle style = ButtonStyle.Normal)
     {
-        var button = face.AsControl(new Button { Navigation = style == ButtonStyle.Hud ? Navigation.None : Navigation.Automatic });
+        var button =
+            face.AsControl(new Button { Navigation = style == ButtonStyle.Hud ? Navigation.None : Navigation.Automatic });
         button.Clicked += face.Require<ControlLook>().Confirm;
         button.Clicked += clicked;
         return button;
     }
 
     /// <summary>Puts a control on a shape, with the theme's hover, press and focus.</summary>
-    public static T AsControl<T>(this Image face, T control)
-        where T : Control
+    public static T AsControl<T>(this Image face, T control) where T : Control
     {
-        var sheen = face.AddWidget("sheen", new Image { Color = Color.Clear, CornerRadius = face.CornerRadius, Slant = face.Slant });
+        var sheen =
+            face.AddWidget("sheen", new Image { Color = Color.Clear, CornerRadius = face.CornerRadius, Slant = face.Slant });
         sheen.Fill().Rect.IgnoresLayout = true;
         var ring = face.AddOutline(Color.Clear, 3, 6).Named("focus ring");
         face.Owner.Add(control);
@@ -72,8 +72,7 @@ public static class Buttons
         control.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{control} has no label.");
 
     /// <summary>Gives the control the focus when its scene starts, and whenever its panel opens.</summary>
-    public static T FocusedFirst<T>(this T control)
-        where T : Control
+    public static T FocusedFirst<T>(this T control) where T : Control
     {
         control.Owner.Add(new FirstFocused());
         return control;

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>Shows a control's state: lighter under the mouse, smaller when pressed, ringed with the focus, faint when off.</summary>
+/// <summary>
+/// Shows a control's state: lighter under the mouse, smaller when pressed, ringed with the focus, faint when off.
+/// </summary>
 public sealed class ControlLook : Component
 {
     private const float EasingRate = 22;
@@ -12,7 +14,9 @@ public sealed class ControlLook : Component
     public required Image sheen;
     public required Image ring;
 
-    /// <summary>Turn this off for a control that is not interactable because it is the chosen one, or that shows a lock.</summary>
+    /// <summary>
+    /// Turn this off for a control that is not interactable because it is the chosen one, or that shows a lock.
+    /// </summary>
     public bool fadesWhenOff = true;
 
     private float lit;
@@ -42,11 +46,10 @@ public sealed class ControlLook : Component
         ring.Color = Theme.Text.WithAlpha(MathF.Max(focus, lit * 0.35f));
         rect.Scale = new Vector2(press > 0 ? 1 - press * PressDepth * 2 / MathF.Max(rect.Extent.X, Theme.ControlHeight) : 1);
         if (fadesWhenOff)
-        {
             rect.Opacity = control.Interactable && control.Enabled ? 1 : OffOpacity;
-        }
     }
 
     // Ends at exactly 0, so that what has faded is no longer drawn.
-    private static float Ease(float value, bool on, float easing) => !on && value < 0.02f ? 0 : Scalar.Lerp(value, on ? 1 : 0, easing);
+    private static float Ease(float value, bool on, float easing) =>
+        !on && value < 0.02f ? 0 : Scalar.Lerp(value, on ? 1 : 0, easing);
 }

@@ -14,9 +14,7 @@ public sealed class Dialog
         panel.Owner.Add(new Entrance { from = new Vector2(0, -20) });
         panel.AddShape("stripe", Theme.Accent, 2).Slanted().At(Anchor.Top, 0, 3, 96, 6);
         if (titleKey != null)
-        {
             panel.AddTitle(titleKey, 34).Along(Anchor.Top, 48, 26, Padding);
-        }
 
         body = panel.AddBox("body").Fill(Padding, titleKey == null ? Padding : TitleRoom, Padding, Padding);
     }

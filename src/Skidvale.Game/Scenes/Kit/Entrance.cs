@@ -19,9 +19,7 @@ public sealed class Entrance : Component
     protected override void OnLateFrame()
     {
         if (progress >= 1)
-        {
             return;
-        }
 
         progress = MathF.Min(progress + MathF.Min(Time.RealDelta, LongestStep) / Seconds, 1);
         var (rect, eased) = (Require<UiRect>(), Tween.EaseOut(progress));

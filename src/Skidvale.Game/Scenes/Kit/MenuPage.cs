@@ -8,6 +8,8 @@ public sealed class MenuPage
 {
     public const float HeaderHeight = 104;
 
+    private const float BandHeight = 88;
+
     /// <param name="titleKey">Null for a title that code writes.</param>
     /// <param name="back">Where the back button and the back key lead; with None there is no button.</param>
     public MenuPage(string? titleKey, HandleBackKey.MyScene back)
@@ -15,15 +17,14 @@ public sealed class MenuPage
         loader = SceneBasics.AddForMenu();
         backKey = loader.Owner.Add(new HandleBackKey { path = new MyPath(back) });
         canvas = Boxes.NewCanvas("page");
-        canvas.AddFade(Anchor.Top, HeaderHeight * 1.9f, Theme.Ink.WithAlpha(0.92f));
+        canvas.AddShape("band", Theme.Ink.WithAlpha(0.86f)).Along(Anchor.Top, BandHeight);
+        canvas.AddShape("band edge", Theme.Hairline).Along(Anchor.Top, 1, BandHeight);
         body = canvas.AddBox("body").Fill(Theme.Margin, HeaderHeight, Theme.Margin, Theme.Margin);
         body.Owner.Add(new Entrance { from = new Vector2(28, 0) });
 
-        header = canvas.AddRow(20, Anchor.Left).Named("header").Along(Anchor.Top, Theme.ControlHeight, 22, Theme.Margin);
+        header = canvas.AddRow(20, Anchor.Left).Named("header").Along(Anchor.Top, Theme.ControlHeight, 16, Theme.Margin);
         if (back != HandleBackKey.MyScene.None)
-        {
             header.AddIconButton("back", Icon.Back, backKey.GoBack);
-        }
 
         title = (titleKey == null ? header.AddFigure("", 38, Anchor.Left) : header.AddTitle(titleKey, 38, Anchor.Left)).Grown();
         header.AddCoins();

@@ -60,7 +60,8 @@ public static class KeptScreens
         var dialog = new Dialog("advert", "advertPlaceholder", 720, 460, SortOrders.Advert);
         var column = dialog.body.AddColumn(14, stretch: false);
         var dial = column.AddShape("dial", Theme.Well, 100).Sized(120, 120);
-        var progress = dial.AddWidget("time left", new Image { Color = Theme.Accent, FillMode = FillMode.Clockwise, OutlineWidth = 8 });
+        var progress =
+            dial.AddWidget("time left", new Image { Color = Theme.Accent, FillMode = FillMode.Clockwise, OutlineWidth = 8 });
         column.AddText("advertPlaceholderInfo").Tinted(Theme.Muted).Sized(640, 60);
         var holder = Holder("advert service", dialog.canvas);
         var adverts = holder.Add(new PlaceholderAdverts

@@ -6,7 +6,7 @@ public static class RewardScene
     public static void Build()
     {
         var page = new MenuPage("raceRewards", HandleBackKey.MyScene.None);
-        // PENDING(menu backdrop): the selected region's picture
+        Backdrops.Add(LevelManager.instance.worldDataIndex);
         var offers = page.body.AddRow(40);
         var keep = AddOffer(offers, "keep", Icon.Check, 1, ButtonStyle.Normal);
         var doubled = AddOffer(offers, "double", Icon.Video, 2, ButtonStyle.Primary);

@@ -14,9 +14,7 @@ public sealed class IconBaker : IBaker
     {
         var folder = Directory.CreateDirectory(Path.Join(contentFolder, "ui", "icons"));
         foreach (var icon in Enum.GetValues<Icon>())
-        {
             File.WriteAllBytes(Path.Join(folder.FullName, $"{icon}.png"), Draw(IconShapes.Of(icon)).ToPng());
-        }
     }
 
     private static Texture Draw(IconShape shape)
@@ -39,9 +37,7 @@ public sealed class IconBaker : IBaker
         var texture = new Texture(Side, Side);
         var coverage = bitmap.GetPixelSpan();
         for (var i = 0; i < coverage.Length; i++)
-        {
             texture.Pixels[i] = new Color32(255, 255, 255, coverage[i]);
-        }
 
         return texture;
     }

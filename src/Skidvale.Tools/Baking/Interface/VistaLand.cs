@@ -19,7 +19,8 @@ internal sealed class VistaLand(VistaStyle style)
     {
         var point = RoadAt(z, side);
         var offRoad = MathF.Abs(side) - HalfRoad - 1 - z * 0.03f + MathF.Max(z - RoadEnd, 0) * 0.3f;
-        var hills = Scalar.SmoothStep(0, 1, offRoad / 70) * (3 + 26 * Bumps(point, 90)) + Scalar.Clamp01(offRoad / 5) * Bumps(point, 5);
+        var hills =
+            Scalar.SmoothStep(0, 1, offRoad / 70) * (3 + 26 * Bumps(point, 90)) + Scalar.Clamp01(offRoad / 5) * Bumps(point, 5);
         var relief = style.IsDesert ? Mesas(point, offRoad) : Peaks(point, offRoad);
         return point with { Y = point.Y + hills * (style.IsDesert ? 0.4f : 1) + relief };
     }
@@ -67,7 +68,8 @@ internal sealed class VistaLand(VistaStyle style)
     {
         var cell = 0.7f + z * 0.022f;
         return [.. Enumerable.Range(-Columns, Columns * 2 + 1).Select(column =>
-            GroundAt(z + dice.Range(-0.4f, 0.4f) * cell, (column + dice.Range(-0.3f, 0.3f)) * cell) - Vector3.UnitY * z * 0.001f)];
+            GroundAt(z + dice.Range(-0.4f, 0.4f) * cell, (column + dice.Range(-0.3f, 0.3f)) * cell)
+            - Vector3.UnitY * z * 0.001f)];
     }
 
     private void AddFacet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
@@ -78,9 +80,7 @@ internal sealed class VistaLand(VistaStyle style)
         var rock = style.IsDesert ? style.Rock.LerpTo(style.Ground, MathF.Sin(middle.Y * 0.22f) * 0.45f) : style.Rock;
         color = color.LerpTo(rock, (0.87f - flatness) * 9 + (style.IsTarmac ? Scalar.Clamp01((middle.Y - 110) / 60) : 0));
         if (middle.Y > style.SnowLine + dice.Range(0f, 50f) && flatness > 0.55f)
-        {
             color = snow;
-        }
 
         mesh.In(color.Shaded(dice.Range(0.97f, 1.03f))).Face(a, b, c);
     }
@@ -93,18 +93,14 @@ internal sealed class VistaLand(VistaStyle style)
             Strip(style.Road.LerpTo(style.Patches, 0.55f), 0, HalfRoad + 0.7f, 0.01f);
             Strip(style.Road, 0, HalfRoad, 0.02f);
             foreach (var side in (float[])(style.IsTarmac ? [-4.2f, 4.2f] : [-2.9f, -1.3f, 1.3f, 2.9f]))
-            {
                 Strip(style.Lines, side, style.IsTarmac ? 0.08f : 0.22f, 0.03f);
-            }
 
             if (style.IsTarmac && z % 7 < 3)
-            {
                 Strip(style.Lines, 0, 0.07f, 0.03f);
-            }
 
             void Strip(Color color, float side, float half, float lift)
             {
-                var up = Vector3.UnitY * lift * (1 + z * 0.03f);
+                var up = Vector3.UnitY * lift;
                 mesh.In(color).Face(
                     RoadAt(z, side - half) + up, RoadAt(z + step, side - half) + up,
                     RoadAt(z + step, side + half) + up, RoadAt(z, side + half) + up);

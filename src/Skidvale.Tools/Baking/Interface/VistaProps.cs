@@ -14,17 +14,14 @@ internal sealed class VistaProps(VistaStyle style, VistaLand land)
         for (var i = 0; i < style.Plants; i++)
         {
             if (Spot(nearest: 30, margin: 5) is { } foot)
-            {
                 AddPlant(foot, dice.Range(0.7f, 1.3f));
-            }
         }
 
         for (var i = 0; i < 500; i++)
         {
+            var color = style.IsDesert && i % 2 == 0 ? style.Foliage : style.Rock;
             if (Spot(nearest: 12, margin: 2) is { } foot)
-            {
-                AddLump(style.IsDesert && i % 2 == 0 ? style.Foliage : style.Rock, foot, dice.Range(0.3f, 1f) * (0.5f + foot.Z * 0.012f));
-            }
+                AddLump(color, foot, dice.Range(0.3f, 1f) * (0.5f + foot.Z * 0.012f));
         }
 
         for (var z = 18; z < 260; z += 6)
@@ -75,7 +72,8 @@ internal sealed class VistaProps(VistaStyle style, VistaLand land)
         Stem(0, -1, 5);
         Stem(1, 2, 3.9f);
         Stem(-1, 1.4f, 3);
-        return cactus.Box(new Vector3(0.5f, 2.2f, 0), new Vector3(1, 0.45f, 0.45f)).Box(new Vector3(-0.5f, 1.6f, 0), new Vector3(1, 0.45f, 0.45f));
+        var elbow = new Vector3(1, 0.45f, 0.45f);
+        return cactus.Box(new Vector3(0.5f, 2.2f, 0), elbow).Box(new Vector3(-0.5f, 1.6f, 0), elbow);
 
         void Stem(float x, float bottom, float top)
         {
@@ -102,13 +100,11 @@ internal sealed class VistaProps(VistaStyle style, VistaLand land)
         mesh.In(signRed).Box(foot + Vector3.UnitY * 0.88f, new Vector3(0.125f, 0.18f, 0.125f));
     }
 
-    private static void Taper(MeshBuilder into, float bottom, float bottomRadius, float top, float topRadius)
+    private static void Taper(MeshBuilder mesh, float bottom, float wide, float top, float narrow)
     {
         const int sides = 7;
         for (var i = 0; i < sides; i++)
-        {
-            into.Face(At(i, bottom, bottomRadius), At(i, top, topRadius), At(i + 1, top, topRadius), At(i + 1, bottom, bottomRadius));
-        }
+            mesh.Face(At(i, bottom, wide), At(i, top, narrow), At(i + 1, top, narrow), At(i + 1, bottom, wide));
 
         static Vector3 At(int side, float y, float radius) =>
             new(MathF.Cos(side * MathF.Tau / sides) * radius, y, MathF.Sin(side * MathF.Tau / sides) * radius);

@@ -36,9 +36,7 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
         {
             var sum = Color.Clear;
             for (var sample = 0; sample < Samples * Samples; sample++)
-            {
                 sum += Shade(pixel % Width * Samples + sample % Samples, pixel / Width * Samples + sample / Samples);
-            }
 
             picture.Pixels[pixel] = (sum * (1f / (Samples * Samples))).WithAlpha(1);
         }
@@ -55,7 +53,7 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
     private static Vector3 ProjectFromSun(Vector3 point)
     {
         var seen = toSun * (point - Vector3.UnitZ * ShadowReach * 0.4f);
-        return new Vector3((new Vector2(seen.X, seen.Y) / ShadowReach + new Vector2(0.5f)) * ShadowSide, seen.Z + ShadowReach * 10);
+        return new Vector3((seen.AsVector2() / ShadowReach + new Vector2(0.5f)) * ShadowSide, seen.Z + ShadowReach * 10);
     }
 
     private void Draw(int first, Func<Vector3, Vector3> project, int width, int height, float[] depths, int[]? owners)
@@ -79,9 +77,7 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
         var index = y * Width * Samples + x;
         var ray = Backdrops.Facing * new Vector3((new Vector2(x + 0.5f, y + 0.5f) - middle) / focal, 1);
         if (nearness[index] == 0)
-        {
             return Sky(ray);
-        }
 
         var (first, point) = (facets[index], Backdrops.Eye + ray / nearness[index]);
         var normal = Vector3.Cross(At(first + 1) - At(first), At(first + 2) - At(first)).Normalized;
@@ -95,7 +91,8 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
 
     /// <summary>Wear and grit, which keep the foreground from looking like paper.</summary>
     private static float Grain(Vector3 point) =>
-        (Noise.Perlin(point.X * 1.1f, point.Z * 0.12f) - 0.5f) * 0.16f + (Noise.Perlin(point.X * 22, point.Z * 12) - 0.5f) * 0.08f;
+        (Noise.Perlin(point.X * 1.1f, point.Z * 0.12f) - 0.5f) * 0.16f
+        + (Noise.Perlin(point.X * 22, point.Z * 12) - 0.5f) * 0.08f;
 
     private float Sunlit(Vector3 point)
     {
@@ -117,9 +114,7 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
         var onCloudBase = new Vector2(ray.X, 1) / (MathF.Max(ray.Y, 0) + 0.14f) * 1.3f + new Vector2(style.Seed * 3.1f);
         var cloud = 0f;
         for (var octave = 1; octave <= 16; octave *= 2)
-        {
             cloud += (Noise.Perlin(onCloudBase.X * octave, onCloudBase.Y * octave) - 0.5f) / octave;
-        }
 
         var white = Color.White.LerpTo(style.Horizon, 0.15f + cloud * 1.6f);
         return color.LerpTo(white, Scalar.SmoothStep(0, 0.92f, (cloud - 0.06f) / 0.16f));

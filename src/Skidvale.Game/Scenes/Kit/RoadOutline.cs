@@ -1,0 +1,47 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>A level's road seen from above, fitted into its rectangle.</summary>
+public sealed class RoadOutline : Graphic
+{
+    private const int SamplesPerPoint = 4;
+
+    private readonly Vector2[] points = [];
+    private readonly Rect area;
+
+    public RoadOutline(WorldData world, LevelData level)
+    {
+        // PENDING(MyTerrainData): the points
+        if (points.Length > 0)
+            area = Engine.Maths.Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The same road again, without reading its file.</summary>
+    public RoadOutline(RoadOutline other) => (points, area) = (other.points, other.area);
+
+    public float lineWidth { get; init; } = 4;
+
+    /// <summary>The length of a lap, in metres.</summary>
+    public float length => points.Select((point, i) => Vector2.Distance(point, At(i + 1))).Sum();
+
+    public override void Draw(UiPainter painter)
+    {
+        var room = (painter.Bounds.Size - new Vector2(lineWidth)) / area.Size;
+        var scale = MathF.Min(room.X, room.Y);
+        var (half, feather) = (lineWidth / 2, 0.5f / painter.PixelsPerUnit);
+        painter.Use(null);
+        for (var i = 0; i <= points.Length && points.Length > 0; i++)
+        {
+            var centre = painter.Bounds.Center + (At(i) - area.Center) * scale;
+            var ahead = Vector2.Normalize(At(i + 1) - At(i - 1));
+            var side = new Vector2(ahead.Y, -ahead.X);
+            var first = painter.Vertex(centre - side * (half + feather), default, Color.WithAlpha(0));
+            painter.Vertex(centre - side * (half - feather), default, Color);
+            painter.Vertex(centre + side * (half - feather), default, Color);
+            painter.Vertex(centre + side * (half + feather), default, Color.WithAlpha(0));
+            for (var band = first; i > 0 && band < first + 3; band++)
+                painter.Quad(band - 4, band - 3, band + 1, band);
+        }
+    }
+
+    private Vector2 At(int index) => points[Scalar.Wrap(index, points.Length)];
+}
