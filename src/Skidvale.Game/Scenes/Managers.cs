@@ -9,6 +9,7 @@ public static class Managers
         Add<ThreadManager>();
         Add<LevelManager>();
         Add<DataManager>();
+        Add<CarTextureManager>();
         Add<PerfConfigure>();
         Add<RestartManager>();
         KeptScreens.Build();

@@ -6,5 +6,7 @@ public static class ResourceCatalog
     public static void Register()
     {
         CarResources.Register();
+        CarMaterials.Register();
+        RimTemplates.Register();
     }
 }

@@ -29,9 +29,7 @@ public sealed class MeshBuilder
     public MeshBuilder Triangle(in Corner a, in Corner b, in Corner c)
     {
         if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() > SmallestArea)
-        {
             Corners.AddRange(a, b, c);
-        }
 
         return this;
     }
@@ -41,14 +39,10 @@ public sealed class MeshBuilder
     {
         var normal = Vector3.Zero;
         for (var i = 2; i < points.Length; i++)
-        {
             normal += Vector3.Cross(points[i - 1] - points[0], points[i] - points[0]);
-        }
 
         for (var i = 2; i < points.Length; i++)
-        {
             Triangle(At(points[0], normal), At(points[i - 1], normal), At(points[i], normal));
-        }
 
         return this;
     }
@@ -72,9 +66,7 @@ public sealed class MeshBuilder
         for (var row = 1; row < rows.Count; row++)
         {
             for (var column = 1; column < rows[row].Count; column++)
-            {
                 Quad(rows[row - 1][column - 1], rows[row][column - 1], rows[row][column], rows[row - 1][column]);
-            }
         }
 
         return this;

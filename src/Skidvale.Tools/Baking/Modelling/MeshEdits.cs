@@ -8,9 +8,7 @@ public static class MeshEdits
     public static MeshBuilder Edit(this MeshBuilder mesh, Func<Corner, Corner> change)
     {
         for (var i = 0; i < mesh.Corners.Count; i++)
-        {
             mesh.Corners[i] = change(mesh.Corners[i]);
-        }
 
         return mesh;
     }
@@ -63,9 +61,7 @@ public static class MeshEdits
                 .Where(other => Vector3.Dot(faces[other].Normal, faces[i].Normal) >= limit)
                 .Aggregate(Vector3.Zero, (total, other) => total + faces[other].Normal * faces[other].Angle);
             if (sum.LengthSquared() > 1e-12f)
-            {
                 corners[i] = corners[i] with { Normal = Vector3.Normalize(sum) };
-            }
         }
 
         return mesh;
@@ -87,9 +83,7 @@ public static class MeshEdits
     private static MeshBuilder ReverseWinding(this MeshBuilder mesh)
     {
         for (var i = 0; i < mesh.Corners.Count; i += 3)
-        {
             (mesh.Corners[i + 1], mesh.Corners[i + 2]) = (mesh.Corners[i + 2], mesh.Corners[i + 1]);
-        }
 
         return mesh;
     }

@@ -50,8 +50,7 @@ public sealed class ModelFile
         return node;
     }
 
-    private Accessor Store<T>(Corner[] corners, DimensionType dimensions, Func<Corner, T> value)
-        where T : struct
+    private Accessor Store<T>(Corner[] corners, DimensionType dimensions, Func<Corner, T> value) where T : struct
     {
         var view = root.UseBufferView(Bytes(Array.ConvertAll(corners, corner => value(corner))), target: BufferMode.ARRAY_BUFFER);
         var accessor = root.CreateAccessor();
@@ -67,8 +66,7 @@ public sealed class ModelFile
         return accessor;
     }
 
-    private static byte[] Bytes<T>(T[] values)
-        where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
+    private static byte[] Bytes<T>(T[] values) where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 
     private static Vector3 RightHanded(Vector3 vector) => vector with { X = -vector.X };
 

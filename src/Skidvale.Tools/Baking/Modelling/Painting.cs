@@ -82,6 +82,19 @@ public sealed class Painting : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>The picture with its colours multiplied by alpha, so that sampling leaves no dark fringe at soft edges.</summary>
+    public Texture ToPremultiplied()
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height) { Wrap = TextureWrap.Clamp };
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes)
+                .CopyTo(texture.Bytes[((bitmap.Height - 1 - row) * bitmap.RowBytes)..]);
+        }
+
+        return texture;
+    }
+
     public void Dispose()
     {
         Canvas.Dispose();

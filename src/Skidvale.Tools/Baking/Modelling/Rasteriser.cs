@@ -13,9 +13,7 @@ public static class Rasteriser
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 if (Weights(a, b, c, new Vector2(x + 0.5f, y + 0.5f)) is { } weights)
-                {
                     visit(y * width + x, weights);
-                }
             }
         }
     }

@@ -1,0 +1,18 @@
+namespace Skidvale.Game.Garage;
+
+/// <summary>Keeps a brake calliper turned towards a point, whichever way its wheel is mounted.</summary>
+public sealed class PlaquettePlaceur : Component
+{
+    public Transform? toLookLeft;
+    public Transform? toLookRight;
+
+    private Transform? toLook;
+
+    public void InitMe(bool isLeft) => toLook = isLeft ? toLookLeft : toLookRight;
+
+    protected override void OnFrame()
+    {
+        if (toLook is not null)
+            Transform.LookAt(toLook.Position);
+    }
+}

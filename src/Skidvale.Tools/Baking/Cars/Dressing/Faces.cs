@@ -1,0 +1,114 @@
+namespace Skidvale.Tools.Baking;
+
+/// <summary>Headlamps, grilles and splitters. Heights are shares of the nose (<see cref="Outfitter.NoseY"/>).</summary>
+public static class Faces
+{
+    /// <summary>A dark housing that sweeps round the corner, with two projectors and a running light.</summary>
+    public static Outfitter SweptLamps(this Outfitter car, float x, float y, float length, float height, float slant)
+    {
+        var stencil = Stencil.Facing(car.Find(Stencil.Front, x, car.NoseY(y)).Position, new(0.42f, 0.4f, 0.85f));
+        Vector2 At(float along, float up) => new(along * length / 2, up * height / 2 + along * slant);
+        car.Lay(stencil, Outlines.Rounded(0.025f, At(-1.1f, -0.9f), At(0.75f, -1.1f), At(1.1f, 1.1f), At(-0.75f, 0.75f)), Finish.Piano);
+        car.LayHeadLamp(stencil, [At(-0.92f, -0.76f), At(0.7f, -0.9f), At(0.75f, -0.64f), At(-0.88f, -0.52f)]);
+        car.LayHeadLamp(stencil, Outlines.Oval(At(-0.25f, 0.14f), height * 0.26f, height * 0.22f, 8));
+        car.LayHeadLamp(stencil, Outlines.Oval(At(0.42f, 0.2f), height * 0.3f, height * 0.27f, 8));
+        return car;
+    }
+
+    /// <param name="tilt">How far the lamp looks up: 0 on an upright nose, 1 on a sloping wing.</param>
+    public static Outfitter RoundLamps(this Outfitter car, float x, float y, float radius, float tilt)
+    {
+        var place = car.Find(Stencil.Front, x, car.NoseY(y));
+        var axis = new Vector3(0.12f, tilt, 1).Normalized;
+        MeshBuilder Seated(MeshBuilder part) => part.Scale(new(radius))
+            .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(90, 0, 0)))
+            .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Looking(axis)))
+            .Move(place.Position + axis * radius * (0.2f + tilt));
+        MeshBuilder Dome(float lift) => Seated(Finish.Lens.Mesh().Lathe([new(0.78f, lift), new(0.5f, 0.16f + lift), new(0, 0.22f + lift)], 14));
+        car.AddPainted(Seated(new MeshBuilder().Lathe([new(0.8f, -2.4f), new(1.14f, -0.8f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
+        car.Trim.Add(Seated(Finish.Chrome.Mesh().Lathe([new(1.08f, 0), new(0.94f, 0.1f)], 14))).Add(Dome(0));
+        car.Trim.Add(Seated(Finish.Piano.Mesh().Lathe([new(0.94f, 0.1f), new(0.78f, 0)], 14)));
+        car.HeadLights.Add(Dome(0.03f));
+        var footprint = Stencil.Facing(place.Position, axis).Split(car.Uncut, Outlines.Oval(Vector2.Zero, radius * 0.8f, radius * 0.8f));
+        car.Marks.Add((footprint.Inside, Finish.Lens.Color));
+        return car;
+    }
+
+    /// <summary>Lamps that stand free, in a grille or on the bumper.</summary>
+    public static Outfitter SpotLamps(this Outfitter car, float y, float radius, float forward, params float[] places)
+    {
+        foreach (var x in places)
+        {
+            var face = car.Find(Stencil.Front, x, car.NoseY(y)).Position + Vector3.Forward * forward;
+            var ring = Outlines.Oval(face.Xy, radius * 0.82f, radius * 0.82f, 10);
+            Vector3[] Lens(float lift) => [.. ring.Select(point => new Vector3(point, face.Z + lift))];
+            car.Trim.Add(Finish.Chrome.Mesh().Rod(face + Vector3.Back * 0.1f, face, radius * 0.8f, radius, 10));
+            car.Trim.Add(Finish.Lens.Mesh().Face(Lens(0.003f)));
+            car.HeadLights.Face(Lens(0.006f));
+            car.Marks.Add((Stencil.Front.Split(car.Uncut, ring).Inside, Finish.Lens.Color));
+        }
+
+        return car;
+    }
+
+    /// <summary>Long covered lamps that lie on top of the front wings.</summary>
+    public static Outfitter WingLamps(this Outfitter car, float x, float fromNose, float length, float width, float splay)
+    {
+        var start = car.Design.Nose - fromNose;
+        Vector2 At(float along, float across) => new(start - along * length, x + along * splay + across * width / 2);
+        car.Lay(Stencil.Top, Outlines.Rounded(0.04f, At(0, -1.2f), At(0.12f, 1), At(1, 0.8f), At(0.8f, -0.5f)), Finish.Piano);
+        car.LayHeadLamp(Stencil.Top, [At(0.06f, -0.95f), At(0.16f, 0.78f), At(0.23f, 0.76f), At(0.13f, -0.9f)]);
+        car.LayHeadLamp(Stencil.Top, Outlines.Oval(At(0.38f, 0.05f), length * 0.09f, width * 0.26f, 8));
+        car.LayHeadLamp(Stencil.Top, Outlines.Oval(At(0.64f, 0.16f), length * 0.08f, width * 0.2f, 8));
+        return car;
+    }
+
+    /// <summary>An opening in the middle of the nose, given by its half widths, with slats across it.</summary>
+    public static Outfitter Grille(
+        this Outfitter car, (float Y, float HalfWidth) bottom, (float Y, float HalfWidth) top, int slats, Finish? frame = null)
+    {
+        var (low, high) = (car.NoseY(bottom.Y), car.NoseY(top.Y));
+        Vector2[] Outline(float grown) => Outlines.Rounded(
+            0.05f + grown,
+            new(-bottom.HalfWidth - grown, low - grown), new(bottom.HalfWidth + grown, low - grown),
+            new(top.HalfWidth + grown, high + grown), new(-top.HalfWidth - grown, high + grown));
+        var opening = Stencil.Front.Split(car.Uncut, Outline(0)).Inside;
+        car.Sink(Stencil.Front, Outline(0));
+        if (frame is not null)
+            car.Lay(Stencil.Front, Outline(0.016f), frame, 1, car.Skin);
+
+        for (var slat = 1; slat <= slats; slat++)
+        {
+            var y = float.Lerp(low, high, slat / (slats + 1f));
+            car.Lay(Stencil.Front, Outlines.Box(-1, y - 0.007f, 1, y + 0.007f), frame ?? Finish.Slat, -4, opening);
+        }
+
+        return car;
+    }
+
+    /// <summary>An air intake in each corner of the bumper.</summary>
+    public static Outfitter Intakes(this Outfitter car, float inner, float outer, float bottom, float top, float slant = 0.06f)
+    {
+        var (low, high) = (car.NoseY(bottom), car.NoseY(top));
+        car.Sink(Stencil.Front, Outlines.Rounded(0.025f, new(inner + slant, low), new(outer, low), new(outer, high), new(inner, high - 0.02f)));
+        return car;
+    }
+
+    public static Outfitter Splitter(this Outfitter car, float reach, Finish? finish = null)
+    {
+        var edge = car.Body.Wall.Rows[0].Where(corner => corner.Position.Z > car.Design.Axle + car.Design.ArchRadius).ToArray();
+        Corner[] Row(float outwards, float up, Vector3? normal = null) =>
+        [
+            .. edge.Select(corner => corner with
+            {
+                Position = corner.Position + corner.Normal.WithY(0).Normalized * outwards + Vector3.Up * up,
+                Normal = normal ?? corner.Normal,
+            }),
+        ];
+        var blade = new MeshBuilder()
+            .Grid([Row(reach, -0.03f), Row(reach, -0.006f)])
+            .Grid([Row(reach, -0.006f, Vector3.Up), Row(-0.02f, 0.012f, Vector3.Up)]);
+        car.Trim.Add((finish ?? Finish.Plastic).On(blade));
+        return car;
+    }
+}
