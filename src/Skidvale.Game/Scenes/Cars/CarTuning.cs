@@ -11,16 +11,16 @@ public sealed record CarTuning(string Id, float Mass, float RearDrive, float Gri
 {
     public static IReadOnlyList<CarTuning> All { get; } =
     [
-        new("042214SHBK", 1750, 45, 1.00f, 5, "four"),
-        new("090114SHBK", 1700, 45, 1.02f, 5, "four"),
-        new("022515SSCR", 1700, 55, 1.04f, 5, "four"),
-        new("042016SSCR", 1650, 70, 1.05f, 5, "six"),
-        new("011915SSCR", 1700, 72, 1.04f, 5, "eight"),
-        new("012716SSCR", 1650, 68, 1.08f, 6, "eight"),
-        new("013014SSCR", 1600, 70, 1.11f, 6, "six"),
-        new("020118SSCR", 1650, 58, 1.12f, 6, "twelve"),
-        new("070715SSCR", 1600, 68, 1.16f, 6, "twelve"),
-        new("082415SSCR", 1550, 64, 1.20f, 6, "eight"),
-        new("120513SSPC", 1500, 66, 1.26f, 6, "twelve"),
+        new("042214SHBK", 1400, 45, 1.00f, 5, "four"),
+        new("090114SHBK", 1370, 45, 1.02f, 5, "four"),
+        new("022515SSCR", 1380, 55, 1.04f, 5, "four"),
+        new("042016SSCR", 1330, 70, 1.05f, 5, "six"),
+        new("011915SSCR", 1400, 72, 1.04f, 5, "eight"),
+        new("012716SSCR", 1330, 68, 1.08f, 6, "eight"),
+        new("013014SSCR", 1290, 70, 1.11f, 6, "six"),
+        new("020118SSCR", 1330, 58, 1.12f, 6, "twelve"),
+        new("070715SSCR", 1290, 68, 1.16f, 6, "twelve"),
+        new("082415SSCR", 1260, 64, 1.20f, 6, "eight"),
+        new("120513SSPC", 1220, 66, 1.26f, 6, "twelve"),
     ];
 }

@@ -16,7 +16,7 @@ public static class RunningGear
     private const float AirDrag = 0.022f;
 
     /// <summary>The rear tyres hold on longer than the front, so that a car that is pushed too hard runs wide, not round.</summary>
-    private const float RearGripBonus = 1.12f;
+    private const float RearGripBonus = 1.04f;
 
     /// <param name="wheelModels">Front left, front right, rear left and rear right, resting where the car stands on them.</param>
     public static Torq_CarControllerV3 Add(SceneObject car, CarTuning tuning, IReadOnlyList<Transform> wheelModels, float wheelRadius)
@@ -40,11 +40,12 @@ public static class RunningGear
             biasedWheelTorque = tuning.RearDrive,
             totalGears = tuning.Gears,
             gearShiftingDelay = 0.12f,
-            gearShiftingThreshold = 1,
+            gearShiftingThreshold = 0.98f,
+            useClutchMarginAtFirstGear = false,
             engineInertia = 2,
             steerAngle = 30,
-            highspeedsteerAngle = 10,
-            highspeedsteerAngleAtspeed = 120,
+            highspeedsteerAngle = 9,
+            highspeedsteerAngleAtspeed = 135,
             antiRollFrontHorizontal = 1500,
             antiRollRearHorizontal = 1500,
             chassisVerticalLean = 1.2f,
@@ -66,7 +67,7 @@ public static class RunningGear
             Spring = spring,
             Damper = Damping * 2 * MathF.Sqrt(spring * cornerMass),
             ForwardGrip = new GripCurve(0.15f, 1.15f * tuning.Grip, 0.8f, 1.0f * tuning.Grip, 1),
-            SidewaysGrip = new GripCurve(0.12f, 1.1f * grip, 0.6f, 1.0f * grip, 1),
+            SidewaysGrip = new GripCurve(0.15f, 1.1f * grip, 0.6f, 1.0f * grip, 1),
         };
     }
 }

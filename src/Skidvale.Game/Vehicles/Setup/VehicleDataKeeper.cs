@@ -54,7 +54,7 @@ public sealed class VehicleDataKeeper : Component
     /// <summary>The garage sets this before the car's first frame.</summary>
     public bool isInGarage;
 
-    // PENDING(cars): private CarGauges? gauges;
+    private CarGauges? gauges;
     private bool initiated;
     private bool reduced;
     private double totalSpeed;
@@ -79,10 +79,10 @@ public sealed class VehicleDataKeeper : Component
             return;
 
         this.janteId = janteId;
-        isPlayer = !multiplayerNotMine; // PENDING(cars): && Require<TimeRecorder>().isPlayer;
+        isPlayer = !multiplayerNotMine && Require<TimeRecorder>().isPlayer;
         LoadVehicleData();
         carController.lowBeamHeadLightsOn = false;
-        // PENDING(cars): gauges = PrefabConteneur.instanceOrNull is { } registry ? new CarGauges(carController, registry, isPlayer) : null;
+        gauges = PrefabConteneur.instanceOrNull is { } registry ? new CarGauges(carController, registry, isPlayer) : null;
         if (isPlayer)
         {
             selectedVehicle = this;
@@ -206,12 +206,12 @@ public sealed class VehicleDataKeeper : Component
         if (isPlayer)
             ComputeAverage();
 
-        // PENDING(cars): gauges?.Update();
+        gauges?.Update();
     }
 
     protected override void OnDestroy()
     {
-        // PENDING(cars): gauges?.Release();
+        gauges?.Release();
         if (selectedVehicle == this)
             selectedVehicle = null;
     }
@@ -236,7 +236,9 @@ public sealed class VehicleDataKeeper : Component
             return;
 
         var (speed, acceleration) = isPlayer ? (stats.currentSpeed, stats.currentAcceleration) : (stats.maxSpeed, stats.maxAcceleration);
-        // PENDING(cars): playerSpeed
+        if (isPlayer)
+            (RestartManager.instance.playerSpeed, RestartManager.instance.playerAcceleration) = (speed, acceleration);
+
 
         var car = carController;
         car.ABSThreshold = car.ESPThreshold = 0.5f;

@@ -20,15 +20,13 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
 
     private int currentVehicleCam = 1;
 
-    private static Template[] vehicleListPrefabs => []; // PENDING(cars): RestartManager.instance.vehicleListPrefabs;
-
     // PENDING(RoadMeshManager): private RoadMeshManager road => field ??= Scene.Require<RoadMeshManager>();
     private static (List<Vector3> allMiddlePoints, List<Vector3> allLeftPoints, List<Vector3> allRightPoints) road => ([], [], []);
 
     /// <summary>The last step of the stage build.</summary>
     public void InitMe()
     {
-        if (vehicleListPrefabs.Length != DataManager.instance.playerData.vehicleDatas.vehicleDatas.Length)
+        if (RestartManager.instance.vehicleListPrefabs.Length != DataManager.instance.playerData.vehicleDatas.vehicleDatas.Length)
         {
             Log.Error("ATTENTION: Le nombre de véhicules ne correspond pas entre les datas et les prefabs!!!");
             return;
@@ -48,7 +46,7 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
     /// <summary>An identifier that is missing or unknown gives the first car.</summary>
     public SceneObject InstantiateVehicleById(string? id, bool isPlayer)
     {
-        var templates = vehicleListPrefabs;
+        var templates = RestartManager.instance.vehicleListPrefabs;
         id = OrFirstCar(id);
         var vehicle = (Array.Find(templates, template => template.Name == id) ?? templates[0]).Instantiate();
         if (isPlayer)

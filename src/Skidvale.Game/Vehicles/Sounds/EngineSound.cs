@@ -31,7 +31,7 @@ public sealed class EngineSound : Component
     protected override void OnLateFrame()
     {
         var car = carController;
-        revs = Scalar.Lerp(revs, car.engineRPM, Scalar.Easing(RevRate, Time.Delta));
+        revs = Scalar.Lerp(revs, MathF.Max(car.engineRPM, BrakingRevs(car)), Scalar.Easing(RevRate, Time.Delta));
         load = Scalar.Lerp(load, Scalar.Clamp01(car.gasInputOnce), Scalar.Easing(LoadRate, Time.Delta));
         var heard = MathF.Max(revs, car.minEngineRPM * LowestIdle);
         var inside = Torq_SceneManager.Instance.activePlayerCamera?.cameraMode == Torq_Camera.CameraMode.FPS;
@@ -53,6 +53,10 @@ public sealed class EngineSound : Component
             off.Stop();
         }
     }
+
+    /// <summary>Hard braking all but locks the wheels, and the revs with them; the ear expects them to follow the road.</summary>
+    private static float BrakingRevs(Torq_CarControllerV3 car) =>
+        car.brakeInputOnce > 0 ? car.maxEngineRPM * Scalar.Clamp01(car.speed / car.gearbox.MaxSpeedForGear(car.currentGear)) : 0;
 
     private static float Share(int loop, float rpm) => rpm < RecordedRevs[loop]
         ? loop == 0 ? 1 : Scalar.InverseLerp(RecordedRevs[loop - 1], RecordedRevs[loop], rpm)
