@@ -35,7 +35,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         if (context is null)
         {
             var reason = SDL_GetError();
-            Close();
+            SDL_DestroyWindow(window);
             throw new WindowException($"{title} needs OpenGL 3.3, which the graphics driver does not offer ({reason}).");
         }
 
@@ -111,14 +111,9 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         input.Dispose();
         Graphics.Use(null);
         SDL_GL_DestroyContext(context);
-        Close();
-    }
 
-    private void Close()
-    {
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        // The connection to the display stays: an X server that loses its last client restarts, and refuses the next window.
+        SDL_DestroyWindow(window);
     }
 
     private void ReportSize()

@@ -53,5 +53,8 @@ public sealed class ProvingGround : IWorkshopScene
         var list = column.AddScroll(vertical: true, spacing: 4).Grown();
         foreach (var greeting in Greetings.Concat(Greetings).Concat(Greetings))
             list.Content.AddLabel(greeting, 20, Anchor.Left).Sized(0, 30);
+
+        // The arrow keys are for driving here.
+        column.GetAllInChildren<Control>().ForEach(control => control.Navigation = Navigation.None);
     }
 }
