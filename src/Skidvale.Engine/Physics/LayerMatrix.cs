@@ -12,4 +12,11 @@ internal sealed class LayerMatrix
         ignored[a.Index] = collide ? ignored[a.Index].Without(b) : ignored[a.Index] | b;
         ignored[b.Index] = collide ? ignored[b.Index].Without(a) : ignored[b.Index] | a;
     }
+
+    public void Restrict(Layer layer, LayerMask others)
+    {
+        for (var index = 0; index < Layer.MaxCount; index++)
+            ignored[index] = (others.Bits >> index & 1) != 0 ? ignored[index].Without(layer) : ignored[index] | layer;
+        ignored[layer.Index] = LayerMask.All.Without(others);
+    }
 }

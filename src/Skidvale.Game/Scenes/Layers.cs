@@ -9,6 +9,7 @@ public static class Layers
     public static readonly Layer Car = Layer.Named("Car");
     public static readonly Layer CarAi = Layer.Named("CarAi");
     public static readonly Layer CarNoCollideCar = Layer.Named("CarNoCollideCar");
+    public static readonly Layer Detector = Layer.Named("Detector");
     public static readonly Layer CarIndicator = Layer.Named("CarIndicator");
     public static readonly Layer RoadForMinimap = Layer.Named("RoadForMinimap");
 }

@@ -17,7 +17,7 @@ public static class RaceScene
             results = ResultScreens.Build(display.canvas.Owner),
         });
 
-        // PENDING(DrivingControls): Build(display.racing)
+        DrivingControls.Build(display.racing, display.registry);
         // PENDING(VehicleInGameSpawner): the spawner and the race camera
         // PENDING(StageSetup): Build()
     }

@@ -22,6 +22,9 @@ public static class CarResources
         // A car that has just been put back on the road passes through the others for a while.
         foreach (var layer in new[] { Layers.Car, Layers.CarAi, Layers.CarNoCollideCar })
             PhysicsWorld.SetLayersCollide(Layers.CarNoCollideCar, layer, false);
+
+        // A computer driver's detector must not set off edge walls, checkpoints or brake zones.
+        PhysicsWorld.RestrictLayer(Layers.Detector, LayerMask.None);
     }
 
     internal static SoundClip Clip(string name) => Resources.Require<SoundClip>($"sounds/car/{name}");

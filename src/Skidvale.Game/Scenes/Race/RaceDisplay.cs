@@ -38,7 +38,7 @@ public sealed class RaceDisplay
         var totalTime = AddTimeStrip(championship, Icon.Podium, 28);
         totalTime.ChangeColor(Theme.Accent);
 
-        new SceneObject("PrefabConteneur").Add(new PrefabConteneur
+        registry = new SceneObject("PrefabConteneur").Add(new PrefabConteneur
         {
             crossTimeParent = cross.Owner,
             playerPlaceTextNew = place,
@@ -67,6 +67,8 @@ public sealed class RaceDisplay
     }
 
     public Canvas canvas { get; }
+
+    public PrefabConteneur registry { get; }
 
     /// <summary>All that shows from the countdown on.</summary>
     public UiRect racing { get; }

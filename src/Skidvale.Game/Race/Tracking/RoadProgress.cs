@@ -1,0 +1,69 @@
+namespace Skidvale.Game.Race;
+
+/// <summary>Follows a car along the closed list of road points, a point at a time.</summary>
+public sealed class RoadProgress
+{
+    /// <summary>How many points before or after the start line a car may start.</summary>
+    private const int GridReach = 19;
+
+    private readonly IReadOnlyList<Vector3> road;
+
+    public RoadProgress(IReadOnlyList<Vector3> road, Vector3 start)
+    {
+        this.road = road;
+        for (var offset = 1; offset <= GridReach; offset++)
+        {
+            foreach (var candidate in (ReadOnlySpan<int>)[road.Count - offset, offset])
+            {
+                if (Distance(candidate, start) < Distance(lastPosIndex, start))
+                    lastPosIndex = lastForwardPos = candidate;
+            }
+        }
+    }
+
+    /// <summary>The point that the car is at.</summary>
+    public int lastPosIndex { get; set; }
+
+    /// <summary>The last point reached going forwards, where a reset puts the car.</summary>
+    public int lastForwardPos { get; private set; }
+
+    /// <summary>Points stepped backwards since the last step forwards.</summary>
+    public int countBack { get; set; }
+
+    /// <summary>Steps to a neighbouring point if that is nearer, and gives the signed number of points passed.</summary>
+    public int Step(Vector3 position)
+    {
+        var passed = TryStep(position, 1);
+        if (passed > 0)
+        {
+            lastForwardPos = lastPosIndex;
+            countBack = 0;
+            return passed;
+        }
+
+        passed = TryStep(position, -1);
+        if (passed < 0)
+            countBack++;
+        return passed;
+    }
+
+    /// <summary>Going once round from the current point, the last one that is nearer than it.</summary>
+    public int LastNearerPoint(Vector3 position) => Enumerable.Range(lastPosIndex + 1, road.Count)
+        .Select(index => index % road.Count)
+        .LastOrDefault(index => Distance(index, position) < Distance(lastPosIndex, position), lastPosIndex);
+
+    private int TryStep(Vector3 position, int direction)
+    {
+        var current = Distance(lastPosIndex, position);
+        var offset = direction;
+        while (Distance(lastPosIndex + offset, position) == current && Math.Abs(offset) < road.Count)
+            offset += direction;
+        if (!(Distance(lastPosIndex + offset, position) < current))
+            return 0;
+
+        lastPosIndex = Scalar.Wrap(lastPosIndex + offset, road.Count);
+        return offset;
+    }
+
+    private float Distance(int index, Vector3 position) => Vector3.DistanceSquared(road[Scalar.Wrap(index, road.Count)], position);
+}
