@@ -2,6 +2,7 @@ using System.CommandLine;
 using Skidvale.Tools.Baking;
 using Skidvale.Tools.Checks;
 using Skidvale.Tools.Load;
+using Skidvale.Tools.Season;
 using Skidvale.Tools.Workshop;
 
 namespace Skidvale.Tools;
@@ -13,6 +14,7 @@ internal static class Program
         BakeVerb.Create(),
         CheckVerb.Create(),
         WorkshopVerb.Create(),
+        SeasonVerb.Create(),
         RemoteVerb.Create(),
         LoadVerb.Create(),
     }.Parse(args).Invoke();

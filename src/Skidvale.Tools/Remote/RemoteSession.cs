@@ -41,6 +41,7 @@ public sealed class RemoteSession(GameDriver game)
             case "until": game.UntilScene(words.Text(1)); break;
             case "workshop": game.OpenWorkshop(words.Text(1)); break;
             case "race": OpenRace(words); break;
+            case "autodrive": return new { finished = ReferenceDriver.Drive(game, words.Number(1)) };
             case "click": game.Click(words.Rest); break;
             case "pointer": Pointer(words); break;
             case "key": PressKey(words); break;
