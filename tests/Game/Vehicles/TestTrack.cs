@@ -17,22 +17,10 @@ public sealed class TestTrack : IDisposable
         Scene.Load("track");
         Game.Frames(2);
         prepare?.Invoke(DataManager.instance.playerData);
-        //BEGIN
-        var tuning = CarTuning.All.First(t => t.Id == carId);
-        var o = new Template("c", car =>
-        {
-            car.Add(new BoxCollider { Centre = new Vector3(0, 0.72f, 0), Size = new Vector3(1.8f, 1.1f, 4.1f), Material = Grounds.CarBody });
-            RunningGear.Add(car, tuning, [.. new[] { (-0.8f, 1.28f), (0.8f, 1.28f), (-0.8f, -1.28f), (0.8f, -1.28f) }.Select(p => car.AddChild("w", new Vector3(p.Item1, 0.33f, p.Item2)).Transform)], 0.33f);
-        }).Instantiate();
-        var car = Car = o.Require<Torq_CarControllerV3>();
-        var player = DataManager.instance.playerData;
-        var stats = player.vehicleDatas.vehicleDatas.First(v => v.vehicleId == carId).vehicleStats;
-        car.ABSThreshold = car.ESPThreshold = 0.5f;
-        car.TCSStrength = car.ESPStrength = 1;
-        car.steerHelperLinearVelStrength = car.steerHelperAngularVelStrength = car.tractionHelperStrength = 1;
-        car.maxspeed = stats.currentSpeed; car.engineTorque = 2500 + 5 * stats.currentAcceleration; car.brakeTorque = 10000;
-        (car.ABS, car.ESP, car.TCS, car.steeringHelper, car.tractionHelper) = (player.abs, player.esp, player.tcs, player.steeringHelper, player.tractionHelper);
-        //END
+        var car = Resources.Require<Template>(CarTemplates.Folder + carId).Instantiate();
+        car.Require<TimeRecorder>().isPlayer = true;
+        car.Require<VehicleDataKeeper>().InitMe(null, multiplayerNotMine: false);
+        Car = car.Require<Torq_CarControllerV3>();
         Game.Wait(1);
     }
 

@@ -6,6 +6,7 @@ public static class CarResources
     public static void Register()
     {
         Grounds.Register();
+        CarTemplates.Register();
         Resources.Register(Torq_Settings.Path, () => new Torq_Settings
         {
             contactParticles = CarParticles.Sparks,

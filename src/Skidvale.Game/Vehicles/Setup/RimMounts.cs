@@ -16,7 +16,7 @@ public sealed class RimMounts(SceneObject[] leftJantes, SceneObject[] rightJante
     public void MountVariant(string? janteId, bool isPlayer)
     {
         Mount(Resources.Load<Template>(Variants + janteId) ?? Resources.Require<Template>(Variants + FallbackRim));
-        // PENDING(JanteInfo): SetCorrectWheel(isPlayer) on each of mounted
+        Array.ForEach(mounted, rim => rim.Require<JanteInfo>().SetCorrectWheel(isPlayer));
     }
 
     /// <summary>Hides whatever the hubs show and puts a copy of the template on each, facing outwards.</summary>
@@ -30,10 +30,7 @@ public sealed class RimMounts(SceneObject[] leftJantes, SceneObject[] rightJante
 
     public void Show(bool show) => Array.ForEach(mounted, rim => rim.Active = show);
 
-    public void Simplify()
-    {
-        // PENDING(JanteInfo): CreateLowLodJantes() on each of mounted
-    }
+    public void Simplify() => Array.ForEach(mounted, rim => rim.Get<JanteInfo>()?.CreateLowLodJantes());
 
     private static SceneObject MountOn(SceneObject hub, Template template, float yaw)
     {
