@@ -23,6 +23,7 @@ static int Play(GameOptions options)
             OpenUrl = SdlSystem.OpenUrl,
         };
         using var host = new Host(device, new WallClock(), window);
+        using var speakers = SdlSpeakers.Open();
         SkidvaleGame.Start(options);
         host.Run();
         return 0;

@@ -54,7 +54,7 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
 
         paused = true;
         SimplePause();
-        // PENDING(SoundManager): PauseBackgroundMusic()
+        SoundManager.instance.PauseBackgroundMusic();
     }
 
     public void Resume()
@@ -66,7 +66,7 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
             GeneralCanvas.Active = !uiDisabled;
             pauseButton.Active = true;
             SimpleResume();
-            // PENDING(SoundManager): ResumeBackgroundMusic()
+            SoundManager.instance.ResumeBackgroundMusic();
         }
 
         GlobalTimeManager.instance.ShowBlurOnCam(false);
@@ -89,7 +89,7 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
     public void Restart()
     {
         blackScreen.Active = true;
-        // PENDING(SoundManager): StopAllBackgroundMusic()
+        SoundManager.instance.StopAllBackgroundMusic();
         RestartManager.instance.RestartTheGame();
     }
 

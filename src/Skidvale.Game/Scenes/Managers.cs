@@ -10,6 +10,7 @@ public static class Managers
         Add<LevelManager>();
         Add<DataManager>();
         Add<CarTextureManager>();
+        Add<SoundManager>();
         Add<PerfConfigure>();
         Add<RestartManager>();
         KeptScreens.Build();

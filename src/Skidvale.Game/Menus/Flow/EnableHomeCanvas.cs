@@ -9,6 +9,6 @@ public sealed class EnableHomeCanvas : Component
     {
         HomeCanvas.Active = true;
 
-        // PENDING(ParametersManager): ParametersManager.instanceOrNull?.parametersCanvas.Active = false;
+        ParametersManager.instanceOrNull?.parametersCanvas.Active = false;
     }
 }

@@ -15,7 +15,7 @@ public sealed class CountdownDisplay : Component
     {
         decomptePanel.Owner.Active = true;
         decompteText.SetNumber(secondsLeft);
-        // PENDING(SoundManager): SoundManager.Signal("race/count");
+        SoundManager.Signal("race/count");
         StopRoutines();
         this.Animate(PopSeconds, t => decomptePanel.Scale = new Vector2(Scalar.Lerp(1.4f, 1f, t)));
         this.Animate(1f, t => ring.FillAmount = 1f - t, Tween.Linear);
@@ -25,7 +25,7 @@ public sealed class CountdownDisplay : Component
     {
         decomptePanel.Owner.Active = false;
         goText.Owner.Active = true;
-        // PENDING(SoundManager): SoundManager.Signal("race/go");
+        SoundManager.Signal("race/go");
         this.Animate(GoSeconds, FadeGo, Tween.EaseIn, realTime: true, then: () => goText.Owner.Active = false);
     }
 

@@ -55,7 +55,7 @@ public sealed class TimeDisplays(PrefabConteneur scene, GlobalWorldData mode)
     {
         scene.contreLaMontreTempsDiffNew.UpdateTime(gap > 0f ? "+" : "-", gap);
         SetSplitShown(true);
-        // PENDING(SoundManager): SoundManager.Signal("race/checkpoint");
+        SoundManager.Signal("race/checkpoint");
     }
 
     public void HideSplit() => SetSplitShown(false);

@@ -31,7 +31,7 @@ public sealed class AwardDisplay : Component
         foreach (var star in stars.Take(count))
         {
             yield return Wait.RealSeconds(SecondsPerStar);
-            // PENDING(SoundManager): SoundManager.Signal("race/star");
+            SoundManager.Signal("race/star");
             this.Animate(SecondsPerStar, t => star.Scale = new Vector2(t), Tween.Overshoot, realTime: true);
         }
     }

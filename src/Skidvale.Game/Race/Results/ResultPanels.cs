@@ -32,7 +32,7 @@ public sealed class ResultPanels : Component
         generalCanvas.Active = false;
         resultCanvas.Active = true;
         quickResultPanel.Active = true;
-        // PENDING(SoundManager): SoundManager.Signal("race/finish");
+        SoundManager.Signal("race/finish");
         Run(ShowResultAfterTime(record, targets));
     }
 
@@ -41,7 +41,8 @@ public sealed class ResultPanels : Component
     {
         championatCourseRecap.Owner.Active = false;
         Show(championatTotalRecap);
-        championatTotalRecap.ShowMe(TimeTables.Totals(LevelManager.instance.selectedWorldData, clock.tempItems), clock.playerPlace);
+        championatTotalRecap.ShowMe(
+            TimeTables.Totals(LevelManager.instance.selectedWorldData, clock.tempItems), clock.playerPlace);
     }
 
     protected override void OnCreate()
@@ -55,12 +56,12 @@ public sealed class ResultPanels : Component
     {
         for (var ratio = 1f; ratio > 0f; ratio -= FadeStep)
         {
-            // PENDING(ParametersManager): instance.SetCarEnginesVolume(ratio)
+            ParametersManager.instanceOrNull?.SetCarEnginesVolume(ratio);
             yield return Wait.Seconds(FadeStepSeconds);
         }
 
         Sound.Paused = true;
-        // PENDING(ParametersManager): instance.EnableSoundEffect(false)
+        ParametersManager.instanceOrNull?.EnableSoundEffect(false);
         yield return Wait.Seconds(SilenceSeconds);
 
         clock.ShowBlurOnCam(true);

@@ -93,7 +93,10 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         customElements.Active = true;
         // PENDING(InGameControlManager): SelectOne()
         // PENDING(GamepadVehicle): EnableUiControls()
-        // PENDING(ParametersManager): apply the saved camera again (ChangeCamAutoBack, then ChangeCamAuto)
+
+        // There and back: this ends the cinematic view, and turns an unknown saved view into a real one.
+        ParametersManager.instanceOrNull?.ChangeCamAutoBack();
+        ParametersManager.instanceOrNull?.ChangeCamAuto();
         Run(Decompte());
     }
 

@@ -12,6 +12,7 @@ public static class CarSetup
     {
         var camera = BuildCamera();
         RaceEffects.Build(camera.thisCam);
+        camera.Owner.Add(new ParametersElements { torq_camera = camera });
         new SceneObject("VehicleInGameSpawner").Add(new VehicleInGameSpawner { torq_camera = camera, layerMask = GroundLayers });
         return camera;
     }

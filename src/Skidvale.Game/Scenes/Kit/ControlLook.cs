@@ -27,8 +27,7 @@ public sealed class ControlLook : Component
     public void Confirm()
     {
         press = 1;
-
-        // PENDING(Sound): play sounds/ui/click at the player's sound volume
+        SoundManager.Signal("ui/click");
     }
 
     protected override void OnEnable() => lit = focus = press = 0;

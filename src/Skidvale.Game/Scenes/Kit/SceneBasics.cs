@@ -19,8 +19,7 @@ public static class SceneBasics
     {
         var basics = Add();
         basics.Add(new ResetTimeScale());
-
-        // PENDING(SoundStopper): basics.Add(new SoundStopper());
+        basics.Add(new SoundStopper());
         return basics.Add(new SceneLoader());
     }
 }

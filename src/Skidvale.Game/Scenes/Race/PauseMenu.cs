@@ -29,7 +29,10 @@ public static class PauseMenu
         // PENDING(settings screen): open it
         column.AddButton("settings", null, Icon.Settings);
         column.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
-        menu.AddButtonRow(); // PENDING(MusicButton): the music and sound buttons go in this row
+
+        var switches = menu.AddButtonRow();
+        AddSwitch(switches, "music", Icon.Music, Icon.MusicOff, (on, off) => new MusicButton { imageOn = on, imageOff = off });
+        AddSwitch(switches, "sound", Icon.Sound, Icon.SoundOff, (on, off) => new SoundButton { imageOn = on, imageOff = off });
 
         owner.Add(new PauseManager
         {
@@ -40,5 +43,12 @@ public static class PauseMenu
             blackScreen = Boxes.NewCanvas("restart", SortOrders.Dialog).AddCover().Tinted(Color.Black).Hidden().Owner,
         });
         return backKey;
+    }
+
+    private static void AddSwitch(Stack row, string name, Icon on, Icon off, Func<SceneObject, SceneObject, SoundSwitch> make)
+    {
+        var button = row.AddIconButton(name, on, null);
+        var iconOn = button.Transform.Children[^1].Owner;
+        button.Clicked += button.Owner.Add(make(iconOn, button.AddIcon(off, 28, Theme.Muted).Owner)).SwitchOnOff;
     }
 }
