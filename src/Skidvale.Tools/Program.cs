@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skidvale.Tools.Baking;
 using Skidvale.Tools.Checks;
+using Skidvale.Tools.Levels;
 using Skidvale.Tools.Load;
 using Skidvale.Tools.Season;
 using Skidvale.Tools.Workshop;
@@ -13,6 +14,7 @@ internal static class Program
     {
         BakeVerb.Create(),
         CheckVerb.Create(),
+        LevelVerb.Create(),
         WorkshopVerb.Create(),
         SeasonVerb.Create(),
         RemoteVerb.Create(),

@@ -19,6 +19,6 @@ public static class RaceScene
 
         DrivingControls.Build(display.racing, display.registry);
         // PENDING(VehicleInGameSpawner): the spawner and the race camera
-        // PENDING(StageSetup): Build()
+        StageSetup.Build();
     }
 }

@@ -5,6 +5,7 @@ public static class ResourceCatalog
 {
     public static void Register()
     {
+        StageLooks.Register();
         CarResources.Register();
         CarMaterials.Register();
         RimTemplates.Register();

@@ -4,5 +4,6 @@ namespace Skidvale.Game.Scenes;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string CheckPoint = "CheckPoint";
     public const string Ai = "AI";
 }

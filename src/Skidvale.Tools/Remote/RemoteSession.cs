@@ -37,6 +37,7 @@ public sealed class RemoteSession(GameDriver game)
         switch (words.Command)
         {
             case "look": return Look();
+            case "road": return Road();
             case "wait": game.Wait(words.Number(1)); break;
             case "until": game.UntilScene(words.Text(1)); break;
             case "workshop": game.OpenWorkshop(words.Text(1)); break;
@@ -68,6 +69,14 @@ public sealed class RemoteSession(GameDriver game)
         errors = Log.ErrorCount,
         // PENDING(Torq_CarControllerV3): race (race will add it)
     };
+
+    private static object Road() => TerrainManager.instanceOrNull is { finished: true } terrain
+        ? new
+        {
+            points = terrain.roadMeshManager.RowsFromStart().Select(row => new[] { row.middle.X, row.middle.Y, row.middle.Z }),
+            width = terrain.terrainData.roadData.roadWidth,
+        }
+        : throw new RemoteException("No stage is built.");
 
     private void OpenRace(RemoteWords words) => game.OpenRace(
         words.Choice<RegionListLoader.EventType>(1),

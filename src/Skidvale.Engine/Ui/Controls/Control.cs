@@ -46,7 +46,7 @@ public abstract class Control : UiElement, IPressListener
     }
 
     /// <summary>Lets the control use a direction for itself; true keeps the focus where it is.</summary>
-    internal virtual bool Steer(Direction direction) => false;
+    internal virtual bool Steer(FocusDirection direction) => false;
 
     protected override void OnEnable()
     {

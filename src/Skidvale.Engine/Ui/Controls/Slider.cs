@@ -68,12 +68,12 @@ public sealed class Slider : Control, IDragListener
     {
     }
 
-    internal override bool Steer(Direction direction)
+    internal override bool Steer(FocusDirection direction)
     {
-        if (direction is Direction.Up or Direction.Down)
+        if (direction is FocusDirection.Up or FocusDirection.Down)
             return false;
 
-        Share = (MathF.Round(Share * KeySteps) + (direction == Direction.Right ? 1 : -1)) / KeySteps;
+        Share = (MathF.Round(Share * KeySteps) + (direction == FocusDirection.Right ? 1 : -1)) / KeySteps;
         return true;
     }
 

@@ -7,10 +7,10 @@ internal static class NeighbourSearch
     private const float SidewaysGapWeight = 6;
     private const float OffCentreWeight = 0.1f;
 
-    public static Control? Nearest(Control from, Direction direction)
+    public static Control? Nearest(Control from, FocusDirection direction)
     {
-        var (along, across) = direction is Direction.Left or Direction.Right ? (0, 1) : (1, 0);
-        var sign = direction is Direction.Right or Direction.Up ? 1 : -1;
+        var (along, across) = direction is FocusDirection.Left or FocusDirection.Right ? (0, 1) : (1, 0);
+        var sign = direction is FocusDirection.Right or FocusDirection.Up ? 1 : -1;
         var origin = from.Rect.ScreenBounds;
         var list = from.GetInParents<ScrollView>();
         var (best, bestCost) = ((Control?)null, float.MaxValue);

@@ -5,7 +5,7 @@ public static class UiFocus
 {
     private static readonly InputAction submit = new() { Keys = [Key.Return], Pad = [PadControl.South] };
 
-    // In the order of Direction.
+    // In the order of FocusDirection.
     private static readonly RepeatingAction[] moves =
     [
         new(new InputAction { Keys = [Key.Up], Pad = [PadControl.Up, PadControl.LeftY] }),
@@ -46,7 +46,7 @@ public static class UiFocus
         for (var i = 0; i < moves.Length; i++)
         {
             if (moves[i].Poll())
-                Move((Direction)i);
+                Move((FocusDirection)i);
         }
 
         if (submit.WasPressed && Usable is { } control)
@@ -63,7 +63,7 @@ public static class UiFocus
     private static Control? Reach(Control? control) =>
         control.Live is { TakesFocus: true } live && UiTree.IsReachable(live.Owner) ? live : null;
 
-    private static void Move(Direction direction)
+    private static void Move(FocusDirection direction)
     {
         IsSteered = true;
         if (Usable is { } from)
@@ -76,16 +76,16 @@ public static class UiFocus
         }
     }
 
-    private static void Leave(Control from, Direction direction)
+    private static void Leave(Control from, FocusDirection direction)
     {
         if (from.Steer(direction))
             return;
 
         var given = direction switch
         {
-            Direction.Up => from.Up,
-            Direction.Down => from.Down,
-            Direction.Left => from.Left,
+            FocusDirection.Up => from.Up,
+            FocusDirection.Down => from.Down,
+            FocusDirection.Left => from.Left,
             _ => from.Right,
         };
         (Reach(given) ?? (from.Navigation == Navigation.Automatic ? NeighbourSearch.Nearest(from, direction) : null))?.Focus();

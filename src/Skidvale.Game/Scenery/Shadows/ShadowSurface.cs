@@ -24,7 +24,8 @@ public sealed class ShadowSurface : SceneSingleton<ShadowSurface>
 
     public void CreateAllPoints()
     {
-        // PENDING(TerrainManager): CreateAllPoints(road.allLeftPoints, road.allRightPoints, terrainData.startPointIndex)
+        var road = TerrainManager.instance.roadMeshManager;
+        CreateAllPoints(road.allLeftPoints, road.allRightPoints, road.terrainData.startPointIndex);
     }
 
     /// <summary>Measures the ground beside every pair of road edges, beginning at the start line.</summary>

@@ -1,7 +1,7 @@
 namespace Skidvale.Engine.Ui;
 
 /// <summary>A way in which the focus can move.</summary>
-public enum Direction
+public enum FocusDirection
 {
     Up,
     Down,

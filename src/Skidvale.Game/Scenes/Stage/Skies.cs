@@ -1,0 +1,73 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The skies that levels are raced under: four times of day for each kind of landscape.</summary>
+public static class Skies
+{
+    private static readonly Daylight Morning = new()
+    {
+        SunHeight = 27, SunBearing = -105, Sun = Color.Hex("ffe8bd"), Intensity = 0.86f,
+        Shade = Color.Hex("7d8fb3"), Zenith = Color.Hex("3d7fdb"), Haze = Color.Hex("c9deed"), Clouds = 0.34f,
+    };
+
+    private static readonly Daylight Noon = new()
+    {
+        SunHeight = 48, SunBearing = 125, Sun = Color.Hex("fff2d1"), Intensity = 0.7f,
+        Shade = Color.Hex("7a8cb0"), Zenith = Color.Hex("1f66d9"), Haze = Color.Hex("b0d1f2"), Clouds = 0.44f,
+    };
+
+    private static readonly Daylight Evening = new()
+    {
+        SunHeight = 21, SunBearing = 62, Sun = Color.Hex("ffc47a"), Intensity = 1.05f,
+        Shade = Color.Hex("7882ad"), Zenith = Color.Hex("3d66b8"), Haze = Color.Hex("f0d1ad"), Clouds = 0.38f,
+        CloudTint = Color.Hex("fff0e0"),
+    };
+
+    private static readonly Daylight Dusk = new()
+    {
+        SunHeight = 15, SunBearing = -32, Sun = Color.Hex("ff9e66"), Intensity = 1.05f,
+        Shade = Color.Hex("7a7ab0"), Zenith = Color.Hex("3b3f94"), Haze = Color.Hex("e0a3a6"), Clouds = 0.42f,
+        CloudTint = Color.Hex("ffd4cc"),
+    };
+
+    public static string PathOf(string natureType, string timeOfDay) => $"Materials/Skies/{natureType}/{timeOfDay}";
+
+    public static void Register()
+    {
+        foreach (var (time, light) in new[] { ("morning", Morning), ("noon", Noon), ("evening", Evening), ("dusk", Dusk) })
+        {
+            Register(PathOf("alpine", time), light with { Bounce = Color.Hex("545e4d") });
+            Register(PathOf("canyon", time), InDesert(light));
+            Register(PathOf("snow", time), OverSnow(light));
+        }
+    }
+
+    /// <summary>Dry air: few clouds, a dusty horizon, and red rock glowing in the shade.</summary>
+    private static Daylight InDesert(Daylight light) => light with
+    {
+        Haze = light.Haze.LerpTo(Color.Hex("f7d9b5"), 0.6f),
+        Zenith = light.Zenith.LerpTo(Color.Hex("1a7ac7"), 0.35f),
+        Shade = light.Shade.LerpTo(Color.Hex("8f8599"), 0.5f),
+        Bounce = Color.Hex("8a6654"),
+        Clouds = light.Clouds * 0.55f,
+        Visibility = 5200,
+    };
+
+    /// <summary>A low, weak sun, so that snow keeps its shape instead of burning out, and blue shade.</summary>
+    private static Daylight OverSnow(Daylight light) => light with
+    {
+        SunHeight = MathF.Min(light.SunHeight, 32),
+        Sun = light.Sun.LerpTo(Color.Hex("ffe6b3"), 0.25f),
+        Intensity = light.Intensity * 0.66f,
+        Shade = light.Shade.LerpTo(Color.Hex("94b0e3"), 0.7f),
+        Haze = light.Haze.LerpTo(Color.Hex("d4e0f2"), 0.45f),
+        Bounce = Color.Hex("808ca3"),
+        Clouds = light.Clouds * 1.2f,
+        Visibility = 3400,
+    };
+
+    private static void Register(string path, Daylight light)
+    {
+        Resources.Register(path, () => light);
+        Resources.Register(path, () => CommonMaterials.Sky(light.Clouds).Set("_CloudColor", light.CloudTint));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The materials of the ground and the road, and the far scenery, for each kind of landscape.</summary>
+public static class StageLooks
+{
+    public const string Markers = "Materials/StageMarkers";
+    public const string RoadPaint = "Materials/RoadPaint";
+
+    public static string Ground(string natureType) => $"Materials/Ground/{natureType}";
+
+    public static string Road(string natureType) => $"Materials/Road/{natureType}";
+
+    public static void Register()
+    {
+        Resources.Register("Materials/UnlitWhite", () => CommonMaterials.Unlit(Color.White));
+        Resources.Register("Materials/SimpleTerrainMat", () => CommonMaterials.Lit(Color.Hex("a9b394")));
+        Resources.Register(Markers, MarkerMaterial);
+        Resources.Register(RoadPaint, () =>
+        {
+            var paint = MarkerMaterial();
+            paint.DepthBias = 2;
+            return paint;
+        });
+
+        RegisterSurfaces("alpine", verge: "8f8263", strata: 0.07f, tarmac: "56585e", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
+        RegisterSurfaces("canyon", verge: "b8794d", strata: 0.2f, tarmac: "5c5553", line: "f0bd33", loose: "dbb588", rut: "b08560", drift: 0.55f);
+        RegisterSurfaces("snow", verge: "d5deeb", strata: 0.05f, tarmac: "4a505c", line: "f0c94d", loose: "aebbcf", rut: "707f99", drift: 0.9f);
+        RegisterMountains();
+        Skies.Register();
+    }
+
+    private static Texture Picture(string name) => Resources.Require<Texture>("stage/" + name);
+
+    private static Material MarkerMaterial() => CommonMaterials.Lit(Color.White, Picture("markers")).Set("_Emission", new Vector3(0.04f));
+
+    private static void RegisterSurfaces(
+        string nature, string verge, float strata, string tarmac, string line, string loose, string rut, float drift)
+    {
+        Resources.Register(Ground(nature), () => new Material("terrain")
+            .Set("_Texture1", Picture($"{nature}/flat")).Set("_Texture1_Diviseur", 330f)
+            .Set("_Texture2", Picture($"{nature}/slope")).Set("_Texture2_Diviseur", 210f)
+            .Set("_Texture3", Picture($"{nature}/rock")).Set("_Texture3_Diviseur", 520f)
+            .Set("_Texture1_Detail", Picture($"{nature}/detail")).Set("_Texture1_Detail_Diviseur", 34f)
+            .Set("_VergeColor", Color.Hex(verge))
+            .Set("_Strata", strata));
+
+        // Drawn before the terrain, whose bed lies under the whole road and would otherwise be shaded for nothing.
+        Resources.Register(Road(nature), () => new Material("road") { MainTexture = Picture("road"), Queue = RenderQueue.Opaque - 1 }
+            .Set("_VergeColor", Color.Hex(verge))
+            .Set("_TarmacColor", Color.Hex(tarmac))
+            .Set("_CentreLineColor", Color.Hex(line))
+            .Set("_LooseColor", Color.Hex(loose))
+            .Set("_RutColor", Color.Hex(rut))
+            .Set("_Drift", drift));
+    }
+
+    private static void RegisterMountains()
+    {
+        Resources.Register("alpine", () => new MountainStyle
+        {
+            Height = 820, TreeLine = 250, CapLine = 400,
+            Plain = Color.Hex("5e9440"), Growth = Color.Hex("2b5c38"), Rock = Color.Hex("7d7f87"), Cap = Color.Hex("f2f5fa"),
+        });
+        Resources.Register("canyon", () => new MountainStyle
+        {
+            Height = 150, TreeLine = 70, CapLine = 1000, Buttes = 34,
+            Plain = Color.Hex("d1925c"), Growth = Color.Hex("bf7a4a"), Rock = Color.Hex("b04d2e"), Cap = Color.Hex("e39c69"),
+        });
+        Resources.Register("snow", () => new MountainStyle
+        {
+            Height = 640, TreeLine = 170, CapLine = 150,
+            Plain = Color.Hex("e3eaf5"), Growth = Color.Hex("52737a"), Rock = Color.Hex("646d80"), Cap = Color.Hex("edf2fa"),
+        });
+    }
+}

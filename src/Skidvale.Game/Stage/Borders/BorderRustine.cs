@@ -1,0 +1,13 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>Shows one mesh of the patches between road and terrain, as ground that can be driven on.</summary>
+public sealed class BorderRustine : Component
+{
+    public void InitMe(Mesh mesh, Material mapMaterial, TerrainManager terrainManager)
+    {
+        mesh.Uv = [.. mesh.Positions.Select(terrainManager.GetUvFromPos)];
+        Owner.Layer = Layers.Ground;
+        Owner.Add(new MeshRenderer { Mesh = mesh, Material = mapMaterial });
+        Owner.Add(new MeshCollider { Mesh = mesh, Material = TerrainChunk.GetPhysicMaterial(terrainManager.terrainData) });
+    }
+}

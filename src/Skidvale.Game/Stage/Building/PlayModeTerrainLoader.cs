@@ -1,0 +1,28 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>Starts the build of the chosen level behind the loading screen, and lifts the screen when the stage is ready.</summary>
+public sealed class PlayModeTerrainLoader : Component
+{
+    private const float RevealDelay = 1;
+    private const float FadeTime = 0.2f;
+
+    /// <summary>Covers the screen while the stage is built.</summary>
+    public required Image uiBloqueur;
+
+    /// <summary>Tells the player that the level cannot be played, and leads back to the menus.</summary>
+    public static void GiveUp() =>
+        PopupManager.instance.ShowOk("levelDamaged", () => MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home), translate: true);
+
+    public void ShowGame() => After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
+
+    protected override void OnCreate()
+    {
+        var choice = LevelManager.instance;
+        uiBloqueur.Owner.Active = true;
+        var terrainManager = new SceneObject(TerrainManager.OBJECT_NAME).Add(new TerrainManager());
+        choice.isContinuing = false;
+        terrainManager.InitForPlayMode($"{choice.selectedWorldData.worldName}/{choice.selectedLevelData.levelName}");
+    }
+
+    private void UnlockScreen() => uiBloqueur.Owner.Active = Owner.Active = false;
+}

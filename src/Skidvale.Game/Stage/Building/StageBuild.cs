@@ -1,0 +1,113 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>Builds a race's stage in sixteen steps, with a frame between them so that the progress bar moves.</summary>
+public sealed class StageBuild(TerrainManager terrain, string levelPath)
+{
+    private const float StepWait = 0.01f;
+
+    /// <summary>More than there are steps: the bar jumps to its end with the last one.</summary>
+    private const int ProgressSteps = 20;
+
+    public IEnumerator<Wait> ManageSteps()
+    {
+        var progressBar = Scene.Find<GameProgressBar>();
+        progressBar?.InitMe(ProgressSteps);
+        Time.Scale = 1;
+        foreach (var (index, (name, work)) in Steps().Index())
+        {
+            yield return Wait.Seconds(StepWait);
+            terrain.currentStep = $"{index}:{name}";
+            Log.Debug($"Stage step {terrain.currentStep}");
+            if (!Attempt(work))
+                yield break;
+            progressBar?.UpdateProgressBar(terrain.finished);
+        }
+
+        Attempt(HandOverToRace);
+    }
+
+    private (string Name, Action Work)[] Steps() =>
+    [
+        ("MyTerrainData.Load", LoadLevel),
+        ("InitAll", Seeded(() => terrain.InitAll(false))),
+        ("roadMeshManager", Seeded(() => terrain.roadMeshManager.CreateOrUpdateAll())),
+        ("ValidateVerticesHeights", Seeded(SettleGround)),
+        ("borderColliderSpawner", Seeded(() => Scene.Require<BorderColliderSpawner>().InitMe(terrain))),
+        ("objectSpawner", Seeded(() => { })), // PENDING(BunchTreeSpawner): Scene.Require<BunchTreeSpawner>().InitMe(terrain)
+        ("signSpawner", Seeded(() => Scene.Require<SignSpawner>().InitMe(terrain))),
+        ("checkPointSpawner", Seeded(() => Scene.Require<CheckPointSpawner>().InitMe(terrain))),
+        ("none", () => { }),
+        ("cross:waypointSpawner", Seeded(SpawnWaypoints)),
+        ("geoTextureMaker", Seeded(() => Scene.Require<GeoTextureMaker>().InitMe(terrain))),
+        ("meshReductor", Seeded(() => Scene.Require<MeshReductor>().InitMe(terrain))),
+        ("CombineChunksStillInside", Seeded(() => StaticBatch.Combine(terrain.Owner))),
+        ("spawnManager", Seeded(() => { })), // PENDING(SpawnManager): Scene.Require<SpawnManager>().InitMe(terrain)
+        ("CreateHeightMapsForGrassHeight", Seeded(MeasureGrassAndBends)),
+        ("last", Seeded(() => terrain.finished = true)),
+    ];
+
+    /// <summary>Every step starts from the level's seed, so that what it draws does not depend on the steps before it.</summary>
+    private Action Seeded(Action work) => () =>
+    {
+        Chance.Seed(terrain.terrainData.globalSeed);
+        work();
+    };
+
+    /// <summary>Missing or damaged content ends the build and sends the player back to the menus.</summary>
+    private bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (ContentException exception)
+        {
+            Log.Warning($"{levelPath} cannot be built. {exception.Message}");
+            PlayModeTerrainLoader.GiveUp();
+            return false;
+        }
+    }
+
+    private void LoadLevel()
+    {
+        var level = MyTerrainData.Load(levelPath) ?? throw new ContentException("There is no such level.");
+        terrain.terrainData = level.FindFault() is { } fault ? throw new ContentException($"In its file, {fault}.") : level;
+        Chance.Seed(level.globalSeed);
+    }
+
+    private void SettleGround()
+    {
+        terrain.ValidateVerticesHeights();
+        Scene.Require<Landscape>().InitMe(terrain);
+    }
+
+    private void SpawnWaypoints()
+    {
+        // PENDING(VirageManager): also while bends are being recorded
+        if (LevelManager.instance.selectedGlobalWorldData.isCross)
+            Scene.Require<WaypointsSpawner>().InitMe(terrain);
+    }
+
+    private void MeasureGrassAndBends()
+    {
+        terrain.CreateHeightMapsForGrassHeight();
+
+        // PENDING(VirageManager): not while a recorder exists
+        Scene.Require<VirageColliderSpawner>().SpawnAll();
+    }
+
+    private void HandOverToRace()
+    {
+        // From here on, what happens should differ from race to race.
+        Chance.SeedFromClock();
+        ShadowSurface.instanceOrNull?.CreateAllPoints();
+        // PENDING(VehicleInGameSpawner): VehicleInGameSpawner.instance.InitMe();
+        Scene.Require<PlayModeTerrainLoader>().ShowGame();
+        // PENDING(ParametersManager): ParametersManager.instance.InitMeFromGame(); then InitMusicAndSoundControlsDelayed();
+        Scene.FindAll<Sky>(includeInactive: true).ForEach(sky => sky.Material = terrain.terrainData.skyboxMaterial);
+        terrain.roadMeshManager.SetGeoTexturesToRoad(terrain.mapMaterial);
+        terrain.CleanMemory();
+        MobileAdsManager.instance.havePlayedGame = true;
+    }
+}

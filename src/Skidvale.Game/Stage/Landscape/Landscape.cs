@@ -1,0 +1,47 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>Sets a built terrain in its world: the level's sun and air, the shadows of its hills, and mountains all round.</summary>
+public sealed class Landscape : Component
+{
+    private const float HazeStart = 20;
+
+    /// <summary>Less than all, so that the furthest mountains keep their outline.</summary>
+    private const float HazeStrength = 0.8f;
+
+    public required Light sun;
+    public required Atmosphere atmosphere;
+
+    public void InitMe(TerrainManager terrain)
+    {
+        var level = terrain.terrainData;
+        Illuminate(Resources.Require<Daylight>(level.skyboxMaterialPath), terrain.roadMeshManager.RowsFromStart()[0]);
+        ShadeGround(terrain);
+        var mountains = new DistantMountains(terrain.groundMap, Resources.Require<MountainStyle>(level.natureType), level.globalSeed);
+        Owner.AddChild("DistantMountains").Add(new MeshRenderer { Mesh = mountains.Build(), Material = CommonMaterials.Lit(Color.White) });
+    }
+
+    private void Illuminate(Daylight light, RoadRow start)
+    {
+        var gridYaw = Quaternion.Looking(Vector3.Cross(start.right - start.left, Vector3.Up)).Euler.Y;
+        sun.Transform.Euler = new Vector3(light.SunHeight, gridYaw + light.SunBearing + 180, 0);
+        (sun.Color, sun.Intensity) = (light.Sun, light.Intensity);
+        (atmosphere.SkyLight, atmosphere.GroundLight) = (light.Shade, light.Bounce);
+        (atmosphere.ZenithColor, atmosphere.FogColor) = (light.Zenith, light.Haze);
+        (atmosphere.FogStart, atmosphere.FogEnd, atmosphere.FogStrength) = (HazeStart, light.Visibility, HazeStrength);
+    }
+
+    private void ShadeGround(TerrainManager terrain)
+    {
+        var ground = terrain.groundMap;
+        var shade = GroundShade.Bake(ground, -sun.Transform.Forward);
+        static Vector4 Area(Vector2 corner, float width) => new Vector4(1, 1, -corner.X, -corner.Y) / width;
+
+        // The map's pixels are centred on the vertices, so it overhangs the terrain by half of one.
+        var mapArea = Area(terrain.bottomLeft.Xz - new Vector2(ground.spacing / 2), ground.side * ground.spacing);
+        foreach (var material in (Material[])[terrain.mapMaterial, terrain.roadMeshManager.roadMaterial])
+        {
+            material.Set("_GroundMap", shade).Set("_GroundMapArea", mapArea);
+            material.Set("_TerrainArea", Area(terrain.bottomLeft.Xz, TerrainManager.TEXTURE_WIDTH));
+        }
+    }
+}

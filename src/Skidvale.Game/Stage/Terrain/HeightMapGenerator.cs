@@ -1,0 +1,26 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>Makes the chunks' heights from noise. One generator, with one grid, serves a whole build.</summary>
+public sealed class HeightMapGenerator
+{
+    private readonly TerrainNoise noise = new();
+
+    /// <summary>The result's grid is overwritten by the next call.</summary>
+    public HeightMap GenerateHeightMap(int width, int height, HeightMapSettings settings, Vector2 sampleCentre)
+    {
+        var values = noise.GenerateNoiseMap(width, height, settings.noiseSettings, sampleCentre);
+        var (min, max) = (float.MaxValue, float.MinValue);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                ref var value = ref values[x, y];
+                value *= settings.heightCurve.Evaluate(value) * settings.heightMultiplier;
+                min = MathF.Min(min, value);
+                max = MathF.Max(max, value);
+            }
+        }
+
+        return new HeightMap(values, min, max);
+    }
+}

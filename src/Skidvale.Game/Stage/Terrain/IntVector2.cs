@@ -1,0 +1,4 @@
+namespace Skidvale.Game.Stage;
+
+/// <summary>A cell of a grid.</summary>
+public readonly record struct IntVector2(int x, int y);

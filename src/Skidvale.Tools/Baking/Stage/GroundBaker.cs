@@ -1,0 +1,78 @@
+namespace Skidvale.Tools.Baking;
+
+/// <summary>Paints the textures of the ground and the road, and the palette that says which slopes are rock.</summary>
+public sealed class GroundBaker : IBaker
+{
+    private const int BroadSide = 128;
+    private const int DetailSide = 512;
+
+    private static readonly TilingNoise Soil = new(1);
+    private static readonly TilingNoise Rock = new(2);
+    private static readonly TilingNoise Grit = new(3);
+
+    public string Name => "ground";
+
+    public void Bake(string contentFolder)
+    {
+        void Save(string name, int width, int height, Func<Vector2, Color> colorAt)
+        {
+            var texture = new Texture(width, height);
+            for (var pixel = 0; pixel < width * height; pixel++)
+                texture.Pixels[pixel] = colorAt(new Vector2((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
+            SafeFile.Write(Path.Join(contentFolder, "stage", name + ".png"), texture.ToPng());
+        }
+
+        void SaveRegion(string nature, string flat, string slope, string rock, Func<Vector2, float> soilDetail, float vergeStones)
+        {
+            Save($"{nature}/flat", BroadSide, BroadSide, uv => Ramp(flat, Soil.Clouds(uv, 7)));
+            Save($"{nature}/slope", BroadSide, BroadSide, uv => Ramp(slope, Grit.Clouds(uv, 6)));
+            Save($"{nature}/rock", BroadSide, BroadSide, uv => Ramp(rock, Rock.Blobs(uv, 3, 15) * 0.7f + Rock.Clouds(uv, 8) * 0.4f));
+            Save($"{nature}/detail", DetailSide, DetailSide, uv => Detail(soilDetail(uv), Crags(uv), Gravel(uv) * vergeStones));
+        }
+
+        Save("slopePalette", 256, 1, uv => SlopeWeights((1 - uv.X) * 60));
+        Save("road", DetailSide, DetailSide, uv => Detail(Tarmac(uv), Track(uv), Soil.Clouds(uv, 7) * 0.3f));
+        SaveRegion("alpine", "47853a 66a13d 94b547", "3d7038 578a3b 7d9447", "6b6b70 8a8987 a6a196", Meadow, 1);
+        SaveRegion("canyon", "bf7547 d6945c e3ad73", "a85c38 bf7045 cc8752", "9c4029 bd5c36 db9463", Desert, 1);
+        SaveRegion("snow", "dbe3f2 e8edf7 f2f5fa", "d1dbed e0e8f5 ebf0f7", "4d5466 666e7d 858a94", Snowfield, 0.3f);
+    }
+
+    /// <summary>Flat ground in red, slopes in green and rock in blue.</summary>
+    private static Color SlopeWeights(float degrees)
+    {
+        var (flat, steep) = (Scalar.SmoothStep(22, 6, degrees), Scalar.SmoothStep(24, 46, degrees));
+        return new Color(flat, MathF.Max(0, 1 - flat - steep), steep);
+    }
+
+    /// <summary>From the first of three colours at −1 to the last at 1.</summary>
+    private static Color Ramp(string colors, float value)
+    {
+        var stops = Array.ConvertAll(colors.Split(' '), Color.Hex);
+        return stops[1].LerpTo(value < 0 ? stops[0] : stops[2], MathF.Abs(value) * 1.3f);
+    }
+
+    /// <summary>Three changes of brightness, one to a channel.</summary>
+    private static Color Detail(float r, float g, float b) => new(0.5f + r, 0.5f + g, 0.5f + b);
+
+    private static float Meadow(Vector2 uv) =>
+        Soil.Clouds(uv, 9) * 0.07f + Soil.Shards(uv, 70).Value * 0.04f + Soil.Blobs(uv, 256) * 0.075f;
+
+    private static float Desert(Vector2 uv) =>
+        Soil.Clouds(uv, 7) * 0.055f + Ripples(uv, 44) * 0.022f + Soil.Blobs(uv, 256) * 0.035f - MathF.Abs(Soil.Stones(uv, 80, 0.07f)) * 0.22f;
+
+    private static float Snowfield(Vector2 uv) => Soil.Clouds(uv, 8) * 0.035f + Ripples(uv, 17) * 0.016f + Soil.Blobs(uv, 256) * 0.016f;
+
+    private static float Ripples(Vector2 uv, int count) => MathF.Sin(MathF.Tau * (uv.X + uv.Y) * count + Soil.Clouds(uv, 6) * 9);
+
+    private static float Crags(Vector2 uv) =>
+        Rock.Shards(uv, 7).Value * 0.085f + Rock.Shards(uv, 19).Value * 0.05f + Rock.Clouds(uv, 30) * 0.045f;
+
+    private static float Gravel(Vector2 uv) => Grit.Clouds(uv, 24) * 0.07f + Grit.Blobs(uv, 256) * 0.1f + Grit.Stones(uv, 130, 0.25f) * 0.16f;
+
+    private static float Tarmac(Vector2 uv) =>
+        Grit.Blobs(uv, 512) * 0.075f + Grit.Blobs(uv, 170, 220) * 0.04f + Grit.Clouds(uv, 5) * 0.045f + Grit.Blobs(uv, 50, 2) * 0.03f;
+
+    /// <summary>Loose ground, combed along the road by wheels.</summary>
+    private static float Track(Vector2 uv) =>
+        Grit.Blobs(uv, 110, 4) * 0.045f + Grit.Blobs(uv, 36, 3) * 0.03f + Grit.Blobs(uv, 300, 400) * 0.05f + Grit.Stones(uv, 110, 0.14f) * 0.09f;
+}
