@@ -53,8 +53,8 @@ public sealed class TestGoingBack : Component
     public void InitMe()
     {
         isPlayer = timeRecorder.isPlayer;
-        // PENDING(TerrainManager): var stage = TerrainManager.instance;
-        // PENDING(TerrainManager): listeMiddlePos = ListManager.MoveFirstElement(stage.terrainData.startPointIndex, stage.roadMeshManager.allMiddlePoints);
+        var stage = TerrainManager.instance;
+        listeMiddlePos = ListManager.MoveFirstElement(stage.terrainData.startPointIndex, stage.roadMeshManager.allMiddlePoints);
         tracking = new Tracking(
             new RoadProgress(listeMiddlePos, Transform.Position),
             new StuckWatch(slowChecksAllowed: isPlayer ? 5 : 10),

@@ -22,6 +22,10 @@ public sealed class BrakeZone : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        // PENDING(AiController): unless GlobalTimeManager.instance.finished or virageGroup is null, other.GetInParents<AiController>() gets maximumSpeedInBrakeZone = LimitFor(virageGroup) and inBrakeZone = true
+        if (GlobalTimeManager.instance.finished || virageGroup is null || other.GetInParents<AiController>() is not { } driver)
+            return;
+
+        driver.maximumSpeedInBrakeZone = LimitFor(virageGroup);
+        driver.inBrakeZone = true;
     }
 }

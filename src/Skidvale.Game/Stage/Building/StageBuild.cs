@@ -102,7 +102,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         // From here on, what happens should differ from race to race.
         Chance.SeedFromClock();
         ShadowSurface.instanceOrNull?.CreateAllPoints();
-        // PENDING(VehicleInGameSpawner): VehicleInGameSpawner.instance.InitMe();
+        VehicleInGameSpawner.instanceOrNull?.InitMe();
         Scene.Require<PlayModeTerrainLoader>().ShowGame();
         // PENDING(ParametersManager): ParametersManager.instance.InitMeFromGame(); then InitMusicAndSoundControlsDelayed();
         Scene.FindAll<Sky>(includeInactive: true).ForEach(sky => sky.Material = terrain.terrainData.skyboxMaterial);

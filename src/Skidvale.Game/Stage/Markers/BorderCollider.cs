@@ -5,6 +5,7 @@ public sealed class BorderCollider : Component, ITriggerListener
 {
     public void OnTriggerEntered(Collider other)
     {
-        // PENDING(TestGoingBack): if (!GlobalTimeManager.instance.finished) other.GetInParents<TestGoingBack>()?.outOfRoad = true;
+        if (!GlobalTimeManager.instance.finished)
+            other.GetInParents<TestGoingBack>()?.outOfRoad = true;
     }
 }

@@ -138,7 +138,7 @@ public sealed class VehicleDataKeeper : Component
         Array.ForEach(toHideIfAi, part => part.Active = false);
         meshWindows.Material = windowBlack;
         transparent.Active = false;
-        // PENDING(MeshCombine): CombineMeshInsideGo(toCombine) with reflexiveMat's material, keeping the objects
+        MeshCombine.CombineMeshInsideGo(toCombine, reflexiveMat.Materials[0], keepGo: true);
         rims.Simplify();
     }
 

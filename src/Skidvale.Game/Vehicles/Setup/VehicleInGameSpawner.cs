@@ -20,8 +20,7 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
 
     private int currentVehicleCam = 1;
 
-    // PENDING(RoadMeshManager): private RoadMeshManager road => field ??= Scene.Require<RoadMeshManager>();
-    private static (List<Vector3> allMiddlePoints, List<Vector3> allLeftPoints, List<Vector3> allRightPoints) road => ([], [], []);
+    private static RoadMeshManager road => TerrainManager.instance.roadMeshManager;
 
     /// <summary>The last step of the stage build.</summary>
     public void InitMe()
