@@ -18,6 +18,7 @@ public sealed class TestTrack : IDisposable
         Game.Frames(2);
         prepare?.Invoke(DataManager.instance.playerData);
         var car = Resources.Require<Template>(CarTemplates.Folder + carId).Instantiate();
+        car.Require<AiController>().Destroy();
         car.Require<TimeRecorder>().isPlayer = true;
         car.Require<VehicleDataKeeper>().InitMe(null, multiplayerNotMine: false);
         Car = car.Require<Torq_CarControllerV3>();

@@ -3,17 +3,26 @@ namespace Skidvale.Engine.Physics;
 /// <summary>Merges a step's contacts into one for each pair of colliders, and reports them when the step is over.</summary>
 internal sealed class ContactTracker
 {
-    private List<Contact> contacts = [];
-    private List<Contact> earlier = [];
+    /// <summary>Colliders that part for no more steps than this are only chattering, and have not collided anew.</summary>
+    private const int StepsRemembered = 5;
+
+    private readonly List<Contact> contacts = [];
+    private readonly Dictionary<(Collider, Collider), int> lastTouched = [];
+    private int step;
 
     /// <summary>Notes a contact; of several between the same colliders, the hardest is kept.</summary>
     public void Note(in Contact contact)
     {
-        var known = IndexOf(contacts, contact);
-        if (known < 0)
-            contacts.Add(contact);
-        else if (contact.ImpactSpeed > contacts[known].ImpactSpeed)
-            contacts[known] = contact;
+        for (var i = 0; i < contacts.Count; i++)
+        {
+            if (contacts[i].Own == contact.Own && contacts[i].Other == contact.Other)
+            {
+                contacts[i] = contact.ImpactSpeed > contacts[i].ImpactSpeed ? contact : contacts[i];
+                return;
+            }
+        }
+
+        contacts.Add(contact);
     }
 
     public void Report()
@@ -23,25 +32,21 @@ internal sealed class ContactTracker
             if (!contact.Own.IsLive || !contact.Other.IsLive)
                 continue;
 
-            Action<IContactListener, Contact> deliver = IndexOf(earlier, contact) < 0
-                ? static (listener, news) => listener.OnContact(news)
-                : static (listener, news) => listener.OnContactHeld(news);
+            Action<IContactListener, Contact> deliver = lastTouched.ContainsKey((contact.Own, contact.Other))
+                ? static (listener, news) => listener.OnContactHeld(news)
+                : static (listener, news) => listener.OnContact(news);
+            lastTouched[(contact.Own, contact.Other)] = step;
             Listeners.Tell(contact.Own, contact, deliver);
             Listeners.Tell(contact.Other, contact.Mirrored, deliver);
         }
 
-        (earlier, contacts) = (contacts, earlier);
         contacts.Clear();
-    }
-
-    private static int IndexOf(List<Contact> list, in Contact contact)
-    {
-        for (var i = 0; i < list.Count; i++)
+        foreach (var (pair, touched) in lastTouched)
         {
-            if (list[i].Own == contact.Own && list[i].Other == contact.Other)
-                return i;
+            if (step - touched >= StepsRemembered)
+                lastTouched.Remove(pair);
         }
 
-        return -1;
+        step++;
     }
 }

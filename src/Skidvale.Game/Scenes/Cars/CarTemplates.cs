@@ -90,8 +90,9 @@ public static class CarTemplates
     {
         car.Add(new TimeRecorder());
         // PENDING(FinishRace): car.Add(new FinishRace());
-        // PENDING(TestGoingBack): car.Add(new TestGoingBack()); car.Add(new DetectFalling());
-        // PENDING(AiController): car.Add(new AiController());
+        car.Add(new TestGoingBack());
+        car.Add(new DetectFalling());
+        car.Add(new AiController());
         // PENDING(PhantomManager): car.Add(new PhantomManager());
         // PENDING(ReplayAi): car.Add(new ReplayAi());
         // PENDING(ObjectMoveDeclencheur): its child with a kinematic body and a trigger box; the ItemActivator
