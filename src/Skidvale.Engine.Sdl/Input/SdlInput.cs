@@ -50,7 +50,7 @@ internal sealed unsafe class SdlInput : IDisposable
                 ReportFinger(e.tfinger, down: false);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                InputDevices.ReleaseAll();
+                Host.ReportFocusLost();
                 break;
             default:
                 gamepad.Handle(e);

@@ -21,10 +21,20 @@ public sealed class Host : IDisposable
     /// <summary>Raised after the last object is gone: the moment for static state to return to how it began.</summary>
     public static event Action? Stopped;
 
+    /// <summary>Raised when the player turns to another window.</summary>
+    public static event Action? FocusLost;
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>For the window to call.</summary>
+    public static void ReportFocusLost()
+    {
+        InputDevices.ReleaseAll();
+        FocusLost?.Invoke();
+    }
 
     public void Run()
     {

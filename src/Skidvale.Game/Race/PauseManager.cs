@@ -105,11 +105,16 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
     {
         pauseMenuUi.Active = false;
         SimpleResume();
-        // PENDING(SdlWindow): Pause when the window loses the focus
+        Host.FocusLost += Pause;
     }
 
-    /// <summary>A race left from the pause menu must not leave the next scene frozen.</summary>
-    protected override void OnInstanceDestroy() => Time.Scale = 1f;
+    protected override void OnInstanceDestroy()
+    {
+        Host.FocusLost -= Pause;
+
+        // A restart from the pause menu must not leave the next scene frozen.
+        Time.Scale = 1f;
+    }
 
     private static void GoToRewards(DoubleEarnings.ActionAfterGame action)
     {

@@ -111,7 +111,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
 
         started = false;
         finished = true;
-        // PENDING(AutoPerfAdaptation): instanceOrNull?.StopMe()
+        AutoPerfAdaptation.instanceOrNull?.StopMe();
         displays.HideAll();
         tempItems.InsertByTime(record);
 
@@ -134,10 +134,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     /// <summary>Hides the ghost from here, so that it does not slide across the land when the car is put back on the road.</summary>
     public void SetPhantomHideTime() => AddPhantomSample(hidden: true);
 
-    public void ShowBlurOnCam(bool blurred)
-    {
-        // PENDING(blur image effect): set Enabled on the main camera's
-    }
+    public void ShowBlurOnCam(bool blurred) => Camera.Main?.Owner.GetOrAdd<BlurEffect>().Enabled = blurred;
 
     protected override void OnInstanceCreate()
     {
@@ -164,7 +161,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         countdown.ShowGo();
         displays.ShowForStart(LevelManager.instance.selectedWorldData, level);
         StartTimer();
-        // PENDING(AutoPerfAdaptation): instanceOrNull?.ShowOptimizedInfo()
+        AutoPerfAdaptation.instanceOrNull?.ShowOptimizedInfo();
     }
 
     private void StartTimer()
@@ -177,7 +174,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         if (mode.isCross)
             Run(UpdatePlayerPlacement());
 
-        // PENDING(AutoPerfAdaptation): instanceOrNull?.InitMe()
+        AutoPerfAdaptation.instanceOrNull?.InitMe();
         // PENDING(ReplayManager): StartRecording()
     }
 

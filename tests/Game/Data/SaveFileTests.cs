@@ -1,0 +1,190 @@
+using System.Text;
+
+namespace Skidvale.Tests.Game.Data;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private SaveFile Save => new(folder.Path);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Launches_are_counted_and_the_first_takes_the_locale_and_the_starting_purse()
+    {
+        Launch("fr").Dispose();
+        var first = Stored();
+        Assert.Equal((30_000, 5, 1, 2L), (first.playerMoney, first.nosAmount, first.nbOfTimesPlayed, first.dataVersion));
+
+        Launch("de").Dispose();
+        var second = Stored();
+        Assert.Equal((2, 3L, "french"), (second.nbOfTimesPlayed, second.dataVersion, second.languageItem.languageEN));
+    }
+
+    [Fact]
+    public void Our_files_and_those_of_the_standard_serialiser_hold_the_same_tree_with_its_sharing()
+    {
+        var original = PlayedRecord();
+        var readByThem = StandardSerialiser.Read<PlayerData>(SaveFile.Serialise(original));
+        var readByUs = NrbfReader.Read<PlayerData>(new MemoryStream(StandardSerialiser.Write(original)));
+
+        Assert.All([readByThem, readByUs], copy =>
+        {
+            Assert.Equal(Json.Write(original), Json.Write(copy));
+            Assert.Same(copy.listeJantes.jantes[3].color, copy.vehicleDatas.vehicleDatas[1].jante.color);
+        });
+    }
+
+    [Fact]
+    public void An_older_file_reads_without_constructors_and_starts_the_game_even_when_no_step_knows_its_version()
+    {
+        var old = PlayedRecord();
+        old.currentGameVersion = "0.052";
+        var bytes = StandardSerialiser.Write(old, without: ["newFeatures", "tcs", "soundData", "controlParamVisibilty"], extra: "retired");
+        var raw = NrbfReader.Read<PlayerData>(new MemoryStream(bytes));
+        Assert.Null(raw.newFeatures);
+        Assert.False(raw.tcs);
+
+        File.WriteAllBytes(Save.path, bytes);
+        using var game = Launch();
+        var player = DataManager.instance.playerData;
+        Assert.Equal((1234, "0.080"), (player.playerMoney, player.currentGameVersion));
+        Assert.Empty(player.newFeatures);
+        Assert.True(player.soundData.soundOn);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("text")]
+    [InlineData("another record")]
+    public void An_unreadable_file_is_set_aside_intact_and_the_player_is_told(string damage)
+    {
+        var bytes = damage switch
+        {
+            "empty" => [],
+            "truncated" => SaveFile.Serialise(PlayedRecord())[..9000],
+            "text" => Encoding.UTF8.GetBytes("not a save"),
+            _ => StandardSerialiser.Write(new SoundData()),
+        };
+        File.WriteAllText(Save.path + ".unreadable-1", "an earlier casualty");
+        File.WriteAllBytes(Save.path, bytes);
+
+        using var game = Launch();
+        game.Wait(1);
+        Assert.Equal(bytes, File.ReadAllBytes(Save.path + ".unreadable-2"));
+        Assert.Equal("an earlier casualty", File.ReadAllText(Save.path + ".unreadable-1"));
+        Assert.Equal(30_000, Stored().playerMoney);
+        Assert.Contains(MultiLang.instance.getText("saveUnreadable"), UiQuery.Texts());
+    }
+
+    [Fact]
+    public void A_flipped_bit_gives_a_usable_record_or_a_clean_refusal()
+    {
+        var sound = SaveFile.Serialise(PlayedRecord());
+        var dice = new Dice(7);
+        var refused = 0;
+        for (var attempt = 0; attempt < 600; attempt++)
+        {
+            var bytes = sound.ToArray();
+            bytes[dice.Range(0, bytes.Length)] ^= (byte)(1 << dice.Range(0, 8));
+            File.WriteAllBytes(Save.path, bytes);
+            try
+            {
+                SaveFile.Serialise(Stored());
+            }
+            catch (InvalidDataException)
+            {
+                refused++;
+            }
+        }
+
+        Assert.InRange(refused, 1, 599);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_previous_save_and_tells_the_player()
+    {
+        using var game = Launch();
+        Directory.CreateDirectory(Save.path + ".tmp");
+        DataManager.instance.playerData.playerMoney = 1;
+        DataManager.instance.Save();
+        game.Wait(1);
+
+        Assert.Equal(30_000, Stored().playerMoney);
+        Assert.Contains(MultiLang.instance.getText("saveFailed"), UiQuery.Texts());
+    }
+
+    [Fact]
+    public void What_a_killed_save_leaves_behind_does_not_harm_the_previous_one()
+    {
+        var bytes = SaveFile.Serialise(PlayedRecord());
+        File.WriteAllBytes(Save.path, bytes);
+        File.WriteAllBytes(Save.path + ".tmp", bytes[..500]);
+
+        Launch().Dispose();
+        Assert.Equal((1234, 1), (Stored().playerMoney, Stored().nbOfTimesPlayed));
+    }
+
+    [Fact]
+    public void A_background_save_writes_the_record_as_it_was_when_asked()
+    {
+        using (Launch())
+        {
+            DataManager.instance.playerData.playerMoney = 7;
+            DataManager.instance.Save0(endOfRace: false);
+            DataManager.instance.playerData.playerMoney = 8;
+        }
+
+        Assert.Equal(7, Stored().playerMoney);
+    }
+
+    [Fact]
+    public void A_second_data_manager_neither_loads_nor_saves()
+    {
+        using var game = Launch();
+        var first = DataManager.instance;
+        var before = File.ReadAllBytes(Save.path);
+        new SceneObject("second").Add(new DataManager());
+        game.Frames(2);
+
+        Assert.Same(first, DataManager.instance);
+        Assert.Equal(before, File.ReadAllBytes(Save.path));
+    }
+
+    [Fact]
+    public void Start_up_completes_a_record_from_the_shipped_files_and_keeps_the_rest()
+    {
+        var old = PlayedRecord();
+        var cars = old.vehicleDatas.vehicleDatas;
+        cars[5].achete = true;
+        old.vehicleDatas.vehicleDatas = [cars[5], cars[0]];
+        old.championatData.worldDatas = old.championatData.worldDatas[..1];
+        old.parametresData.controlsData.selectedControlIndex = 99;
+        File.WriteAllBytes(Save.path, SaveFile.Serialise(old));
+
+        Launch().Dispose();
+        var now = Stored();
+        Assert.Equal([5, 0, 1, 2, 3, 4, 6, 7, 8, 9, 10], now.vehicleDatas.vehicleDatas.Select(car => car.index));
+        Assert.True(now.vehicleDatas.vehicleDatas[0].achete);
+        Assert.Equal((3, 0), (now.championatData.worldDatas.Length, now.parametresData.controlsData.selectedControlIndex));
+    }
+
+    /// <summary>A record with something in every kind of member.</summary>
+    private static PlayerData PlayedRecord()
+    {
+        var data = new PlayerData("0.080") { playerMoney = 1234, username = "Zoé 山", tutorialsDone = ["a", "b", "a"] };
+        ShippedData.CheckJsonData(data);
+        data.buttonPosAndSizes.Add(new ButtonPosAndSize("gas", new Vector2(1, 2), new Vector2(3, 4)));
+        data.vehicleDatas.vehicleDatas[1].jante.color = data.listeJantes.jantes[3].color;
+        var level = data.contreLaMontreData.worldDatas[0].levelDatas[0];
+        level.tableauTemps.tempsItems = [new TempsItem { isPlayer = true, temps = 61.5f, chechPointsTimes = [1.5f, 30f, 61.5f] }];
+        level.phantomTimeData = new PhantomTimeData { phantomTimes = [new(0.2f, new(1, 2, 3), new(0, 90, 0), true)] };
+        return data;
+    }
+
+    private GameDriver Launch(string language = "en") => new(new GameOptions { DataFolder = folder.Path }, language: language);
+
+    private PlayerData Stored() => Save.Read() ?? throw new FileNotFoundException(Save.path);
+}
