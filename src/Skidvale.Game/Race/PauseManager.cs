@@ -70,7 +70,7 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
         }
 
         GlobalTimeManager.instance.ShowBlurOnCam(false);
-        // PENDING(GamepadVehicle): EnableUiControls()
+        GamepadVehicle.instance.EnableUiControls();
     }
 
     /// <summary>Stops time and sound and nothing else, for the replay.</summary>

@@ -20,5 +20,7 @@ public static class RaceScene
         DrivingControls.Build(display.racing, display.registry);
         // PENDING(VehicleInGameSpawner): the spawner and the race camera
         StageSetup.Build();
+        CarSetup.Build();
+        // PENDING(StageSetup): Build()
     }
 }

@@ -67,7 +67,7 @@ public sealed class RemoteSession(GameDriver game)
         }),
         focus = UiFocus.Current is { ActiveInScene: true } focused ? focused.Name : null,
         errors = Log.ErrorCount,
-        // PENDING(Torq_CarControllerV3): race (race will add it)
+        race = RaceStatus.Read(),
     };
 
     private static object Road() => TerrainManager.instanceOrNull is { finished: true } terrain

@@ -62,7 +62,7 @@ public sealed class LevelItem : Component
         {
             texts.placeJoueur.SetNumber(place + 1);
 
-            // PENDING(GlobalTimeManager): texts.placeSuffixe.Text = GlobalTimeManager.ordres[place];
+            texts.placeSuffixe.Text = ResultTexts.OrdinalSuffix(place + 1);
         }
 
         if (mode.isCross && levelData.lapsOnRecord != -1)

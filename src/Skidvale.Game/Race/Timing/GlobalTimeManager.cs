@@ -46,7 +46,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     public int endIndex;
 
     /// <summary>The player's live place in a race against computer drivers, counted from 1.</summary>
-    public int playerPos;
+    public int playerPos = 1;
 
     private readonly OpponentRoster roster = new();
 
@@ -75,6 +75,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
 
         // The player's car is the last thing that the stage waits for.
         playerRecorder ??= recorder;
+        playerPos = timeRecorders.Count;
         startPanel.Active = true;
         backKey.Activate();
     }
@@ -97,6 +98,9 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         // There and back: this ends the cinematic view, and turns an unknown saved view into a real one.
         ParametersManager.instanceOrNull?.ChangeCamAutoBack();
         ParametersManager.instanceOrNull?.ChangeCamAuto();
+        InGameControlManager.instance.SelectOne();
+        GamepadVehicle.instance.EnableUiControls();
+        // PENDING(ParametersManager): apply the saved camera again (ChangeCamAutoBack, then ChangeCamAuto)
         Run(Decompte());
     }
 
@@ -170,7 +174,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         started = true;
         phantomRecording = mode.isContreLaMontre;
         RestartManager.instance.ActivateVehicles();
-        // PENDING(GamepadVehicle): EnableUiControls()
+        GamepadVehicle.instance.EnableUiControls();
         if (mode.isCross)
             Run(UpdatePlayerPlacement());
 

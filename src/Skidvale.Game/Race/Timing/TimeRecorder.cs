@@ -27,7 +27,7 @@ public sealed class TimeRecorder : Component, ITriggerListener
     public int currentLapIndex => laps.currentLapIndex;
 
     /// <summary>How far the car has come, in road points from the start line.</summary>
-    public int pointsPassed => 0; // PENDING(TestGoingBack): Require<TestGoingBack>().pointsPassed
+    public int pointsPassed => Get<TestGoingBack>()?.pointsPassed ?? 0;
 
     /// <summary>Enters the car in the race. A computer driver without a name draws one.</summary>
     public void InitMe(string? restartedPlayerName)
@@ -43,8 +43,8 @@ public sealed class TimeRecorder : Component, ITriggerListener
         clock.Register(this);
         if (isPlayer && LevelManager.instance.selectedGlobalWorldData.isContreLaMontre)
         {
-            // PENDING(VehicleDataKeeper): vehicleId and janteId from its vehicleData
-            clock.phantomTimeData = new PhantomTimeData();
+            var car = Require<VehicleDataKeeper>();
+            clock.phantomTimeData = new PhantomTimeData { vehicleId = car.vehicleId, janteId = car.janteId ?? "" };
         }
     }
 
@@ -111,12 +111,11 @@ public sealed class TimeRecorder : Component, ITriggerListener
         if (isPlayer)
         {
             LevelManager.instance.selectedLevelData.doneOnce = true;
-            // PENDING(FinishRace): Require<FinishRace>().StartStop(line.finishPos)
+            Require<FinishRace>().StartStop(line.finishPos);
         }
         else
         {
-            finishing = true;
-            // PENDING(AiController): Require<AiController>().finishing = true
+            finishing = Require<AiController>().finishing = true;
         }
     }
 
