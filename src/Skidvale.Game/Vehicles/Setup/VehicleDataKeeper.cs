@@ -261,7 +261,7 @@ public sealed class VehicleDataKeeper : Component
     private void PrepareRemoteCar()
     {
         RemoveThingsIfNotInGarage();
-        // PENDING(FormatForMultiplayerNotMine): RestartManager.instance.FormatForMultiplayerNotMine with "Wheel_01", "player_test", white, ""
+        CarRoles.FormatForMultiplayerNotMine(Owner);
         DestroyAll<Torq_Light>();
         DestroyAll<Torq_Chassis>();
     }

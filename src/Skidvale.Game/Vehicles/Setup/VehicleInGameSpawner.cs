@@ -31,7 +31,11 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
             return;
         }
 
-        // PENDING(InitVehicleInfos): InitVehicleCrossInfos(this, terrainData) in a Cross race, else InitVehicleInfos(this, terrainData)
+        var startPointIndex = 0; // PENDING(TerrainManager): TerrainManager.instance.terrainData.startPointIndex
+        if (LevelManager.instance.selectedGlobalWorldData.isCross)
+            RestartManager.instance.InitVehicleCrossInfos(this, startPointIndex);
+        else
+            RestartManager.instance.InitVehicleInfos(this, startPointIndex);
     }
 
     /// <summary>The road point of a grid slot. Slots are two points apart, from three points behind the start.</summary>
