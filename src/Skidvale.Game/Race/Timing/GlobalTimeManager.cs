@@ -92,15 +92,12 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         playAppuye = true;
         startPanel.Active = false;
         customElements.Active = true;
-        // PENDING(InGameControlManager): SelectOne()
-        // PENDING(GamepadVehicle): EnableUiControls()
 
         // There and back: this ends the cinematic view, and turns an unknown saved view into a real one.
         ParametersManager.instanceOrNull?.ChangeCamAutoBack();
         ParametersManager.instanceOrNull?.ChangeCamAuto();
         InGameControlManager.instance.SelectOne();
         GamepadVehicle.instance.EnableUiControls();
-        // PENDING(ParametersManager): apply the saved camera again (ChangeCamAutoBack, then ChangeCamAuto)
         Run(Decompte());
     }
 
