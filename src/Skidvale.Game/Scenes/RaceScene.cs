@@ -18,7 +18,6 @@ public static class RaceScene
         });
 
         DrivingControls.Build(display.racing, display.registry);
-        // PENDING(VehicleInGameSpawner): the spawner and the race camera
         StageSetup.Build();
         CarSetup.Build();
         // PENDING(StageSetup): Build()
