@@ -20,6 +20,5 @@ public static class RaceScene
         DrivingControls.Build(display.racing, display.registry);
         StageSetup.Build();
         CarSetup.Build();
-        // PENDING(StageSetup): Build()
     }
 }

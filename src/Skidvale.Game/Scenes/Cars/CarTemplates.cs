@@ -89,7 +89,7 @@ public static class CarTemplates
     private static void AddRaceComponents(SceneObject car)
     {
         car.Add(new TimeRecorder());
-        // PENDING(FinishRace): car.Add(new FinishRace());
+        car.Add(new FinishRace());
         car.Add(new TestGoingBack());
         car.Add(new DetectFalling());
         car.Add(new AiController());

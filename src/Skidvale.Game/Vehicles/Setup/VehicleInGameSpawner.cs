@@ -31,7 +31,7 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
             return;
         }
 
-        var startPointIndex = 0; // PENDING(TerrainManager): TerrainManager.instance.terrainData.startPointIndex
+        var startPointIndex = TerrainManager.instance.terrainData.startPointIndex;
         if (LevelManager.instance.selectedGlobalWorldData.isCross)
             RestartManager.instance.InitVehicleCrossInfos(this, startPointIndex);
         else
