@@ -65,11 +65,18 @@ public sealed class LevelManager : KeptSingleton<LevelManager>
     }
 
     /// <summary>Online races run on the time trial's levels; <see cref="eventType"/> keeps the menus' last choice.</summary>
-    public void SelectWorldAndLevelForMultiplayer(int worldIndex, int levelIndex)
+    /// <returns>False, with nothing changed, when the indexes, which come from another player, name no level.</returns>
+    public bool SelectWorldAndLevelForMultiplayer(int worldIndex, int levelIndex)
     {
-        selectedGlobalWorldData = DataManager.instance.playerData.contreLaMontreData;
+        var mode = DataManager.instance.playerData.contreLaMontreData;
+        var world = mode.worldDatas.Take(DataManager.maxAvailableWorlds).ElementAtOrDefault(worldIndex);
+        if (world?.levelDatas.ElementAtOrDefault(levelIndex) is null)
+            return false;
+
+        selectedGlobalWorldData = mode;
         SelectWorld(worldIndex);
         SelectLevel(levelIndex);
+        return true;
     }
 
     public void SelectRandomWorldAndLevel()

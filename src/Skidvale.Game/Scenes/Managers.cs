@@ -13,6 +13,9 @@ public static class Managers
         Add<SoundManager>();
         Add<PerfConfigure>();
         Add<RestartManager>();
+        Add<OnlineService>();
+        Add<GamesServiceManager>();
+        Add<LoginManager>();
         KeptScreens.Build();
     }
 

@@ -18,6 +18,7 @@ public static class RaceScene
         });
 
         DrivingControls.Build(display.racing, display.registry);
+        ReplaySetup.Build();
         StageSetup.Build();
         CarSetup.Build();
     }

@@ -14,5 +14,12 @@ public static class SceneCatalog
         Scene.Register("Game", RaceScene.Build);
         Scene.Register(SceneNames.RestartEmpty, () => new SceneObject("restart").Add(new RestartGameAtStart()));
         Scene.Register(SceneNames.RewardScene, RewardScene.Build);
+        Scene.Register(SceneNames.NeedConnection, OnlineMenuScenes.BuildNeedConnection);
+        Scene.Register(SceneNames.FriendsOrRandom, OnlineMenuScenes.BuildFriendsOrRandom);
+        Scene.Register(SceneNames.Account, AccountScene.Build);
+        Scene.Register(SceneNames.Lobby, LobbyScene.Build);
+        Scene.Register(SceneNames.DelayStartLobby, WaitingRoomScenes.BuildLobby);
+        Scene.Register(SceneNames.RoomCode, WaitingRoomScenes.BuildKeypad);
+        Scene.Register(SceneNames.WaitingRoom, WaitingRoomScenes.BuildWaitingRoom);
     }
 }

@@ -16,4 +16,9 @@ public static class SceneNames
     public const string RestartEmpty = nameof(RestartEmpty);
     public const string NeedConnection = nameof(NeedConnection);
     public const string FriendsOrRandom = nameof(FriendsOrRandom);
+    public const string Account = nameof(Account);
+    public const string Lobby = nameof(Lobby);
+    public const string DelayStartLobby = nameof(DelayStartLobby);
+    public const string RoomCode = nameof(RoomCode);
+    public const string WaitingRoom = nameof(WaitingRoom);
 }

@@ -32,6 +32,8 @@ public sealed class HandleBackKey : Component
         ChoixRegionMenu,
         LapsNumber,
         DifficultyChoice,
+        NeedConnection,
+        FriendsOrRandom,
     }
 
     /// <summary>In a race the key does nothing until this is called.</summary>

@@ -97,10 +97,7 @@ public sealed class ParametersManager : KeptSingleton<ParametersManager>
     }
 
     /// <summary>Shows the on-screen controls of the chosen layout.</summary>
-    public void UpdateUiOnly()
-    {
-        // PENDING(InGameControlManager): InGameControlManager.instanceOrNull?.SelectOne();
-    }
+    public void UpdateUiOnly() => InGameControlManager.instanceOrNull?.SelectOne();
 
     /// <summary>For the music slider.</summary>
     public void UpdateMusicVolume(bool delayed = false)

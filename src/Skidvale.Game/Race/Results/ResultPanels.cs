@@ -99,6 +99,6 @@ public sealed class ResultPanels : Component
     private static void Show(Component panel)
     {
         panel.Owner.Active = true;
-        // PENDING(ReplayManager): instance.panelToHide = panel.Owner
+        ReplayManager.instance.SetPanelToHide(panel.Owner);
     }
 }

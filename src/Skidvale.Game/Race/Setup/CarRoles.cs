@@ -14,8 +14,9 @@ public static class CarRoles
         var keeper = car.Require<VehicleDataKeeper>();
         car.Active = false;
         car.Remove<AiController>();
-        // PENDING(PhantomManager): remove it and ReplayAi
-        // PENDING(NetworkView): enable the network components in an online race, else remove them
+        car.Remove<PhantomManager>().Remove<ReplayAi>();
+        if (!RestartManager.instance.isMultiplayer)
+            RemoveNetwork(car);
         EnterRace(car, isPlayer: true);
         Torq.RegisterPlayerVehicle(keeper.carController);
         car.Require<CarMeshCombine>().InitMe(keeper.vehicleData, null);
@@ -33,8 +34,8 @@ public static class CarRoles
         controller.steerAngle = AiSteerAngle;
         controller.highspeedsteerAngle = AiHighSpeedSteerAngle;
         RemoveWhatOnlyThePlayerNeeds(car);
-        // PENDING(PhantomManager): remove it
-        // PENDING(NetworkView): remove the network components
+        car.Remove<PhantomManager>();
+        RemoveNetwork(car);
         EnterRace(car, isPlayer: false);
         PutAmongOpponents(car);
         car.Require<CarMeshCombine>().InitMe(null, CarTextureManager.instance.FindRandomStickerName(keeper.vehicleId));
@@ -48,8 +49,7 @@ public static class CarRoles
         var keeper = car.Require<VehicleDataKeeper>();
         RemoveWhatOnlyThePlayerNeeds(car);
         RemoveRaceLogic(car);
-        // PENDING(PhantomManager): remove it
-        // PENDING(NetworkView): enable the view and the network driving component
+        car.Remove<PhantomManager>();
         keeper.carController.permanentGas = false;
         keeper.InitMe(null, multiplayerNotMine: true);
         PutAmongOpponents(car);
@@ -66,8 +66,8 @@ public static class CarRoles
         RemoveRaceLogic(car);
         car.Remove<VehicleDataKeeper>().Remove<CarMeshCombine>().Remove<Torq_Light>().Remove<Torq_Chassis>();
         car.Remove<Torq_CarControllerV3>().Remove<Torq_WheelCollider>().Remove<Wheel>().Remove<Collider>().Remove<Body>();
-        // PENDING(NetworkView): remove the network components
-        // PENDING(PhantomManager): car.Require<PhantomManager>().InitMe(player)
+        RemoveNetwork(car);
+        car.Require<PhantomManager>().InitMe(player);
         car.Layer = Layer.Default;
         car.Active = true;
     }
@@ -98,9 +98,12 @@ public static class CarRoles
     private static void RemoveRaceLogic(SceneObject car)
     {
         car.Remove<AiController>().Remove<TimeRecorder>().Remove<TestGoingBack>().Remove<DetectFalling>();
-        // PENDING(ReplayAi): remove it
+        car.Remove<ReplayAi>();
         // PENDING(ObjectMoveDeclencheur): destroy the object that carries it
     }
+
+    private static void RemoveNetwork(SceneObject car) =>
+        car.Remove<Torq_Network>().Remove<NetworkTransformSync>().Remove<NetworkView>();
 
     private static void PutAmongOpponents(SceneObject car)
     {

@@ -2,7 +2,9 @@ using Lane = Skidvale.Game.Vehicles.VehicleInGameSpawner.LeftRightMiddle;
 
 namespace Skidvale.Game.Race;
 
-/// <summary>Puts the cars of a race on the stage and frees them at the start; restarts a race; carries its coins onward.</summary>
+/// <summary>
+/// Puts the cars of a race on the stage and frees them at the start; restarts a race; carries its coins onward.
+/// </summary>
 public sealed class RestartManager : KeptSingleton<RestartManager>
 {
     /// <summary>On the easiest difficulty the player starts among the first this many cars.</summary>
@@ -42,7 +44,7 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
         if (isMultiplayer)
         {
             var car = spawner.InstantiateVehicleByIdMultiplayer(selectedVehicleId);
-            spawner.SetVehiclePositionMultiplayer(car, 1); // PENDING(NetworkView): the local actor's number
+            spawner.SetVehiclePositionMultiplayer(car, OnlineService.instance.actorNumber, startPointIndex);
             playerVehicle = CarRoles.FormatForPlayer(car);
         }
         else
@@ -56,14 +58,18 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
         UnlockVehicles(false);
     }
 
-    /// <summary>Sets up a race against computer drivers: a staggered grid with the player in a random slot, never the last.</summary>
+    /// <summary>
+    /// Sets up a race against computer drivers: a staggered grid with the player in a random slot, never the last.
+    /// </summary>
     public void InitVehicleCrossInfos(VehicleInGameSpawner spawner, int startPointIndex)
     {
         var selection = LevelManager.instance;
         var opponents = OpponentPools.Draw(
             DataManager.instance.staticGlobalVehicleData.vehicleDatas, selection.difficultyLevel, selection.selectedLevelData.concurents);
         var isEasy = selection.difficultyLevel == LevelManager.DifficultyLevel.EASY;
-        var playerSlot = opponents.Count == 0 ? 0 : Chance.Range(0, isEasy ? Math.Min(EasyGridSlots, opponents.Count) : opponents.Count);
+        var playerSlot = opponents.Count == 0
+            ? 0
+            : Chance.Range(0, isEasy ? Math.Min(EasyGridSlots, opponents.Count) : opponents.Count);
         List<string?> grid = [.. opponents];
         grid.Insert(playerSlot, selectedVehicleId);
 

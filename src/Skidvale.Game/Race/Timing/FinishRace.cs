@@ -17,7 +17,7 @@ public sealed class FinishRace : Component
 
     public void StartStop(Vector3[] path)
     {
-        // PENDING(ParametersManager): instance.SetCinematicCamera()
+        ParametersManager.instanceOrNull?.SetCinematicCamera();
         finishPos = path;
         finishing = true;
     }

@@ -122,7 +122,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
 
         StoreTimeTable(record);
         results.ShowResults(record, pace);
-        // PENDING(ReplayManager): StopRecording()
+        ReplayManager.instance.StopRecording();
     }
 
     /// <summary>Adds a ghost sample at the player's car.</summary>
@@ -132,7 +132,9 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
             phantomTimeData?.phantomTimes.Add(new PhantomTime(getRaceTime(), new(car.Position), new(car.Euler), hidden));
     }
 
-    /// <summary>Hides the ghost from here, so that it does not slide across the land when the car is put back on the road.</summary>
+    /// <summary>
+    /// Hides the ghost from here, so that it does not slide across the land when the car is put back on the road.
+    /// </summary>
     public void SetPhantomHideTime() => AddPhantomSample(hidden: true);
 
     public void ShowBlurOnCam(bool blurred) => Camera.Main?.Owner.GetOrAdd<BlurEffect>().Enabled = blurred;
@@ -176,7 +178,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
             Run(UpdatePlayerPlacement());
 
         AutoPerfAdaptation.instanceOrNull?.InitMe();
-        // PENDING(ReplayManager): StartRecording()
+        ReplayManager.instance.StartRecording();
     }
 
     private IEnumerator<Wait> UpdatePlayerPlacement()

@@ -55,7 +55,8 @@ public sealed class TimeRecorder : Component, ITriggerListener
 
         if (clock.finished)
         {
-            // PENDING(ReplayCollider): if (isPlayer) other.Get<ReplayCollider>()?.ChangeCameraPos()
+            if (isPlayer)
+                other.Get<ReplayCollider>()?.ChangeCameraPos();
         }
         else if (other.Get<CheckPoint>() is { } checkPoint && laps.Pass(checkPoint.indexCheckPoint, clock.checkpointAmount))
         {

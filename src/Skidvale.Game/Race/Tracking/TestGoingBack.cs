@@ -97,7 +97,9 @@ public sealed class TestGoingBack : Component
         if (passed > 0)
             EndWrongWay();
 
-        // PENDING(ReplayManager): if (ReplayManager.instance.replaying) return;
+        if (ReplayManager.instanceOrNull is { replaying: true })
+            return;
+
         pointsPassed += passed;
         if (progress.countBack > PointsBackTolerated)
             WarnOfWrongWay();
@@ -150,7 +152,8 @@ public sealed class TestGoingBack : Component
             yield return wait;
 
         (progress.countBack, startTimeBack) = (0, null);
-        reset.Place(listeMiddlePos[progress.lastForwardPos], listeMiddlePos[(progress.lastForwardPos + 2) % listeMiddlePos.Count]);
+        reset.Place(
+            listeMiddlePos[progress.lastForwardPos], listeMiddlePos[(progress.lastForwardPos + 2) % listeMiddlePos.Count]);
         TestOverlap();
 
         foreach (var wait in reset.FadeIn())

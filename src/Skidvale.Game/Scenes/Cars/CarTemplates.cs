@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>The cars. Each carries the components of every role; setting it up for a race removes those that it will not need.</summary>
+/// <summary>
+/// The cars. Each carries the components of every role; setting it up for a race removes those that it will not need.
+/// </summary>
 public static class CarTemplates
 {
     public const string Folder = "vehicles/cars/variants/";
@@ -43,7 +45,7 @@ public static class CarTemplates
         car.Add(new CarImpacts { carController = controller, vehicleDataKeeper = keeper });
         AddEffects(parts, controller);
         AddCameraMounts(car, parts);
-        AddRaceComponents(car);
+        AddRaceComponents(car, parts);
     }
 
     private static SceneObject AddEngineSound(SceneObject car, Torq_CarControllerV3 controller, CarTuning tuning)
@@ -51,7 +53,8 @@ public static class CarTemplates
         var sounds = car.AddChild("Engine Sound");
         sounds.AddChild("Engine").Add(new EngineSound { carController = controller, voice = $"sounds/engine/{tuning.Voice}" });
         sounds.AddChild("Muffler").Add(new MufflerSound { carController = controller, clips = CarResources.Clips("pop", 4) });
-        sounds.AddChild("Gear Shift").Add(new GearShiftSound { carController = controller, clips = CarResources.Clips("shift", 3) });
+        sounds.AddChild("Gear Shift")
+            .Add(new GearShiftSound { carController = controller, clips = CarResources.Clips("shift", 3) });
         return sounds;
     }
 
@@ -59,8 +62,10 @@ public static class CarTemplates
     {
         var chassis = parts.chassis;
         chassis.Add(new Torq_Chassis { carController = controller });
-        chassis.Add(new Torq_Light { carController = controller, lightType = Torq_Light.LightType.HeadLight, lamps = parts.headLights });
-        chassis.Add(new Torq_Light { carController = controller, lightType = Torq_Light.LightType.BrakeLight, lamps = parts.brakeLights });
+        chassis.Add(
+            new Torq_Light { carController = controller, lightType = Torq_Light.LightType.HeadLight, lamps = parts.headLights });
+        chassis.Add(new Torq_Light { carController = controller, lightType = Torq_Light.LightType.BrakeLight,
+            lamps = parts.brakeLights });
         foreach (var position in parts.exhausts)
         {
             var pipe = chassis.AddChild("Exhaust", position);
@@ -86,16 +91,18 @@ public static class CarTemplates
         car.AddChild("Wheel Camera", new Vector3(parts.size.Min.X - 0.4f, 0.5f, -0.7f)).Add(new Torq_WheelCamera());
     }
 
-    private static void AddRaceComponents(SceneObject car)
+    private static void AddRaceComponents(SceneObject car, CarParts parts)
     {
         car.Add(new TimeRecorder());
         car.Add(new FinishRace());
         car.Add(new TestGoingBack());
         car.Add(new DetectFalling());
         car.Add(new AiController());
-        // PENDING(PhantomManager): car.Add(new PhantomManager());
-        // PENDING(ReplayAi): car.Add(new ReplayAi());
+        car.Add(
+            new PhantomManager { keepEnable = [parts.body.Owner, parts.windows.Owner, parts.trim.Owner], wheels = parts.mounts });
+        car.Add(new ReplayAi());
         // PENDING(ObjectMoveDeclencheur): its child with a kinematic body and a trigger box; the ItemActivator
-        // PENDING(NetworkView): the three network components
+        car.Add(new Torq_Network { carController = car.Require<Torq_CarControllerV3>(), view = car.Add(new NetworkView()),
+            motion = car.Add(new NetworkTransformSync()) });
     }
 }

@@ -33,8 +33,7 @@ public sealed class ResultSheet
     public UiRect body { get; }
     public Stack buttons { get; }
 
-    // PENDING(ReplayManager): () => ReplayManager.instance.Replay()
-    public void AddReplayButton() => buttons.AddButton("replay", null, Icon.Replay);
+    public void AddReplayButton() => buttons.AddButton("replay", () => ReplayManager.instance.Replay(), Icon.Replay);
 
     /// <summary>Adds the buttons of a race's last panel.</summary>
     public ResultSheet WithWayOut()

@@ -104,7 +104,8 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         ShadowSurface.instanceOrNull?.CreateAllPoints();
         VehicleInGameSpawner.instanceOrNull?.InitMe();
         Scene.Require<PlayModeTerrainLoader>().ShowGame();
-        // PENDING(ParametersManager): ParametersManager.instance.InitMeFromGame(); then InitMusicAndSoundControlsDelayed();
+        ParametersManager.instanceOrNull?.InitMeFromGame();
+        ParametersManager.instanceOrNull?.InitMusicAndSoundControlsDelayed();
         Scene.FindAll<Sky>(includeInactive: true).ForEach(sky => sky.Material = terrain.terrainData.skyboxMaterial);
         terrain.roadMeshManager.SetGeoTexturesToRoad(terrain.mapMaterial);
         terrain.CleanMemory();

@@ -102,7 +102,9 @@ public sealed class VehicleDataKeeper : Component
         initiated = true;
     }
 
-    /// <summary>The player's and the garage's cars take the saved record, with its upgrades; the others take the shipped one.</summary>
+    /// <summary>
+    /// The player's and the garage's cars take the saved record, with its upgrades; the others take the shipped one.
+    /// </summary>
     public void LoadVehicleData()
     {
         var data = DataManager.instance;
@@ -126,7 +128,7 @@ public sealed class VehicleDataKeeper : Component
     }
 
     /// <summary>False only for another player's car in an online race.</summary>
-    public bool IsMine() => true; // PENDING(NetworkView): in a multiplayer race, whether the car's view belongs to this device
+    public bool IsMine() => Get<NetworkView>() is not { IsMine: false };
 
     /// <summary>Makes the car cheaper to draw, once.</summary>
     public void ReduceForPerformance()
@@ -154,7 +156,9 @@ public sealed class VehicleDataKeeper : Component
             Owner.FindInChildren("ShadowTarget")?.Active = true;
     }
 
-    /// <summary>Removes the first-person cameras and, with <see cref="destroyTorqIfMultiplayer"/>, all that drives the car.</summary>
+    /// <summary>
+    /// Removes the first-person cameras and, with <see cref="destroyTorqIfMultiplayer"/>, all that drives the car.
+    /// </summary>
     public void DisableTorqComponents()
     {
         GetAllInChildren<Torq_HoodCamera>().ForEach(camera => camera.Owner.Destroy());
@@ -235,7 +239,9 @@ public sealed class VehicleDataKeeper : Component
         if (vehicleData?.vehicleStats is not { } stats)
             return;
 
-        var (speed, acceleration) = isPlayer ? (stats.currentSpeed, stats.currentAcceleration) : (stats.maxSpeed, stats.maxAcceleration);
+        var (speed, acceleration) = isPlayer
+            ? (stats.currentSpeed, stats.currentAcceleration)
+            : (stats.maxSpeed, stats.maxAcceleration);
         if (isPlayer)
             (RestartManager.instance.playerSpeed, RestartManager.instance.playerAcceleration) = (speed, acceleration);
 

@@ -60,9 +60,8 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
 
     public SceneObject InstantiateVehicleByIdMultiplayer(string? id)
     {
-        // PENDING(NetworkView): destroy the active player car and create "vehicles/cars/variants/" + OrFirstCar(id) through the network
         Torq_SceneManager.Instance.activePlayerVehicle?.Owner.Destroy();
-        var vehicle = InstantiateVehicleById(id, isPlayer: false);
+        var vehicle = NetworkObjects.Instantiate(CarTemplates.Folder + OrFirstCar(id), Vector3.Zero, Quaternion.Identity);
         var controller = Select(vehicle);
         Torq.RegisterPlayerVehicle(controller);
         Torq.SetControl(controller, true);
@@ -92,16 +91,17 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
         torq_camera.resettingCam = true;
     }
 
-    /// <summary>Seats the local car by its player's number, in pairs, back from the road's first point.</summary>
-    public void SetVehiclePositionMultiplayer(SceneObject vehicle, int actorNumber)
+    /// <summary>Seats the local car by its player's number, in pairs, back from the start line.</summary>
+    public void SetVehiclePositionMultiplayer(SceneObject vehicle, int actorNumber, int startPointIndex)
     {
         var number = actorNumber < 0 ? 1 : actorNumber;
         var count = road.allMiddlePoints.Count;
-        var index = Scalar.Wrap(count - 2 * Math.Abs((number - 1) / 2) - 2, count);
+        var index = Scalar.Wrap(startPointIndex - 2 * Math.Abs((number - 1) / 2) - 2, count);
         SetVehiclePosition(vehicle, index, number % 2 == 1 ? LeftRightMiddle.RIGHT : LeftRightMiddle.LEFT, isPlayer: true);
     }
 
-    public void SwitchSidePos() => currentSidePos = currentSidePos == LeftRightMiddle.LEFT ? LeftRightMiddle.RIGHT : LeftRightMiddle.LEFT;
+    public void SwitchSidePos() =>
+        currentSidePos = currentSidePos == LeftRightMiddle.LEFT ? LeftRightMiddle.RIGHT : LeftRightMiddle.LEFT;
 
     /// <summary>Moves the camera on to the next car of the race.</summary>
     public void SwitchPlayerCam()
