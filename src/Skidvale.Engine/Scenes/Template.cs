@@ -20,6 +20,9 @@ public sealed class Template(string name, Action<SceneObject> build)
         }
     }
 
+    /// <summary>The same recipe, with more done to each copy.</summary>
+    public Template With(Action<SceneObject> more) => new(name, build + more);
+
     /// <summary>Makes a copy at the template's own pose, taken as local to the parent.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Instantiate(parent, null);
 

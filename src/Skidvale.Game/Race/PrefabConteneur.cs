@@ -48,6 +48,11 @@ public sealed class PrefabConteneur : SceneSingleton<PrefabConteneur>
     /// <summary>The on-screen controls that a gamepad makes needless.</summary>
     public SceneObject[] toDisableWhenGamePad = [];
 
+    /// <summary>The points near the player that the grass and the item streaming follow.</summary>
+    public Transform? grassPos, itemActivatorPos;
+
+    public GrassManager? grassManager;
+
     /// <summary>Every car whose progress along the road is tracked.</summary>
     public readonly List<Transform> vehicleTransforms = [];
 

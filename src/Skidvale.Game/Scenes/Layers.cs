@@ -5,6 +5,11 @@ public static class Layers
 {
     public static readonly Layer Ground = Layer.Named("Ground");
     public static readonly Layer Road = Layer.Named("Road");
+    public static readonly Layer Tree = Layer.Named("Tree");
+    public static readonly Layer Obstacle = Layer.Named("Obstacle");
+    public static readonly Layer MovingObject = Layer.Named("MovingObject");
+    public static readonly Layer ObjectMover = Layer.Named("ObjectMover");
+    public static readonly Layer ChunkActivation = Layer.Named("ChunkActivation");
     public static readonly Layer ShadowStrip = Layer.Named("ShadowStrip");
     public static readonly Layer Car = Layer.Named("Car");
     public static readonly Layer CarAi = Layer.Named("CarAi");

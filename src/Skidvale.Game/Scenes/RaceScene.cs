@@ -21,5 +21,6 @@ public static class RaceScene
         ReplaySetup.Build();
         StageSetup.Build();
         CarSetup.Build();
+        ScenerySetup.Build(display.registry);
     }
 }

@@ -9,5 +9,6 @@ public static class ResourceCatalog
         CarResources.Register();
         CarMaterials.Register();
         RimTemplates.Register();
+        SceneryResources.Register();
     }
 }

@@ -6,4 +6,7 @@ public static class Tags
     public const string Player = "Player";
     public const string CheckPoint = "CheckPoint";
     public const string Ai = "AI";
+    public const string GrassGroup = "GrassGroup";
+    public const string GrassActivator = "GrassActivator";
+    public const string RotationActivator = "RotationActivator";
 }

@@ -169,7 +169,7 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     public void CreateHeightMapsForGrassHeight()
     {
         textureHeight = GrassHeightTexture.Make(this);
-        // PENDING(GrassManager): when the scene has one, set textureHeight as "_GrassVerticalPos" on its material
+        Scene.Find<GrassManager>(includeInactive: true)?.material.Set("_GrassVerticalPos", textureHeight);
     }
 
     /// <summary>Frees what only the build needed, so that no collection has to interrupt the race.</summary>

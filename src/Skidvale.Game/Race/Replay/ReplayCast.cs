@@ -12,7 +12,7 @@ internal static class ReplayCast
             opponent.Get<VehicleDataKeeper>()?.Destroy();
             opponent.Get<TestGoingBack>()?.Destroy();
             opponent.Get<DetectFalling>()?.Destroy();
-            // PENDING(ItemActivatorNew): opponent.Get<ItemActivatorNew>()?.Destroy();
+            opponent.Get<ItemActivatorNew>()?.Destroy();
         }
 
         // Other players' cars were not recorded.
@@ -25,7 +25,7 @@ internal static class ReplayCast
         player.Get<TimeRecorder>()?.Enabled = false;
         player.Get<VehicleDataKeeper>()?.Enabled = false;
         player.Get<DetectFalling>()?.Enabled = false;
-        // PENDING(ItemActivatorNew): player.Get<ItemActivatorNew>()?.Enabled = false;
+        player.Get<ItemActivatorNew>()?.Enabled = false;
         player.Get<FinishRace>()?.Enabled = false;
 
         // The room would see the replayed car drive the race again.

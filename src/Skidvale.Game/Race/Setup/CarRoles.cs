@@ -90,7 +90,7 @@ public static class CarRoles
         keeper.engineSound.Active = false;
         car.Remove<VehicleParamInfos>().Remove<Torq_CameraConfig>().Remove<FinishRace>();
         // PENDING(VirageHelper): remove it
-        // PENDING(ItemActivator): remove it
+        car.Remove<ItemActivator>();
         foreach (var camera in car.GetAllInChildren<Torq_HoodCamera>(includeInactive: true))
             camera.Owner.DestroyNow();
     }
@@ -99,7 +99,7 @@ public static class CarRoles
     {
         car.Remove<AiController>().Remove<TimeRecorder>().Remove<TestGoingBack>().Remove<DetectFalling>();
         car.Remove<ReplayAi>();
-        // PENDING(ObjectMoveDeclencheur): destroy the object that carries it
+        car.GetInChildren<ObjectMoveDeclencheur>(includeInactive: true)?.Owner.DestroyNow();
     }
 
     private static void RemoveNetwork(SceneObject car) =>

@@ -67,7 +67,7 @@ public sealed class TestGoingBack : Component
             return;
 
         playerInstance = this;
-        // PENDING(GrassManager): Scene.Find<GrassManager>()?.InitMe(Transform);
+        Scene.Find<GrassManager>(includeInactive: true)?.InitMe(Transform);
     }
 
     public void ResetVehicle()

@@ -11,9 +11,7 @@ public static class CopyTexture
     {
         cam.Target = null;
         if (renderTexture is null || renderTexture.Width != width || renderTexture.Height != height)
-        {
             return null;
-        }
 
         var copy = renderTexture.ReadBack(oneChannel: true);
         copy.Mipmaps = false;

@@ -7,9 +7,7 @@ public static class FloatTools
     public static bool NearlyEqual(float a, float b, float epsilon)
     {
         if (a == b)
-        {
             return true;
-        }
 
         var difference = MathF.Abs(a - b);
         return a == 0 || b == 0 ? difference < epsilon : difference / (MathF.Abs(a) + MathF.Abs(b)) < epsilon;

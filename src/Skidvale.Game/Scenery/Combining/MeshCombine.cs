@@ -70,7 +70,7 @@ public static class MeshCombine
 
     /// <summary>Merges scattered objects cell by cell. Each cell is a trigger, and shows only while something is inside it.</summary>
     /// <param name="groupName">Starts the cells' names, and names their layer.</param>
-    public static void MergeFromClosest(IEnumerable<SceneObject> elements, float caseWidth, string groupName, string compareTag)
+    public static void MergeFromClosest(IEnumerable<SceneObject> elements, float caseWidth, string groupName)
     {
         IntVector2 CellOf(Vector3 position) => new((int)(position.X / caseWidth), (int)(position.Z / caseWidth));
         foreach (var cell in elements.GroupBy(element => CellOf(element.Transform.Position)).ToList())
@@ -79,9 +79,9 @@ public static class MeshCombine
             var merged = new SceneObject(FormattableString.Invariant($"{groupName}_x{cell.Key.x}:z{cell.Key.y}"));
             var mesh = Merge(sources, Matrix4x4.Identity, merged.Name);
             merged.Layer = Layer.Named(groupName);
-            merged.Add(new MeshRenderer { Mesh = mesh, Material = sources.Find(source => source.Material is not null)?.Material });
+            var material = sources.Find(source => source.Material is not null)?.Material;
+            merged.Add(new GrassBloc { meshRenderer = merged.Add(new MeshRenderer { Mesh = mesh, Material = material }) });
             merged.Add(new BoxCollider { Centre = mesh.Bounds.Center, Size = mesh.Bounds.Size, IsTrigger = true });
-            // PENDING(GrassBloc): merged.Add(new GrassBloc()).InitMe(compareTag);
             sources.ForEach(source => source.Owner.DestroyNow());
         }
     }

@@ -102,7 +102,11 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
 
     public void SwitchGrass(bool on)
     {
-        // PENDING(GrassManager): PrefabConteneur.instance.grassManager.Activate() or Deactivate()
+        var grass = PrefabConteneur.instanceOrNull?.grassManager;
+        if (on)
+            grass?.Activate();
+        else
+            grass?.Deactivate();
     }
 
     /// <summary>Lowers the resolution to suit the measured frame rate; false when it is low enough already.</summary>

@@ -101,7 +101,7 @@ public static class CarTemplates
         car.Add(
             new PhantomManager { keepEnable = [parts.body.Owner, parts.windows.Owner, parts.trim.Owner], wheels = parts.mounts });
         car.Add(new ReplayAi());
-        // PENDING(ObjectMoveDeclencheur): its child with a kinematic body and a trigger box; the ItemActivator
+        ScenerySetup.AddToCar(car);
         car.Add(new Torq_Network { carController = car.Require<Torq_CarControllerV3>(), view = car.Add(new NetworkView()),
             motion = car.Add(new NetworkTransformSync()) });
     }

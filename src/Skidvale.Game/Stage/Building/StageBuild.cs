@@ -33,7 +33,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         ("roadMeshManager", Seeded(() => terrain.roadMeshManager.CreateOrUpdateAll())),
         ("ValidateVerticesHeights", Seeded(SettleGround)),
         ("borderColliderSpawner", Seeded(() => Scene.Require<BorderColliderSpawner>().InitMe(terrain))),
-        ("objectSpawner", Seeded(() => { })), // PENDING(BunchTreeSpawner): Scene.Require<BunchTreeSpawner>().InitMe(terrain)
+        ("objectSpawner", Seeded(() => Scene.Require<BunchTreeSpawner>().InitMe(terrain))),
         ("signSpawner", Seeded(() => Scene.Require<SignSpawner>().InitMe(terrain))),
         ("checkPointSpawner", Seeded(() => Scene.Require<CheckPointSpawner>().InitMe(terrain))),
         ("none", () => { }),
@@ -41,7 +41,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         ("geoTextureMaker", Seeded(() => Scene.Require<GeoTextureMaker>().InitMe(terrain))),
         ("meshReductor", Seeded(() => Scene.Require<MeshReductor>().InitMe(terrain))),
         ("CombineChunksStillInside", Seeded(() => StaticBatch.Combine(terrain.Owner))),
-        ("spawnManager", Seeded(() => { })), // PENDING(SpawnManager): Scene.Require<SpawnManager>().InitMe(terrain)
+        ("spawnManager", Seeded(() => Scene.Require<SpawnManager>().InitMe(terrain))),
         ("CreateHeightMapsForGrassHeight", Seeded(MeasureGrassAndBends)),
         ("last", Seeded(() => terrain.finished = true)),
     ];

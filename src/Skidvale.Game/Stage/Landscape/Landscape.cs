@@ -30,6 +30,8 @@ public sealed class Landscape : Component
         (atmosphere.FogStart, atmosphere.FogEnd, atmosphere.FogStrength) = (HazeStart, light.Visibility, HazeStrength);
     }
 
+    protected override void OnDestroy() => Shader.Globals.Set("_GroundMap", (Texture?)null);
+
     private void ShadeGround(TerrainManager terrain)
     {
         var ground = terrain.groundMap;
@@ -38,10 +40,10 @@ public sealed class Landscape : Component
 
         // The map's pixels are centred on the vertices, so it overhangs the terrain by half of one.
         var mapArea = Area(terrain.bottomLeft.Xz - new Vector2(ground.spacing / 2), ground.side * ground.spacing);
-        foreach (var material in (Material[])[terrain.mapMaterial, terrain.roadMeshManager.roadMaterial])
-        {
-            material.Set("_GroundMap", shade).Set("_GroundMapArea", mapArea);
-            material.Set("_TerrainArea", Area(terrain.bottomLeft.Xz, TerrainManager.TEXTURE_WIDTH));
-        }
+
+        // Global, because the hills shade the trees and the roadside too.
+        Shader.Globals.Set("_GroundMap", shade);
+        Shader.Globals.Set("_GroundMapArea", mapArea);
+        Shader.Globals.Set("_TerrainArea", Area(terrain.bottomLeft.Xz, TerrainManager.TEXTURE_WIDTH));
     }
 }

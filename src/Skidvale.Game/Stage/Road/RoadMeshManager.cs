@@ -58,8 +58,7 @@ public sealed class RoadMeshManager : Component
         var minimap = CreateMinimapRoad();
         if (LevelManager.instance.selectedGlobalWorldData.isCross)
             Owner.Add(new RoadStrip(allLeftPoints, allRightPoints));
-        // PENDING(GrassManager): when the scene has one, its minimapGoParent = minimap
-        _ = minimap;
+        Scene.Find<GrassManager>(includeInactive: true)?.minimapGoParent = minimap;
     }
 
     /// <summary>Gives the road the ground's textures, so that its edges can fade into the verge.</summary>

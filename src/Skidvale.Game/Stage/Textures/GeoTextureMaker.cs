@@ -25,7 +25,7 @@ public sealed class GeoTextureMaker : Component
         CreateSplatMap(terrainManager, texture2D);
         terrainManager.mapMaterial.Set("_SplatTex", texture2D);
         terrainManager.roadMeshManager.roadMaterial.Set("_SplatTex", texture2D);
-        // PENDING(GrassManager): when the scene has one, set texture2D as "_GrassHeight" on its material
+        Scene.Find<GrassManager>(includeInactive: true)?.material.Set("_GrassHeight", texture2D);
     }
 
     /// <summary>Level ground takes the flat end of the palette, and a cliff beyond its range the steep end.</summary>

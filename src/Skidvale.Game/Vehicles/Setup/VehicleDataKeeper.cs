@@ -199,7 +199,8 @@ public sealed class VehicleDataKeeper : Component
         else
         {
             RemoveThingsIfNotInGarage();
-            // PENDING(TreeShadowManager): give meshCarosserie's material its texture as "_TreeShadowTex"
+            if (TreeShadowManager.instanceOrNull?.texture is { } treeShadows)
+                meshCarosserie.OwnMaterial.SetKeyword("TREE_SHADOWS").Set("_TreeShadowTex", treeShadows);
             ShadowActivator.instanceOrNull?.AddTransform(softShadowProjector.Transform);
             ApplyVehicleHandlingSettings();
         }
@@ -305,7 +306,7 @@ public sealed class VehicleDataKeeper : Component
     {
         foreach (var collider in GetAllInChildren<Collider>().Where(collider => collider is not MeshCollider))
         {
-            collider.Enabled = false; // PENDING(ObjectMoveDeclencheur): = collider.Get<ObjectMoveDeclencheur>() is not null
+            collider.Enabled = collider.Get<ObjectMoveDeclencheur>() is not null;
         }
     }
 

@@ -110,7 +110,7 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
         var car = cars[currentVehicleCam % cars.Count];
         currentVehicleCam = (currentVehicleCam + 1) % cars.Count;
         torq_camera.SetTarget(car.Owner);
-        // PENDING(GrassManager): the grass follows car.Transform
+        Scene.Find<GrassManager>()?.target = car.Transform;
     }
 
     public void LockVehicles() => selectedVehicleTorq?.rigid.Locks = BodyLocks.PositionX | BodyLocks.PositionZ;

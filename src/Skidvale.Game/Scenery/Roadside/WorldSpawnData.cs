@@ -1,0 +1,22 @@
+namespace Skidvale.Game.Scenery;
+
+/// <summary>What one kind of landscape is dressed with: its two atlases and the templates that belong in it.</summary>
+public sealed class WorldSpawnData
+{
+    public string transparentTexture = "";
+    public string opaqueTexture = "";
+    public List<AssetName> assetNames = [];
+
+    public static string PathOf(string natureType) => $"roadModels/worlds/{natureType}";
+
+    /// <summary>The templates of a resource folder that this landscape allows, in the folder's order.</summary>
+    public List<Template> LoadTemplates(string folder) => [.. Resources.LoadAll<Template>(folder).Where(Allows)];
+
+    public void ApplyAtlases(Material transparentMat, Material opaqueMat)
+    {
+        transparentMat.MainTexture = Resources.Load<Texture>(transparentTexture);
+        opaqueMat.MainTexture = Resources.Load<Texture>(opaqueTexture);
+    }
+
+    private bool Allows(Template template) => assetNames.Exists(entry => entry.assetName == template.Name);
+}
