@@ -6,8 +6,8 @@ namespace Skidvale.Tools.Driving;
 /// </summary>
 public sealed class ReferenceDriver : IDisposable
 {
-    private const float Cornering = 9f;
-    private const float Braking = 7f;
+    private const float Cornering = 13f;
+    private const float Braking = 8f;
 
     /// <summary>It aims at the road this far ahead: a fixed part in metres, and a part in seconds.</summary>
     private const float LookAhead = 6f;

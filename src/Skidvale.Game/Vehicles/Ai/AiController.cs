@@ -14,8 +14,8 @@ public sealed class AiController : Component
 
     public ObstacleSensors sensors = new();
 
-    /// <summary>Where the sensor rays start, in the car's own space.</summary>
-    public Vector3 pivotPos;
+    /// <summary>Where the sensor rays start, in the car's own space: at bumper height.</summary>
+    public Vector3 pivotPos = new(0f, 0.5f, 0f);
 
     public float navigatorRadius = 1f;
     public float detectorRadius = 100f;

@@ -16,7 +16,7 @@ public sealed class ObstacleSensors
     public int wideRayLength = 3;
     public int tightRayLength = 4;
     public int sideRayLength = 1;
-    public LayerMask obstacleLayers = LayerMask.All;
+    public LayerMask obstacleLayers = LayerMask.All.Without(LayerMask.Of(Layers.Road, Layers.Ground, Layers.CarNoCollideCar));
 
     public float rayInput { get; private set; }
     public bool ignoreWaypointNow => MathF.Abs(rayInput) > UrgentSwerve;
