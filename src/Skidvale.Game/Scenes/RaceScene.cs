@@ -19,7 +19,7 @@ public static class RaceScene
 
         DrivingControls.Build(display.racing, display.registry);
         ReplaySetup.Build();
-        StageSetup.Build();
+        StageSetup.Build(BendArrows.Build(display.racing));
         CarSetup.Build();
         ScenerySetup.Build(display.registry);
     }

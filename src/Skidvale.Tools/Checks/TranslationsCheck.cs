@@ -23,7 +23,7 @@ public sealed partial class TranslationsCheck : IContentCheck
 
     private static IEnumerable<string> KeysInData() =>
         ((GlobalWorldData[])[ShippedData.Championat(), ShippedData.ContreLaMontre(), ShippedData.Cross()])
-        .SelectMany(mode => mode.worldDatas.Select(world => world.worldName).Append(mode.eventName))
+        .SelectMany(mode => mode.worldDatas.Select(world => world.worldName + "Name").Append(mode.eventName))
         .Concat(Enum.GetNames<LevelManager.DifficultyLevel>());
 
     /// <summary>Reads the game's sources beside the content folder. Keys that code puts together are out of its sight.</summary>

@@ -14,8 +14,12 @@ public sealed class RacePace(float roadDistance, float bendSeconds, IReadOnlyLis
     /// <summary>The pace of the built stage between two road points, for the player's car.</summary>
     public static RacePace OfStage(int startIndex, int endIndex)
     {
-        // PENDING(VolantDebug): distance between the indexes times the laps, its bend seconds, the player's category
-        return new RacePace(endIndex - startIndex, 0f, DataManager.instance.GetVehicleDataForCategory("A"));
+        var bends = VolantDebug.instance;
+        var distance = bends.GetDistanceBetweenTwoIndexes(startIndex, endIndex, force: true) * LevelManager.instance.selectedLevelData.laps;
+        var cars = DataManager.instance.GetVehicleDataForCategory(VehicleDataKeeper.selectedVehicle?.vehicleData?.category ?? "");
+
+        // A damaged save can give the car a class that the catalogue lacks.
+        return new RacePace(distance, bends.GetSecondsForVirages(), cars.Count > 0 ? cars : ShippedData.Vehicles().vehicleDatas);
     }
 
     /// <summary>The three times to beat in a time trial, fastest first. They are set by the slowest car of the class.</summary>

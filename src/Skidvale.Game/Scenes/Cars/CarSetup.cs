@@ -23,7 +23,7 @@ public static class CarSetup
         cinematic.Add(new Torq_CinematicCamera { lens = cinematic.Add(new Torq_FOVForCinematicCamera()) });
 
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(Layers.CarIndicator) });
+        var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(LayerMask.Of(Layers.CarIndicator, Layers.RoadForMinimap)) });
         eye.Add(new Sky { Material = CommonMaterials.Sky() });
         eye.Add(new SoundListener());
         return eye.Add(new Torq_Camera { thisCam = camera, groundLayers = GroundLayers });

@@ -21,7 +21,7 @@ public sealed class ResultSheet
         heading.AddShape("stripe", Theme.Accent, 2).Slanted().At(Anchor.Left, 4, 0, 8, 52);
         heading.AddCaption(captionKey).Tinted(Theme.Accent).At(Anchor.TopLeft, 30, -17, 480, 22);
         worldTitle = heading.AddFigure("", 36, Anchor.Left).At(Anchor.BottomLeft, 26, 12, 520, 46);
-        levelTitle = heading.AddFigure("", 28, Anchor.Right).Tinted(Theme.Muted).At(Anchor.BottomRight, 0, 12, 240, 42);
+        levelTitle = heading.AddFigure("", 24, Anchor.Right).Tinted(Theme.Muted).At(Anchor.BottomRight, 0, 12, 300, 42);
         body = panel.AddBox("body").Fill(Padding, HeadingHeight + 20, Padding, Padding - 4);
     }
 

@@ -9,7 +9,7 @@ public static class StageSetup
     /// <summary>Km/h, for a little under 1 g on tarmac.</summary>
     private static readonly float[] BendSpeeds = [62, 72, 84, 98, 116, 138, 168];
 
-    public static void Build()
+    public static void Build(IndcatorGroup[] bendIndicators)
     {
         AddLandscape();
         var spawners = new SceneObject("StageSpawners");
@@ -31,7 +31,7 @@ public static class StageSetup
         // A car is only put back at the edge walls, so the ground must be solid until beyond them.
         spawners.Add(new MeshReductor { roadMargin = 55 });
         spawners.Add(new WaypointsSpawner { waypointContainer = new SceneObject("Waypoints").Add(new Torq_AIWaypointsContainer()) });
-        spawners.Add(NewBendAnalyser());
+        spawners.Add(NewBendAnalyser()).indcatorGroups = bendIndicators;
         spawners.Add(new VirageColliderSpawner());
         new SceneObject("TerrainLoader").Add(new PlayModeTerrainLoader { uiBloqueur = StageLoadingScreen.Build() });
     }

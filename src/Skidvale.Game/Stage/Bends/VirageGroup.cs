@@ -18,9 +18,7 @@ public sealed class VirageGroup(Direction direction, float distance, int startIn
     public int endIndex;
     public readonly List<RoadIndication> roadIndications = [];
 
-    // PENDING(UiIndicator): public UiIndicator? uiIndicator;
-    public bool uiInitiated;
-    public bool isShown;
+    public UiIndicator? uiIndicator;
 
     /// <summary>Where the trigger that announces it stands.</summary>
     public int spawnIndex;

@@ -22,7 +22,7 @@ public sealed class VolantDebug : SceneSingleton<VolantDebug>
     public required Template brakeZonePrefab;
     public int currentAngleIndex;
     public float multiplicateur = 1.3f;
-    // PENDING(IndcatorGroup): public IndcatorGroup[] indcatorGroups = [];
+    public IndcatorGroup[] indcatorGroups = [];
     public List<Vector3> middlePoints = [];
     public RoadIndication[] roadIndications = [];
     public List<VirageGroup> virageGroupList = [];
@@ -105,10 +105,8 @@ public sealed class VolantDebug : SceneSingleton<VolantDebug>
 
     public float GetSteerAngle() => angles[currentAngleIndex];
 
-    public void ShowIcon(VirageGroup group)
-    {
-        // PENDING(IndcatorGroup): the first of indcatorGroups whose IsSearchedGroup(group.level, group.direction): ShowUiIndicator(group)
-    }
+    public void ShowIcon(VirageGroup group) =>
+        Array.Find(indcatorGroups, family => family.IsSearchedGroup(group.level, group.direction))?.ShowUiIndicator(group);
 
     private SceneObject Place(Template template, int index, SceneObject parent)
     {

@@ -1,0 +1,4 @@
+namespace Skidvale.Game.Race;
+
+/// <summary>An arrow, and the turn in degrees above which it applies.</summary>
+public sealed record DirectionalIcon(Image image, float degre);
