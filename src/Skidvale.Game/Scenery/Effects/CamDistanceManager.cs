@@ -5,8 +5,8 @@ public sealed class CamDistanceManager : Component, ITriggerListener
 {
     public void OnTriggerEntered(Collider other)
     {
-        // PENDING(GlobalTimeManager): only when GlobalTimeManager.instanceOrNull is not { finished: true }
-        other.Get<MeshRenderer>()?.Enabled = false;
+        if (GlobalTimeManager.instanceOrNull is not { finished: true })
+            other.Get<MeshRenderer>()?.Enabled = false;
     }
 
     public void OnTriggerLeft(Collider other) => other.Get<MeshRenderer>()?.Enabled = true;

@@ -44,7 +44,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
     /// <summary>Applies <see cref="currentLevel"/>; true when it switched something off. Little comes back when the tier rises.</summary>
     public bool SetPerfToLevel()
     {
-        // PENDING(Torq_Settings): Torq_Settings.Instance.dontUseSkidmarks = Torq_Settings.Instance.dontUseAnyParticleEffects = currentLevel <= 1;
+        Torq_Settings.Instance.dontUseSkidmarks = Torq_Settings.Instance.dontUseAnyParticleEffects = currentLevel <= 1;
         if (currentLevel == 0)
             return UpdateScaleFactorDpi();
 
@@ -95,7 +95,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
     /// <summary>Switches a car's shadow off if the tier has no room for it. Cars are made after the tier is first applied.</summary>
     public void ApplyTierTo(SoftShadow shadow)
     {
-        var opponent = false; // PENDING(TimeRecorder): shadow.GetInParents<TimeRecorder>() is { isPlayer: false }
+        var opponent = shadow.GetInParents<TimeRecorder>() is { isPlayer: false };
         if (!carShadowEnabled || opponent && !aiCarShadowEnabled)
             shadow.Owner.Active = false;
     }
@@ -157,17 +157,10 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
 
     protected override void OnFrame() => frameRate.CountFrame();
 
-    private static IEnumerator<Wait> OptimizeCarDelayed()
-    {
-        // PENDING(VehicleDataKeeper): WhenPresent<VehicleDataKeeper>(car => car.ReduceForPerformance())
-        yield break;
-    }
+    private static IEnumerator<Wait> OptimizeCarDelayed() => WhenPresent<VehicleDataKeeper>(car => car.ReduceForPerformance());
 
-    private static IEnumerator<Wait> DisableParticlesDelayed()
-    {
-        // PENDING(Torq_WheelCollider): WhenPresent<Torq_WheelCollider>(wheel => wheel.StopAllParticleSystems())
-        yield break;
-    }
+    private static IEnumerator<Wait> DisableParticlesDelayed() =>
+        WhenPresent<Torq_WheelCollider>(wheel => wheel.StopAllParticleSystems());
 
     private static IEnumerator<Wait> WhenPresent<T>(Action<T> action) where T : Component
     {
@@ -186,8 +179,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
     {
         while (true)
         {
-            // PENDING(PauseManager): only while !PauseManager.gameIsPaused
-            if (frameRate.Check())
+            if (!PauseManager.gameIsPaused && frameRate.Check())
             {
                 currentLevel = Math.Max(currentLevel - 1, 0);
                 if (SetPerfToLevel())

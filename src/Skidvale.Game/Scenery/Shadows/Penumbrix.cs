@@ -31,6 +31,7 @@ public class Penumbrix : Component
     public float ProjectionSize = 10f;
 
     private Routine? following;
+    private Torq_CarControllerV3? car_controller;
     private int compteur = 20;
     private int timeToWait = timeToWaitFast;
 
@@ -60,7 +61,8 @@ public class Penumbrix : Component
 
     protected override void OnLateFrame()
     {
-        // PENDING(RestartManager): if there is a player's car, timeToWait = its controller.speed > FastSpeed ? timeToWaitFast : timeToWaitSlow
+        if ((car_controller ??= RestartManager.instance.playerVehicle.Live?.Get<Torq_CarControllerV3>()) is { } car)
+            timeToWait = car.speed > FastSpeed ? timeToWaitFast : timeToWaitSlow;
     }
 
     protected void MoveToCamera()

@@ -12,6 +12,7 @@ public static class RaceEffects
         BuildShadows(camera);
         BuildMist();
         BuildTiers(camera);
+        PerformancePanel.Build();
     }
 
     /// <summary>Bloom, sun rays and colour grading for any camera that draws to the whole screen.</summary>

@@ -1,0 +1,22 @@
+namespace Skidvale.Tools.Bench;
+
+/// <summary>What a benchmark measured.</summary>
+public sealed record BenchFigures
+{
+    public double Fps { get; init; }
+    public double P99FrameMs { get; init; }
+
+    /// <summary>From the start of the process to the first picture of the home screen.</summary>
+    public double LaunchSeconds { get; init; }
+
+    /// <summary>From the race scene's appearance to the finished, dressed stage.</summary>
+    public double StageSeconds { get; init; }
+
+    public long PeakMemoryMb { get; init; }
+
+    /// <summary>Allocated while racing.</summary>
+    public long BytesPerFrame { get; init; }
+
+    /// <summary>Race seconds for each second on the wall, with no window.</summary>
+    public double HeadlessSpeed { get; init; }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Skidvale.Tools.Driving;
+
+namespace Skidvale.Tools.Bench;
+
+/// <summary>The benchmark's race: once in a window as fast as it will go, and once with no window.</summary>
+public sealed class BenchRace(string quality, string world, float seconds)
+{
+    private const int Opponents = 7;
+    private const float HeadlessSeconds = 60;
+    private const int LikelyFrames = 20_000;
+
+    public BenchFigures Measure() => MeasureInWindow() with { HeadlessSpeed = MeasureHeadless() };
+
+    private static void Start(GameDriver game)
+    {
+        game.Click("play");
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+
+        // Or the watchdog would lower the quality that is being measured.
+        AutoPerfAdaptation.instance.StopMe();
+    }
+
+    private static void ThrowIfAnythingFailed()
+    {
+        if (Log.ErrorCount > 0)
+            throw new RemoteException("Errors were logged, so the figures mean nothing.");
+    }
+
+    private BenchFigures MeasureInWindow()
+    {
+        Console.Error.WriteLine($"Racing at \"{quality}\" for {seconds} s...");
+        var options = new GameOptions { Window = (Screen.DefaultWidth, Screen.DefaultHeight) };
+        using var process = Process.GetCurrentProcess();
+        using var game = new GameDriver(options, new WallClock(double.PositiveInfinity));
+        game.Window?.WaitsForDisplay = false;
+        game.UntilScene(SceneNames.Home);
+        var launch = DateTime.Now - process.StartTime;
+
+        var stageSeconds = OpenRace(game);
+        Start(game);
+        var frames = new List<double>(LikelyFrames);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Drive(game, frames);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        ThrowIfAnythingFailed();
+
+        frames.Sort();
+        process.Refresh();
+        return new BenchFigures
+        {
+            Fps = Math.Round(1000 / frames.Average(), 1),
+            P99FrameMs = Math.Round(frames[(int)(frames.Count * 0.99)], 1),
+            LaunchSeconds = Math.Round(launch.TotalSeconds, 2),
+            StageSeconds = Math.Round(stageSeconds, 2),
+            PeakMemoryMb = process.PeakWorkingSet64 >> 20,
+            BytesPerFrame = allocated / frames.Count,
+        };
+    }
+
+    private double MeasureHeadless()
+    {
+        Console.Error.WriteLine("Racing with no window...");
+        using var game = new GameDriver();
+        OpenRace(game);
+        Start(game);
+        var (raceStart, watch) = (Time.Now, Stopwatch.StartNew());
+        ReferenceDriver.Drive(game, HeadlessSeconds);
+        ThrowIfAnythingFailed();
+        return Math.Round((Time.Now - raceStart) / watch.Elapsed.TotalSeconds, 1);
+    }
+
+    /// <summary>Gives the seconds that the stage took to build.</summary>
+    private double OpenRace(GameDriver game)
+    {
+        var player = DataManager.instance.playerData;
+        (player.performanceForced, player.graphicData.resolution) = (true, quality);
+        game.LoadRace(RegionListLoader.EventType.Cross, world, "level1");
+        LevelManager.instance.selectedLevelData.concurents = Opponents;
+
+        var watch = Stopwatch.StartNew();
+        game.Until(() => TerrainManager.instanceOrNull is { finished: true }, "the stage");
+        watch.Stop();
+        game.UntilStartPanel();
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    private void Drive(GameDriver game, List<double> frameMilliseconds)
+    {
+        using var driver = new ReferenceDriver();
+        for (var end = Time.Real + seconds; Time.Real < end && !driver.Step();)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Frames(1);
+            frameMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Skidvale.Tools.Bench;
+
+/// <summary><c>bench</c>: measures a race of eight cars and prints the figures as one JSON object.</summary>
+public static class BenchVerb
+{
+    public static Command Create()
+    {
+        var quality = new Option<string>("--quality") { HelpName = "NAME", Description = "The quality to hold" };
+        quality.DefaultValueFactory = _ => PerfConfigure.QualityNames.Last();
+        quality.AcceptOnlyFromAmong([.. PerfConfigure.QualityNames]);
+        var world = new Option<string>("--world") { Description = "The region to race in", DefaultValueFactory = _ => "Region1" };
+        var seconds = new Option<uint>("--seconds") { Description = "How long to measure", DefaultValueFactory = _ => 20 };
+
+        var command = new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds };
+        command.SetAction(result =>
+        {
+            var race = new BenchRace(
+                result.GetRequiredValue(quality), result.GetRequiredValue(world), Math.Max(result.GetValue(seconds), 1));
+            Console.WriteLine(JsonSerializer.Serialize(race.Measure(), JsonSerializerOptions.Web));
+        });
+        return command;
+    }
+}
