@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skidvale.Tools.Baking;
+using Skidvale.Tools.Bench;
 using Skidvale.Tools.Checks;
 using Skidvale.Tools.Levels;
 using Skidvale.Tools.Load;
@@ -18,6 +19,7 @@ internal static class Program
         WorkshopVerb.Create(),
         SeasonVerb.Create(),
         RemoteVerb.Create(),
+        BenchVerb.Create(),
         LoadVerb.Create(),
     }.Parse(args).Invoke();
 }

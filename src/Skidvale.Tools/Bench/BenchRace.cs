@@ -75,7 +75,7 @@ public sealed class BenchRace(string quality, string world, float seconds)
     {
         var player = DataManager.instance.playerData;
         (player.performanceForced, player.graphicData.resolution) = (true, quality);
-        game.LoadRace(RegionListLoader.EventType.Cross, world, "level1");
+        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, world, "level1");
         LevelManager.instance.selectedLevelData.concurents = Opponents;
 
         var watch = Stopwatch.StartNew();

@@ -3,10 +3,18 @@ namespace Skidvale.Tools.Remote;
 /// <summary>The way into a race past the menus, the first-launch questions and the tutorials.</summary>
 public static class RaceShortCut
 {
-    /// <summary>Loads a race and waits until its play button can be clicked.</summary>
+    /// <summary>Loads a race and waits until its play button can be clicked. See <see cref="LoadRace"/>.</summary>
+    public static void OpenRace(this GameDriver game, RegionListLoader.EventType mode, string world, string level,
+        string? car = null, LevelManager.DifficultyLevel difficulty = LevelManager.DifficultyLevel.EASY, int? laps = null)
+    {
+        LoadRace(mode, world, level, car, difficulty, laps);
+        game.UntilStartPanel();
+    }
+
+    /// <summary>Chooses a race and asks for its scene.</summary>
     /// <param name="car">Given to the player if need be. By default the selected car, or the first.</param>
     /// <param name="laps">By default the level's own.</param>
-    public static void OpenRace(this GameDriver game, RegionListLoader.EventType mode, string world, string level,
+    public static void LoadRace(RegionListLoader.EventType mode, string world, string level,
         string? car = null, LevelManager.DifficultyLevel difficulty = LevelManager.DifficultyLevel.EASY, int? laps = null)
     {
         if (laps is < 1 or > 9)
@@ -29,7 +37,6 @@ public static class RaceShortCut
         player.firstTimeConfigSet = true;
         RestartManager.instance.isMultiplayer = false;
         Scene.Load(SceneNames.Game);
-        game.UntilStartPanel();
     }
 
     public static void UntilStartPanel(this GameDriver game)
