@@ -20,6 +20,7 @@ public static class CarRoles
         EnterRace(car, isPlayer: true);
         Torq.RegisterPlayerVehicle(keeper.carController);
         car.Require<CarMeshCombine>().InitMe(keeper.vehicleData, null);
+        RaceEffects.AddReflections(car);
         car.Active = true;
         return keeper.carController;
     }

@@ -72,7 +72,7 @@ public static class RaceEffects
         small.Add(new Penumbrix
         {
             FollowCam = camera,
-            LayerCaster = LayerMask.None,
+            LayerCaster = LayerMask.Of(Layers.Obstacle, Layers.MovingObject),
             LayerIgnoreReceiver = LayerMask.All.Without(Layers.ShadowStrip),
             ProjectionSize = 80f,
             Intensity = 1f,
