@@ -13,13 +13,18 @@ public static class StageSetup
     {
         AddLandscape();
         var spawners = new SceneObject("StageSpawners");
-        spawners.Add(new BorderColliderSpawner { wallTemplate = StageTemplates.Wall });
-        spawners.Add(new SignSpawner
+        spawners.Add(new BorderColliderSpawner
         {
-            virageGauche = StageTemplates.BendSign(Direction.LEFT),
-            virageDroite = StageTemplates.BendSign(Direction.RIGHT),
-            virageImageCollider = StageTemplates.Indicator,
+            wallTemplate = StageTemplates.Wall(() => new BorderCollider()),
+            recordingLines =
+            [
+                ("viragesLevel0", StageTemplates.StrayLine(maximumSpeed: 130), 0.2f),
+                ("viragesLevel1", StageTemplates.StrayLine(maximumSpeed: 100), 0.5f),
+                ("viragesLevel2", StageTemplates.StrayLine(maximumSpeed: 70), 0.7f),
+                ("backOnRoad", StageTemplates.Wall(() => new BackOnRoad()), -0.5f),
+            ],
         });
+        spawners.Add(NewSignSpawner());
         spawners.Add(new CheckPointSpawner
         {
             checkPointTemplate = StageTemplates.CheckPoint,
@@ -33,6 +38,7 @@ public static class StageSetup
         spawners.Add(new WaypointsSpawner { waypointContainer = new SceneObject("Waypoints").Add(new Torq_AIWaypointsContainer()) });
         spawners.Add(NewBendAnalyser()).indcatorGroups = bendIndicators;
         spawners.Add(new VirageColliderSpawner());
+        new SceneObject(nameof(VirageTypeFinder)).Add(new VirageTypeFinder());
         new SceneObject("TerrainLoader").Add(new PlayModeTerrainLoader { uiBloqueur = StageLoadingScreen.Build() });
     }
 
@@ -44,7 +50,14 @@ public static class StageSetup
         brakeZonePrefab = StageTemplates.BrakeZone,
     };
 
-    public static void AddLandscape()
+    public static SignSpawner NewSignSpawner() => new()
+    {
+        virageGauche = StageTemplates.BendSign(Direction.LEFT),
+        virageDroite = StageTemplates.BendSign(Direction.RIGHT),
+        virageImageCollider = StageTemplates.Indicator,
+    };
+
+    private static void AddLandscape()
     {
         var landscape = new SceneObject("Landscape");
         landscape.Add(new Landscape { sun = landscape.AddChild("Sun").Add(new Light()), atmosphere = landscape.Add(new Atmosphere()) });

@@ -12,12 +12,6 @@ public static class StageTemplates
     /// <summary>Long enough that only the longest sweepers slow a computer driver below their level's speed.</summary>
     private const float BrakeZoneBaseLength = 800;
 
-    public static Template Wall => new("wall", wall =>
-    {
-        wall.Add(new BoxCollider { IsTrigger = true });
-        wall.Add(new BorderCollider());
-    });
-
     /// <summary>It reaches from wall to wall, so that no car can pass it by.</summary>
     public static Template CheckPoint => new("CheckPoint", line =>
     {
@@ -34,6 +28,16 @@ public static class StageTemplates
     });
 
     private static float RoadWidth => TerrainManager.instance.terrainData.roadData.roadWidth;
+
+    /// <summary>A trigger of unit size, to be stretched along the road.</summary>
+    public static Template Wall(Func<Component> listener) => new("wall", wall =>
+    {
+        wall.Add(new BoxCollider { IsTrigger = true });
+        wall.Add(listener());
+    });
+
+    public static Template StrayLine(int maximumSpeed) =>
+        Wall(() => new VirageCollider { maximumSpeed = maximumSpeed, brakeZoneTemplate = BrakeZone });
 
     /// <summary>A leg for each side of the road; the left one also carries the span and the line on the road.</summary>
     /// <param name="kind">"start" or "split".</param>

@@ -84,8 +84,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
 
     private void SpawnWaypoints()
     {
-        // PENDING(VirageManager): also while bends are being recorded
-        if (LevelManager.instance.selectedGlobalWorldData.isCross)
+        if (LevelManager.instance.selectedGlobalWorldData.isCross || VirageManager.recording is not null)
             Scene.Require<WaypointsSpawner>().InitMe(terrain);
     }
 
@@ -93,8 +92,9 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
     {
         terrain.CreateHeightMapsForGrassHeight();
 
-        // PENDING(VirageManager): not while a recorder exists
-        Scene.Require<VirageColliderSpawner>().SpawnAll();
+        // The bend recorder wants to see where drivers who have no brake zones leave the road.
+        if (VirageManager.instanceOrNull is null)
+            Scene.Require<VirageColliderSpawner>().SpawnAll();
     }
 
     private void HandOverToRace()

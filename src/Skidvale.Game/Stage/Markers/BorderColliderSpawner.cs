@@ -14,6 +14,9 @@ public sealed class BorderColliderSpawner : Component
     /// <summary>A trigger box of unit size.</summary>
     public required Template wallTemplate;
 
+    /// <summary>Further walls, laid only for the bend recorder.</summary>
+    public (string Name, Template Template, float Distance)[] recordingLines = [];
+
     /// <summary>Squares around the road, each as its least x, greatest x, least z and greatest z.</summary>
     public readonly List<Vector4> listeMinX_MaxX_MinZ_MaxZ = [];
 
@@ -21,7 +24,9 @@ public sealed class BorderColliderSpawner : Component
     {
         var road = terrainManager.roadMeshManager;
         GenererColliderBordures(road, "BordureColliders", wallTemplate, WALL_DISTANCE);
-        // PENDING(VirageManager): while bends are being recorded, its four further lines
+        if (VirageManager.recording is not null)
+            Array.ForEach(recordingLines, line => GenererColliderBordures(road, line.Name, line.Template, line.Distance));
+
         for (var row = 0; row < road.allMiddlePoints.Count; row += RowsPerArea)
         {
             var centre = road.allMiddlePoints[row];

@@ -66,7 +66,11 @@ public sealed class AiController : Component
         detector.Add(new SphereCollider { Radius = detectorRadius, IsTrigger = true });
 
         SetMaxSpeedAtStart();
-        // PENDING(VirageManager): in the editor with the bend recorder, deactivate the player's car and Torq.RegisterPlayerVehicle(carController)
+        if (VirageManager.recording is not null)
+        {
+            RestartManager.instance.playerVehicle?.Owner.Active = false;
+            Torq.RegisterPlayerVehicle(carController);
+        }
     }
 
     protected override void OnFrame()
@@ -115,7 +119,7 @@ public sealed class AiController : Component
         {
             (gasInput, brakeInput, carController.handbrakeInput) = (-1f, 1f, 1f);
             Steer(towardsWaypoint);
-            // PENDING(VirageManager): SaveData() in the editor while RestartManager.isTestingVirages
+            VirageManager.recording?.SaveData();
             return;
         }
 

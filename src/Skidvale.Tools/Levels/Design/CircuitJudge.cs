@@ -7,7 +7,7 @@ public sealed class CircuitJudge(LevelRecipe recipe, HeightField field)
     private const float StartStraight = 215;
     private const float ShortestStraight = 26;
     private const float LongestEssStraight = 40;
-    private const float LongestStraight = 340;
+    private const float LongestStraight = 290;
 
     /// <summary>Further in than the rules ask, so that woods and hills hide where the terrain ends.</summary>
     private const float EdgeMargin = 115;
@@ -17,8 +17,12 @@ public sealed class CircuitJudge(LevelRecipe recipe, HeightField field)
     /// <summary>The road is drawn towards ground that rises or falls by up to this much, this far to its side.</summary>
     private const float ViewHeight = 35;
     private const float ViewDistance = 95;
+    private const float ViewWorth = 0.012f;
 
     private readonly List<Vector2> points = [];
+
+    /// <summary>The cost of each point of the road, per unit of gradient above the limit.</summary>
+    public float SteepnessCost { get; set; }
 
     public float Cost(Circuit circuit)
     {
@@ -99,9 +103,9 @@ public sealed class CircuitJudge(LevelRecipe recipe, HeightField field)
             var gradient = MathF.Abs(field.At(ahead) - height) / (3 * spacing);
             var side = Circuit.LeftOf(ahead - here) * (ViewDistance / (3 * spacing));
             climb += gradient / points.Count;
-            cost += Over(gradient, Gradient) * 60;
-            cost -= 0.006f * MathF.Min(MathF.Abs(field.At(here + side) - height), ViewHeight);
-            cost -= 0.006f * MathF.Min(MathF.Abs(field.At(here - side) - height), ViewHeight);
+            cost += Over(gradient, Gradient) * SteepnessCost;
+            cost -= ViewWorth * MathF.Min(MathF.Abs(field.At(here + side) - height), ViewHeight);
+            cost -= ViewWorth * MathF.Min(MathF.Abs(field.At(here - side) - height), ViewHeight);
         }
 
         return cost + MathF.Abs(climb - recipe.Climb) * 1500;

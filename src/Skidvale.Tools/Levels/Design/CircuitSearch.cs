@@ -3,20 +3,38 @@ namespace Skidvale.Tools.Levels;
 /// <summary>Finds a circuit by annealing: it nudges bends at random and grows ever less willing to accept a worse road.</summary>
 public sealed class CircuitSearch(LevelRecipe recipe, HeightField field, Dice dice)
 {
-    private const int Attempts = 90_000;
+    private const int Sketches = 3000;
+    private const int Rounds = 40;
+    private const int AttemptsPerRound = 2200;
     private const float FirstTolerance = 30;
     private const float LastTolerance = 0.15f;
+    private const float FirstSteepnessCost = 110;
+    private const float LastSteepnessCost = 700;
 
     private readonly CircuitJudge judge = new(recipe, field);
 
     /// <summary>The circuit, and which of its straights holds the start.</summary>
     public (Circuit Circuit, int StartStraight) Run()
     {
-        var circuit = FirstSketch();
-        var cost = judge.Cost(circuit);
-        for (var attempt = 0; attempt < Attempts; attempt++)
+        judge.SteepnessCost = LastSteepnessCost;
+        var circuit = Enumerable.Range(1, Sketches).Select(_ => Sketch()).OrderBy(judge.Cost).First();
+        for (var round = 0; round < Rounds; round++)
         {
-            var tolerance = FirstTolerance * MathF.Pow(LastTolerance / FirstTolerance, attempt / (float)Attempts);
+            var progress = round / (Rounds - 1f);
+
+            // Early on the road must be able to cross hills, to find the valleys beyond them.
+            judge.SteepnessCost = Scalar.Lerp(FirstSteepnessCost, LastSteepnessCost, progress * progress);
+            circuit = Improve(circuit, FirstTolerance * MathF.Pow(LastTolerance / FirstTolerance, progress));
+        }
+
+        return (circuit, judge.StartOf(circuit).Straight);
+    }
+
+    private Circuit Improve(Circuit circuit, float tolerance)
+    {
+        var cost = judge.Cost(circuit);
+        for (var attempt = 0; attempt < AttemptsPerRound; attempt++)
+        {
             if (Circuit.Round(Vary(circuit)) is { } variant && judge.Cost(variant) is var variantCost
                 && variantCost < cost - tolerance * MathF.Log(dice.Range(1e-6f, 1)))
             {
@@ -24,19 +42,20 @@ public sealed class CircuitSearch(LevelRecipe recipe, HeightField field, Dice di
             }
         }
 
-        return (circuit, judge.StartOf(circuit).Straight);
+        return circuit;
     }
 
     /// <summary>A ragged ring with one bend rounding each of its corners.</summary>
-    private Circuit FirstSketch()
+    private Circuit Sketch()
     {
         while (true)
         {
             var kinds = recipe.BendKinds().OrderBy(_ => dice.Value).ToArray();
             var (way, phase) = (dice.Value < 0.5f ? 1 : -1, dice.Range(0, MathF.Tau));
-            var middle = new Vector2(field.Low + field.Width / 2);
+            var middle = new Vector2(field.Low + field.Width / 2) + dice.InsideCircle() * 200;
+            var radii = new Vector2(dice.Range(300f, 600f), dice.Range(300f, 600f));
             var corners = kinds.Select((_, i) =>
-                middle + Circuit.Along(phase + way * MathF.Tau * i / kinds.Length) * dice.Range(440f, 560f)).ToArray();
+                middle + Circuit.Along(phase + way * MathF.Tau * i / kinds.Length) * radii * dice.Range(0.85f, 1.1f)).ToArray();
             var bends = kinds.Select((kind, i) =>
             {
                 var into = Vector2.Normalize(corners[i] - corners[(i + corners.Length - 1) % corners.Length]);

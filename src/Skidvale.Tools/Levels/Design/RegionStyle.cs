@@ -7,8 +7,8 @@ public sealed record RegionStyle
     public static readonly RegionStyle Alpine = new()
     {
         Nature = "alpine", Ground = "grass", LooseSurface = "gravel", Trees = 30000,
-        Noise = (150, 5, 0.44f),
-        Profile = [(0.05f, 1), (0.3f, 9), (0.5f, 19), (0.6f, 28), (0.7f, 52), (0.8f, 80), (0.95f, 96), (1.3f, 101)],
+        Noise = (140, 5, 0.42f),
+        Profile = [(0.05f, 1), (0.3f, 8), (0.52f, 18), (0.61f, 25), (0.68f, 48), (0.77f, 79), (0.92f, 94), (1.3f, 99)],
         Grass = GrassOf(1, 0.6f, "3f7a30", "86bd47", "b3c454"),
     };
 
@@ -26,7 +26,7 @@ public sealed record RegionStyle
     {
         Nature = "snow", Ground = "snow", LooseSurface = "packedSnow", Trees = 32000,
         Noise = (125, 4, 0.45f),
-        Profile = [(0.05f, 1), (0.3f, 9), (0.55f, 22), (0.68f, 36), (0.8f, 62), (0.95f, 82), (1.3f, 96)],
+        Profile = [(0.05f, 1), (0.3f, 9), (0.55f, 19), (0.64f, 27), (0.76f, 62), (0.9f, 84), (1.3f, 96)],
         Grass = GrassOf(0.15f, 0.05f, "b8b8b0", "b39e73", "8f8566"),
     };
 
