@@ -49,6 +49,9 @@ internal sealed unsafe class SdlInput : IDisposable
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 ReportFinger(e.tfinger, down: false);
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Host.ReportFocusGained();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Host.ReportFocusLost();
                 break;

@@ -24,6 +24,9 @@ public sealed class Host : IDisposable
     /// <summary>Raised when the player turns to another window.</summary>
     public static event Action? FocusLost;
 
+    /// <summary>Raised when the window is in front again.</summary>
+    public static event Action? FocusGained;
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
@@ -35,6 +38,8 @@ public sealed class Host : IDisposable
         InputDevices.ReleaseAll();
         FocusLost?.Invoke();
     }
+
+    public static void ReportFocusGained() => FocusGained?.Invoke();
 
     public void Run()
     {

@@ -17,6 +17,7 @@ public static class Managers
         Add<GamesServiceManager>();
         Add<LoginManager>();
         KeptScreens.Build();
+        SettingsScreen.Build();
     }
 
     private static void Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add(new T());

@@ -8,16 +8,18 @@ public static class RaceScene
         SceneBasics.Add();
         var display = new RaceDisplay();
         var backKey = PauseMenu.Build(display);
+        var startPanel = StartPanel.Build(backKey.GoBack);
         new SceneObject("GlobalTimeManager").Add(new GlobalTimeManager
         {
             backKey = backKey,
-            startPanel = StartPanel.Build(backKey.GoBack),
+            startPanel = startPanel,
             countdown = display.AddCountdown(),
             customElements = display.racing.Owner,
             results = ResultScreens.Build(display.canvas.Owner),
         });
 
-        DrivingControls.Build(display.racing, display.registry);
+        Tutorials.AddDriving(startPanel);
+        ControlEditorScreen.Build(DrivingControls.Build(display.racing, display.registry), display.pauseButton.Owner);
         ReplaySetup.Build();
         StageSetup.Build(BendArrows.Build(display.racing));
         CarSetup.Build();

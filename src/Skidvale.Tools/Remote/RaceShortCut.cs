@@ -35,6 +35,7 @@ public static class RaceShortCut
             selection.selectedLevelData.laps = count;
 
         player.firstTimeConfigSet = true;
+        player.tutorialsDone = [.. player.tutorialsDone.Union([Tutorials.Driving])];
         RestartManager.instance.isMultiplayer = false;
         Scene.Load(SceneNames.Game);
     }

@@ -9,6 +9,9 @@ public abstract class Control : UiElement, IPressListener
 
     public Navigation Navigation { get; set; }
 
+    /// <summary>Whether the focus comes here rather than to another control when it has nowhere to be.</summary>
+    public bool IsDefault { get; set; }
+
     public Control? Up { get; set; }
 
     public Control? Down { get; set; }

@@ -24,16 +24,17 @@ public static class UiFocus
 
     private static Control? Usable => Reach(Current?.Get<Control>());
 
-    /// <summary>The first control, in drawing order, that could take the focus now.</summary>
+    /// <summary>Of the controls that could take the focus now, the first default one, or else the first.</summary>
     public static Control? FindAny()
     {
+        Control? found = null;
         foreach (ref readonly var node in UiTree.Reachable)
         {
-            if (node.Rect.Live?.Get<Control>() is { TakesFocus: true } control)
-                return control;
+            if (found is not { IsDefault: true } && node.Rect.Live?.Get<Control>() is { TakesFocus: true } control)
+                found = control.IsDefault ? control : found ?? control;
         }
 
-        return null;
+        return found;
     }
 
     internal static void Update()

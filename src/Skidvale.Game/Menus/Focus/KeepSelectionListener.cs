@@ -15,7 +15,7 @@ public sealed class KeepSelectionListener : Component
             return;
 
         selected = UiFocus.Current ?? selected.Live;
-        if (selected is { ActiveInScene: false })
+        if (selected is not { ActiveInScene: true })
             selected = UiFocus.FindAny()?.Owner ?? selected;
 
         UiFocus.Current = selected;

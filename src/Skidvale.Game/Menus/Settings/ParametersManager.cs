@@ -17,8 +17,11 @@ public sealed class ParametersManager : KeptSingleton<ParametersManager>
     public required Toggle musiqueToggle;
     public required Slider soundEffectsSlider;
     public required Toggle soundEffectsToggle;
+    public required ParametersGroup[] parametersGroups;
+    public required ControlsButton[] controlsButton;
 
-    // PENDING(ParametersGroup): the fields parametersGroups, controlsButton and panels
+    /// <summary>The pages other than <see cref="homePanel"/>.</summary>
+    public required ParameterPanel[] panels;
 
     /// <summary>The visual quality was changed during a race.</summary>
     public bool graphicsChanged;
@@ -36,8 +39,17 @@ public sealed class ParametersManager : KeptSingleton<ParametersManager>
     /// <summary>Makes the settings screen show what the player record holds.</summary>
     public void InitMe()
     {
-        // PENDING(ParametersGroup): InitMe() on each group; InitControlsButton() last; UnSelectAllControlsButtons()
+        foreach (var group in parametersGroups)
+            group.InitMe();
         InitMusicAndSoundControls(delayed: false);
+        foreach (var button in controlsButton)
+            button.InitMe();
+    }
+
+    public void UnSelectAllControlsButtons()
+    {
+        foreach (var button in controlsButton)
+            button.UnSelectMe();
     }
 
     /// <summary>For the stage build, once the cars exist.</summary>

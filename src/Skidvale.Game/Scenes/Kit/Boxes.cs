@@ -16,11 +16,13 @@ public static class Boxes
     /// <summary>Room that pushes its neighbours in a row or column apart.</summary>
     public static UiRect AddSpacer(this Component parent) => parent.AddBox("spacer").Sized(0, 0).Grown();
 
-    public static Stack AddRow(this Component parent, float spacing = Theme.Gap, Anchor align = Anchor.Centre, bool stretch = false) =>
+    public static Stack AddRow(
+        this Component parent, float spacing = Theme.Gap, Anchor align = Anchor.Centre, bool stretch = false) =>
         parent.AddWidget("row", new Stack { Spacing = spacing, Align = align, Stretches = stretch }).Fill();
 
     /// <summary>A column whose children take its width, unless told not to stretch.</summary>
-    public static Stack AddColumn(this Component parent, float spacing = Theme.Gap, Anchor align = Anchor.Top, bool stretch = true) =>
+    public static Stack AddColumn(
+        this Component parent, float spacing = Theme.Gap, Anchor align = Anchor.Top, bool stretch = true) =>
         parent.AddWidget("column", new Stack { Vertical = true, Spacing = spacing, Align = align, Stretches = stretch }).Fill();
 
     public static Grid AddGrid(this Component parent, int columns, float spacing = Theme.Gap, float rowHeight = 0) =>

@@ -24,7 +24,7 @@ public sealed class MenuPage
 
         header = canvas.AddRow(20, Anchor.Left).Named("header").Along(Anchor.Top, Theme.ControlHeight, 16, Theme.Margin);
         if (back != HandleBackKey.MyScene.None)
-            header.AddIconButton("back", Icon.Back, backKey.GoBack);
+            AddBackButton(backKey.GoBack);
 
         title = (titleKey == null ? header.AddFigure("", 38, Anchor.Left) : header.AddTitle(titleKey, 38, Anchor.Left)).Grown();
         header.AddCoins();
@@ -43,4 +43,13 @@ public sealed class MenuPage
     public SceneLoader loader { get; }
 
     public HandleBackKey backKey { get; }
+
+    /// <summary>For a page made with no back target: gives it a back button and key that do something of its own.</summary>
+    public void AddBack(Action stepBack)
+    {
+        AddBackButton(stepBack);
+        canvas.Owner.Add(new BackKey { pressed = stepBack, sortOrder = SortOrders.Overlay + 1 });
+    }
+
+    private void AddBackButton(Action clicked) => header.AddIconButton("back", Icon.Back, clicked).Transform.SiblingIndex = 0;
 }

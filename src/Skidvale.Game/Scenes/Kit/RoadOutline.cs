@@ -3,16 +3,20 @@ namespace Skidvale.Game.Scenes;
 /// <summary>A level's road seen from above, fitted into its rectangle.</summary>
 public sealed class RoadOutline : Graphic
 {
-    private const int SamplesPerPoint = 4;
+    private const float MetresPerSample = 24;
 
     private readonly Vector2[] points = [];
     private readonly Rect area;
 
     public RoadOutline(WorldData world, LevelData level)
     {
-        // PENDING(MyTerrainData): the points
-        if (points.Length > 0)
-            area = Engine.Maths.Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        // A level that cannot be read is reported when it is raced; its button only goes without a picture.
+        if (Read($"{world.worldName}/{level.levelName}") is not { } terrain)
+            return;
+
+        terrain.roadData.averageRoadPointDistance = MetresPerSample;
+        points = [.. terrain.roadData.roadPoints.SelectMany(point => point.GetPointsToNext(terrain)).Select(point => point.Xz)];
+        area = Engine.Maths.Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     /// <summary>The same road again, without reading its file.</summary>
@@ -40,6 +44,19 @@ public sealed class RoadOutline : Graphic
             painter.Vertex(centre + side * (half + feather), default, Color.WithAlpha(0));
             for (var band = first; i > 0 && band < first + 3; band++)
                 painter.Quad(band - 4, band - 3, band + 1, band);
+        }
+    }
+
+    private static MyTerrainData? Read(string levelPath)
+    {
+        try
+        {
+            return MyTerrainData.Load(levelPath) is { } terrain && terrain.FindFault() == null ? terrain : null;
+        }
+        catch (ContentException exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
         }
     }
 

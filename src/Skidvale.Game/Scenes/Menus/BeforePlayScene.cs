@@ -11,7 +11,7 @@ public static class BeforePlayScene
         var (level, isCross) = (selection.selectedLevelData, selection.selectedGlobalWorldData.isCross);
         var page = new MenuPage(null, isCross ? HandleBackKey.MyScene.DifficultyChoice : HandleBackKey.MyScene.ChoixLevelMenu);
         page.title.Text = RaceChoice.Title("readyToRace");
-        Backdrops.Add(selection.worldDataIndex, brightness: 1);
+        CarBackdrop.Add(selection.worldDataIndex);
 
         var column = page.body.AddPanel().At(Anchor.Left, 0, 0, 440, 560).AddColumn(8).Fill(28);
         column.AddFigure(RaceFacts.Place, 32, Anchor.Left);

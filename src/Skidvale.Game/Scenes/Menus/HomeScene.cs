@@ -10,7 +10,7 @@ public static class HomeScene
     public static void Build()
     {
         var loader = SceneBasics.AddForMenu();
-        Backdrops.Add(region: 0, brightness: 1);
+        CarBackdrop.Add(LevelManager.instance.worldDataIndex);
         var canvas = Boxes.NewCanvas("home");
         loader.Owner.Add(new EnableHomeCanvas { HomeCanvas = canvas.Owner });
         canvas.AddFade(Anchor.Left, 820, Theme.Ink.WithAlpha(0.94f));
@@ -27,8 +27,7 @@ public static class HomeScene
 
         var corner = canvas.AddRow(14, Anchor.Right).Along(Anchor.Top, Theme.ControlHeight, 16, Theme.Margin);
         corner.AddCoins();
-
-        // PENDING(ParametersShower): corner.AddIconButton("settings", Icon.Settings, ParametersShower.Show);
+        corner.AddIconButton("settings", Icon.Settings, ParametersShower.Show);
         corner.AddIconButton("quit", Icon.Power, loader.ExitGame);
         canvas.AddLabel("", 16, Anchor.Right).Shadowed().At(Anchor.BottomRight, -Theme.Margin, 20).Owner.Add(new VersionShower());
         loader.multiplayerEnConstruction = AddComingSoon(canvas).Owner;

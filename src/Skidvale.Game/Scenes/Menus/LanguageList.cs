@@ -18,7 +18,7 @@ public static class LanguageList
         {
             toggle = face.AsControl(new Toggle()),
             image = face,
-            text = face.AddLabel().Fill(8),
+            text = face.AddFigure("", 26).Fill(8),
             selectedColor = Theme.Accent,
             notSelectedColor = Theme.Raised,
             selectedTextColor = Theme.Ink,

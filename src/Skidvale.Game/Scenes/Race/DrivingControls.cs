@@ -7,8 +7,8 @@ public static class DrivingControls
     private const float GaugeWidth = 10;
     private const float GaugeBarHeight = 44;
 
-    /// <summary>Puts the controls in the in-race layer. What must go on while a pause hides that layer stays outside it.</summary>
-    public static void Build(Component inRaceLayer, PrefabConteneur registry)
+    /// <summary>Returns the controls, in the in-race layer. What must go on while a pause hides that layer stays outside it.</summary>
+    public static UiRect Build(Component inRaceLayer, PrefabConteneur registry)
     {
         var controls = inRaceLayer.AddBox("DrivingControls");
         var managers = new SceneObject("DrivingInput");
@@ -24,12 +24,13 @@ public static class DrivingControls
         reset.onTouch = reset.Owner.Add(new ResetButtonManager()).ResetPos;
 
         var camera = extras.AddControl("camera", Icon.Camera, DrivingKeys.Camera, "C").Centred(Anchor.TopRight, -ButtonColumn, -296, 46);
-        // PENDING(ChangeCamera): camera.onTouch = its ChangeCamAuto button target
+        camera.onTouch = camera.Owner.Add(new ChangeCamera()).DoChangeCamera;
 
         controls.GetAllInChildren<Toucheable>(includeInactive: true).ForEach(managers.Add(new TouchSystem()).AddToucheable);
         new SceneObject("GamepadVehicle").Add(new GamepadVehicle());
         new SceneObject("RaycastJob").Add(new RaycastJob());
         registry.toDisableWhenGamePad = [extras.Owner];
+        return controls;
     }
 
     private static NOSManager AddNitroGauge(Component parent, Torq_MobileButtons mobileButtons)

@@ -6,7 +6,7 @@ public static class PauseMenu
     /// <summary>Adds the scene's <see cref="PauseManager"/> and returns its back key.</summary>
     public static HandleBackKey Build(RaceDisplay display)
     {
-        var menu = new Dialog("pauseMenu", "pause", 460, 490, SortOrders.Overlay);
+        var menu = new Dialog("pauseMenu", "pause", 460, 562, SortOrders.Overlay);
         var leaving = new Dialog("confirmWindow", "quitRace", 620, 270, SortOrders.Overlay + 1);
         var owner = new SceneObject("PauseManager");
         var backKey = owner.Add(new HandleBackKey
@@ -26,8 +26,9 @@ public static class PauseMenu
         var resume = column.AddButton("resume", () => PauseManager.instance.Resume(), Icon.Play, ButtonStyle.Primary);
         resume.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [Key.P] } });
         column.AddButton("restart", () => PauseManager.instance.Restart(), Icon.Restart);
-        // PENDING(settings screen): open it
-        column.AddButton("settings", null, Icon.Settings);
+        column.AddButton("settings", ParametersShower.Show, Icon.Settings);
+        column.AddButton("editControls", ControlEditorScreen.Open, Icon.Move).Owner
+            .Add(new InteractableWhile { holds = () => !Gamepad.IsConnected });
         column.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
 
         var switches = menu.AddButtonRow();

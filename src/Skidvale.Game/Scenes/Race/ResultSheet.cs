@@ -33,7 +33,8 @@ public sealed class ResultSheet
     public UiRect body { get; }
     public Stack buttons { get; }
 
-    public void AddReplayButton() => buttons.AddButton("replay", () => ReplayManager.instance.Replay(), Icon.Replay);
+    public void AddReplayButton() =>
+        buttons.AddButton("replay", () => ReplayManager.instance.Replay(), Icon.Replay).BadgedAsNew("replay");
 
     /// <summary>Adds the buttons of a race's last panel.</summary>
     public ResultSheet WithWayOut()
