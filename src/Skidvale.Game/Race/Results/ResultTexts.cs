@@ -6,8 +6,9 @@ public static class ResultTexts
     /// <summary>Writes the names of the selected world and level.</summary>
     public static void ShowRaceName(Label worldTitle, Label levelTitle)
     {
-        worldTitle.Text = RaceChoice.NameOf(LevelManager.instance.selectedWorldData);
-        levelTitle.Text = RaceChoice.NameOf(LevelManager.instance.selectedLevelData);
+        var (world, level) = (LevelManager.instance.selectedWorldData, LevelManager.instance.selectedLevelData);
+        worldTitle.Text = MultiLang.instance.getText(world.worldName + "Name");
+        levelTitle.Text = $"{RaceChoice.NameOf(world)} · {RaceChoice.NameOf(level)}";
     }
 
     /// <summary>"(1 lap)", "(3 laps)".</summary>

@@ -20,6 +20,9 @@ public sealed class FinishRace : Component
         ParametersManager.instanceOrNull?.SetCinematicCamera();
         finishPos = path;
         finishing = true;
+
+        // An automatic gearbox out of its forward gears takes the brake pedal for the accelerator.
+        Require<Torq_CarControllerV3>().semiAutomaticGear = true;
     }
 
     protected override void OnPhysicsStep()

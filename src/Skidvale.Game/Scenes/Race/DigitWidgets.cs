@@ -32,21 +32,21 @@ public static class DigitWidgets
     public static NumberMeshTime AddTime(this Component parent, float size, bool signed = false)
     {
         var row = parent.AddDigitRow(size).Named("time");
-        var plus = signed ? row.AddGlyph('+', size, DigitAdvance) : null;
-        var minus = signed ? row.AddGlyph('-', size, DigitAdvance) : null;
+        var small = size * 0.72f;
+        var sign = signed ? row.AddCell(size, DigitAdvance) : null;
         var minutes = row.AddDigits(2, size, leadingZeros: !signed);
-        var firstColon = row.AddGlyph(':', size, SeparatorAdvance);
+        var firstColon = row.AddCell(size, SeparatorAdvance).AddGlyph(':', size);
         var seconds = row.AddDigits(2, size);
-        var secondColon = row.AddGlyph(':', size * 0.72f, SeparatorAdvance);
-        var millis = row.AddDigits(3, size * 0.72f);
+        var secondColon = row.AddCell(small, SeparatorAdvance).AddGlyph(':', small);
+        var millis = row.AddDigits(3, small);
         return row.Owner.Add(new NumberMeshTime
         {
             mins = minutes,
             secs = seconds,
             millis = millis,
             deuxPoints = [firstColon, secondColon],
-            plus = plus,
-            moins = minus,
+            plus = sign?.AddGlyph('+', size),
+            moins = sign?.AddGlyph('-', size),
             red = Theme.Danger,
             green = Theme.Good,
         });
@@ -57,8 +57,9 @@ public static class DigitWidgets
         var row = parent.AddDigitRow(size).Named("ratio");
         var count = row.AddDigit(size);
         count.ChangeColor(color);
-        row.AddGlyph('/', size * 0.55f, DigitAdvance);
-        return row.Owner.Add(new NumberMeshRatio { avant = count, apres = row.AddDigit(size * 0.55f) });
+        var small = size * 0.55f;
+        row.AddCell(small, DigitAdvance).AddGlyph('/', small);
+        return row.Owner.Add(new NumberMeshRatio { avant = count, apres = row.AddDigit(small) });
     }
 
     private static Stack AddDigitRow(this Component parent, float size)
@@ -70,15 +71,27 @@ public static class DigitWidgets
 
     private static NumberColumn AddDigit(this Component row, float size, int moduleur = 10, bool fillWithZeros = true)
     {
-        var image = row.AddGlyph(fillWithZeros ? '0' : ' ', size, DigitAdvance);
-        return image.Owner.Add(
-            new NumberColumn { image = image, sprites = DigitSprites(), moduleur = moduleur, fillWithZeros = fillWithZeros });
+        var cell = row.AddCell(size, DigitAdvance);
+        var image = cell.AddGlyph('0', size);
+        var column = image.Owner.Add(new NumberColumn
+        {
+            image = image,
+            cell = cell.Owner,
+            sprites = DigitSprites(),
+            moduleur = moduleur,
+            fillWithZeros = fillWithZeros,
+        });
+        column.UpdateDigit(0);
+        return column;
     }
 
-    private static Image AddGlyph(this Component row, char glyph, float size, float advance) => row
-        .AddBox("cell").Sized(size * advance, size * FigureHeight)
-        .AddWidget("glyph", new Image { Sprite = SpriteOf(glyph), Color = Theme.Text }).Sized(size * CellWidth, size);
+    private static UiRect AddCell(this Component row, float size, float advance) =>
+        row.AddBox("cell").Sized(size * advance, size * FigureHeight);
 
-    private static Sprite SpriteOf(char glyph) =>
-        new(Resources.Require<Texture>("ui/race/digits"), new Rect((float)Glyphs.IndexOf(glyph) / Glyphs.Length, 0, 1f / Glyphs.Length, 1));
+    private static Image AddGlyph(this UiRect cell, char glyph, float size) =>
+        cell.AddWidget("glyph", new Image { Sprite = SpriteOf(glyph), Color = Theme.Text }).Sized(size * CellWidth, size);
+
+    private static Sprite SpriteOf(char glyph) => new(
+        Resources.Require<Texture>("ui/race/digits"),
+        new Rect((float)Glyphs.IndexOf(glyph) / Glyphs.Length, 0, 1f / Glyphs.Length, 1));
 }

@@ -6,7 +6,7 @@ public sealed class MinimapWidget
     public const float Size = 168;
 
     private const int Pixels = 256;
-    private const float MetresToEdge = 190;
+    private const float MetresToEdge = 150;
     private const int MostOpponents = 7;
 
     public MinimapWidget(UiRect parent)

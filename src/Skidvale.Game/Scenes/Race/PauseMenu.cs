@@ -20,6 +20,7 @@ public static class PauseMenu
         var answers = leaving.AddButtonRow();
         answers.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
         answers.AddButton("resume", backKey.CancelGoBack, Icon.Play, ButtonStyle.Primary).FocusedFirst();
+        leaving.window.Add(new PanelItem { panelLevel = 1 });
         leaving.OnBack(backKey.CancelGoBack);
 
         var column = menu.body.AddColumn();

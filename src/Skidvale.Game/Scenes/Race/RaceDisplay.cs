@@ -6,7 +6,6 @@ public sealed class RaceDisplay
     public const float Margin = 22;
 
     private const float StripWidth = 250;
-    private const float StripHeight = 44;
 
     private static readonly Color StripColor = Theme.Glass.WithAlpha(0.72f);
 
@@ -28,7 +27,8 @@ public sealed class RaceDisplay
 
         var timeTrial = AddGroup("time trial");
         var runTime = AddTimeStrip(timeTrial, Icon.Stopwatch, 44);
-        var bestTime = AddTimeStrip(timeTrial, Icon.Trophy, 28);
+        var bestStrip = AddStrip(timeTrial, Icon.Trophy, 28);
+        var bestTime = AddTime(bestStrip, 28);
         bestTime.ChangeColor(Theme.Accent);
         var splitStrip = racing.AddShape("split", StripColor, 7).Slanted().At(Anchor.Top, 0, -168, 230, 50);
         splitStrip.Enabled = false;
@@ -47,7 +47,7 @@ public sealed class RaceDisplay
             contreLaMontreTimeParent = timeTrial.Owner,
             contreLaMontreTempsUserNew = runTime,
             contreLaMontreBestTimeNew = bestTime,
-            contreLaMontreBestTimeBg = StripOf(bestTime),
+            contreLaMontreBestTimeBg = bestStrip.Owner,
             contreLaMontreTempsDiffBg = splitStrip,
             contreLaMontreTempsDiffNew = splitStrip.AddTime(36, signed: true).Hidden(),
             championatTimeParent = championship.Owner,
@@ -97,16 +97,21 @@ public sealed class RaceDisplay
         return tile;
     }
 
-    private static NumberMeshTime AddTimeStrip(Stack group, Icon icon, float size)
+    private static NumberMeshTime AddTimeStrip(Stack group, Icon icon, float size) => AddTime(AddStrip(group, icon, size), size);
+
+    private static Image AddStrip(Stack group, Icon icon, float size)
     {
-        var strip = group.AddShape("strip", StripColor, 9).Sized(StripWidth, MathF.Max(size + 12, StripHeight - 6));
+        var strip = group.AddShape("strip", StripColor, 9).Sized(StripWidth, size + 12);
         strip.AddIcon(icon, 24, Theme.Muted).At(Anchor.Left, 12);
+        return strip;
+    }
+
+    private static NumberMeshTime AddTime(Image strip, float size)
+    {
         var time = strip.AddTime(size);
         time.Require<Stack>().At(Anchor.Right, -14);
         return time;
     }
-
-    private static SceneObject StripOf(NumberMeshTime time) => time.Transform.Parent?.Owner ?? time.Owner;
 
     private Stack AddGroup(string name) => racing.AddColumn(8).Named(name).At(Anchor.TopLeft, Margin, -Margin, StripWidth, 200);
 

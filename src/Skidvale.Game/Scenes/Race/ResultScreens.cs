@@ -31,7 +31,7 @@ public static class ResultScreens
 
     private static RaceRecap AddCrossRecap(Canvas canvas)
     {
-        var sheet = new ResultSheet(canvas, "crossRecap", LevelManager.CROSS, 880, 400).WithWayOut();
+        var sheet = new ResultSheet(canvas, "crossRecap", LevelManager.CROSS, 880, 364).WithWayOut();
         var podium = sheet.body.AddBox("podium").Along(Anchor.Left, 300);
         var (position, suffix) = AddPlace(podium.AddBox("place").Fill(0, 0, 0, 84), 132);
         var facts = sheet.body.AddColumn(10, Anchor.Centre).Fill(300 + Padding, 0, 0, 0);
@@ -53,7 +53,7 @@ public static class ResultScreens
 
     private static RaceRecap AddTimeTrialRecap(Canvas canvas)
     {
-        var sheet = new ResultSheet(canvas, "contreLaMontreRecap", LevelManager.CONTRELAMONTRE, 880, 400).WithWayOut();
+        var sheet = new ResultSheet(canvas, "contreLaMontreRecap", LevelManager.CONTRELAMONTRE, 880, 364).WithWayOut();
         var left = sheet.body.AddColumn(4, Anchor.Centre).Along(Anchor.Left, 300);
         var stars = left.AddRow(6).Sized(0, 112);
         var facts = sheet.body.AddColumn(10, Anchor.Centre).Fill(300 + Padding, 0, 0, 0);

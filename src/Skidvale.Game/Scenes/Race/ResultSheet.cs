@@ -11,6 +11,7 @@ public sealed class ResultSheet
     {
         var cover = canvas.AddCover(name).Tinted(Theme.Shade.WithAlpha(0.4f));
         root = cover.Owner;
+        root.Add(new PanelItem());
         var whole = cover.AddBox("sheet").Sized(width, height + ButtonGap + Theme.ControlHeight);
         whole.Owner.Add(new Entrance { from = new Vector2(0, -30) });
         buttons = whole.AddRow(ButtonGap).Along(Anchor.Bottom, Theme.ControlHeight);

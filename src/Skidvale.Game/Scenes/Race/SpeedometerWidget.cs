@@ -3,11 +3,11 @@ namespace Skidvale.Game.Scenes;
 /// <summary>The rev counter, with the speed in its middle and the gear under it.</summary>
 public sealed class SpeedometerWidget
 {
-    private const float Size = 176;
+    private const float Size = 164;
 
     public SpeedometerWidget(UiRect parent)
     {
-        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.66f), Size).At(Anchor.Bottom, 0, 8, Size, Size);
+        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.66f), Size).At(Anchor.Bottom, 0, -14, Size, Size);
         face.AddHairline();
         face.AddPicture("ui/race/dial");
         AddArc(face, Theme.Hairline).FillAmount = 2 * Speedometer.RestAngle / 360;
@@ -17,11 +17,11 @@ public sealed class SpeedometerWidget
         needle.AddShape("tip", Theme.Accent, 2).At(Anchor.Top, 0, -3, 4, 26);
         face.Owner.Add(new Speedometer { needle = needle, arc = AddArc(face, Theme.Accent) });
 
-        speed = face.AddDigits(3, 46, leadingZeros: false);
-        speed.Require<Stack>().At(Anchor.Centre, -1, 4);
-        kmh = face.AddLabel("km/h", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -24, 60, 18);
-        mph = face.AddLabel("mph", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -24, 60, 18).Hidden();
-        gear = face.AddShape("gear", Theme.Accent, 5).Slanted().At(Anchor.Bottom, 0, 16, 38, 30).AddDigits(1, 28);
+        speed = face.AddDigits(3, 42, leadingZeros: false);
+        speed.Require<Stack>().At(Anchor.Centre, -1, 6);
+        kmh = face.AddLabel("km/h", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18);
+        mph = face.AddLabel("mph", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18).Hidden();
+        gear = face.AddShape("gear", Theme.Accent, 5).Slanted().At(Anchor.Bottom, 0, 22, 36, 27).AddDigits(1, 25);
         gear.ChangeColors(Theme.Ink);
     }
 

@@ -14,6 +14,7 @@ public static class StartPanel
     {
         var selection = LevelManager.instance;
         var canvas = Boxes.NewCanvas("startPanel", SortOrders.Overlay);
+        canvas.Owner.Add(new PanelItem());
         canvas.AddFade(Anchor.Left, 720, Theme.Ink.WithAlpha(0.9f));
         canvas.AddIconButton("back", Icon.Back, back).At(Anchor.TopLeft, Theme.Margin, -22);
 
@@ -36,7 +37,7 @@ public static class StartPanel
         if (mode.isCross)
         {
             column.AddFact(Icon.Laps, "laps").SetNumber(level.laps);
-            column.AddFact(Icon.Speed, "difficulty").Translated($"{selection.difficultyLevel}", TypeDeCasse.UpperAll);
+            column.AddFact(Icon.Speed, "difficulty").Translated($"{selection.difficultyLevel}".ToLowerInvariant(), TypeDeCasse.UpperAll);
         }
 
         column.AddFact(Icon.Trophy, "bestTime").Text = level.record > 0 ? TimeFormater.FloatToTime(level.record) : "–";

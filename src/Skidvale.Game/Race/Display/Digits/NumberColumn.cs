@@ -14,15 +14,24 @@ public sealed class NumberColumn : Component
     /// <summary>Whether a leading zero is drawn.</summary>
     public bool fillWithZeros = true;
 
+    /// <summary>Deactivated while the digit is blank, so that a centred number stays centred.</summary>
+    public SceneObject? cell;
+
     /// <summary>Shows the blank.</summary>
-    public void InitMe() => image.Sprite = sprites[^1];
+    public void InitMe() => Show(sprites[^1]);
 
     public void UpdateDigit(int number)
     {
         var diviseur = moduleur / 10;
         number = Math.Abs(number);
-        image.Sprite = number < diviseur && !fillWithZeros ? sprites[^1] : sprites[number % moduleur / diviseur];
+        Show(number < diviseur && !fillWithZeros ? sprites[^1] : sprites[number % moduleur / diviseur]);
     }
 
     public void ChangeColor(Color color) => image.Color = color;
+
+    private void Show(Sprite sprite)
+    {
+        image.Sprite = sprite;
+        cell?.Active = sprite != sprites[^1];
+    }
 }
