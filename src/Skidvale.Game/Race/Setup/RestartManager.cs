@@ -100,6 +100,9 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
         car.canControl = true;
         car.NGear = true;
         car.permanentGas = false;
+
+        // In neutral it would roll down a sloping grid.
+        car.rigid.Locks = BodyLocks.PositionX | BodyLocks.PositionZ;
     }
 
     public void ActivateVehicles()
@@ -108,6 +111,7 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
         if (playerVehicle is not { } car)
             return;
 
+        car.rigid.Locks = BodyLocks.None;
         car.NGear = false;
         car.direction = 1;
         car.permanentGas = DataManager.instance.playerData.parametresData.controlsData.selectedConf.autoAccelerate;
