@@ -9,25 +9,23 @@ public static class ForestCells
     private const float CellSize = 90;
 
     /// <summary>Metres from a cell's centre at which its trees turn simple, and at which they vanish in the haze.</summary>
-    private const float NearDistance = 135, DrawDistance = 750;
+    private const float NearDistance = 125, DrawDistance = 750;
 
     /// <summary>A 60° view is 1.155 m tall at one metre.</summary>
     private const float NearScreenHeight = CellSize / (NearDistance * 1.155f);
 
     public static void Build(SceneObject group, IEnumerable<PlacedTree> trees, RoadEdges road, Material material)
     {
-        // The camera never leaves the road, so only the cells around it need their trees in full.
-        var besideRoad = Enumerable.Range(0, road.count)
-            .Select(index => XZ.Of(road.Middle(index), CellSize))
-            .Distinct()
-            .SelectMany(cell => XZ.Block.Select(offset => cell + offset))
-            .ToHashSet();
+        var centreLine = Enumerable.Range(0, road.count).Select(index => road.Middle(index).Xz).ToArray();
         foreach (var stand in trees.GroupBy(tree => XZ.Of(tree.pose.position, CellSize)))
         {
             var cell = group.AddChild($"trees_x{stand.Key.x}z{stand.Key.z}");
             cell.Layer = group.Layer;
             var far = cell.Add(new MeshRenderer { Mesh = Merge(stand, FarMesh), Material = material, DrawDistance = DrawDistance });
-            if (besideRoad.Contains(stand.Key))
+
+            // The camera never leaves the road, so only the cells beside it need their trees in full.
+            var centre = far.Bounds.Center.Xz;
+            if (centreLine.Any(point => Vector2.Distance(point, centre) < NearDistance))
             {
                 var near = cell.Add(new MeshRenderer { Mesh = Merge(stand, NearMesh), Material = material });
                 cell.Add(new DetailGroup { Size = CellSize, Levels = [new(NearScreenHeight, near), new(0, far)] });

@@ -8,11 +8,11 @@ public static class SceneryResources
     /// <summary>The nodes of a model file: the item, and optionally a simpler one for the distance.</summary>
     public const string NearNode = "near", FarNode = "far";
 
-    /// <summary>Shares of the view's height below which a tree turns simple, and vanishes.</summary>
-    private const float NearScreenHeight = 0.15f, FarScreenHeight = 0.03f;
+    /// <summary>The share of the view's height below which a tree turns simple.</summary>
+    private const float NearScreenHeight = 0.13f;
 
-    /// <summary>Metres up to which an item that a car knocks over is drawn.</summary>
-    private const float LooseDrawDistance = 110;
+    /// <summary>Metres up to which single trees, and the items that a car knocks over, are drawn.</summary>
+    private const float TreeDrawDistance = 250, LooseDrawDistance = 110;
 
     /// <summary>Kilograms: light enough that a car barely feels it.</summary>
     private const float LooseMass = 6;
@@ -43,8 +43,8 @@ public static class SceneryResources
                 MakeLoose(item, near, model.Value.MeshOf(NearNode).Bounds);
             else if (model.Value.Find(FarNode)?.Mesh is { } simple)
             {
-                var far = item.Add(new MeshRenderer { Mesh = simple, Material = material });
-                item.Add(new DetailGroup { Levels = [new(NearScreenHeight, near), new(FarScreenHeight, far)] });
+                var far = item.Add(new MeshRenderer { Mesh = simple, Material = material, DrawDistance = TreeDrawDistance });
+                item.Add(new DetailGroup { Levels = [new(NearScreenHeight, near), new(0, far)] });
             }
         };
     }

@@ -3,7 +3,7 @@ namespace Skidvale.Tools.Workshop;
 /// <summary>The spawners that dress a road's verges, on the bare terrain of a real level.</summary>
 public sealed class VergesWorkshop : IWorkshopScene
 {
-    private const float GroupSize = 60;
+    private const float GroupSize = 16;
 
     public string Name => "verges";
 

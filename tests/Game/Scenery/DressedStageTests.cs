@@ -1,0 +1,66 @@
+namespace Skidvale.Tests.Game;
+
+public sealed class DressedStageTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Region1", "level8")]
+    [InlineData("Region2", "level8")]
+    [InlineData("Region3", "level8")]
+    public void The_road_is_clear_and_every_item_stands_on_the_ground(string world, string level)
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, world, level);
+
+        var road = TerrainManager.instance.roadMeshManager;
+        var solid = LayerMask.Of(Layers.Obstacle, Layers.MovingObject);
+        var blocked = road.allLeftPoints.Zip(road.allRightPoints)
+            .SelectMany(row => Enumerable.Range(1, 4).Select(lane => row.First.LerpTo(row.Second, (lane - 0.5f) / 4) + Vector3.Up))
+            .Where(spot => PhysicsWorld.OverlapsSphere(spot, 1.5f, solid));
+        Assert.Empty(blocked);
+
+        var items = Scene.FindAll<ItemInfoNew>().ConvertAll(item => item.Transform.Position);
+        Assert.True(items.Count > 300 && Scene.Require<BunchTreeSpawner>().trees.Count > 500);
+        Assert.All(items, place => Assert.Equal(TerrainManager.getHeightWithRaycast(place), place.Y, 0.01f));
+        Assert.NotNull(TreeShadowManager.instance.texture);
+    }
+
+    [Fact]
+    public void A_level_gets_the_same_scenery_whatever_was_built_before()
+    {
+        List<Vector3> Build(string world)
+        {
+            game.OpenRace(RegionListLoader.EventType.ContreLaMontre, world, "level1");
+            return
+            [
+                .. Scene.Require<BunchTreeSpawner>().trees.Select(tree => tree.pose.position * tree.pose.scale),
+                .. Scene.FindAll<ItemInfoNew>().Select(item => item.Transform.PointToWorld(Vector3.One)),
+                .. Scene.FindObject("opaque_0")?.Require<MeshRenderer>().Mesh?.Positions ?? [],
+            ];
+        }
+
+        var first = Build("Region1");
+        Build("Region2");
+
+        Assert.Equal(first, Build("Region1"));
+    }
+
+    [Fact]
+    public void A_car_knocks_a_post_over_and_drives_on()
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        game.Click("play");
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        var car = VehicleInGameSpawner.instance.selectedVehicleTorq ?? throw new InvalidOperationException("There is no car.");
+        var post = Scene.FindAll<ItemInfoNew>().First(item => item.Get<Body>() is { Kinematic: true }).Transform;
+        var spot = post.Position = Ground.Below(car.Transform.Position + car.Transform.Forward * 30, Layers.Road);
+
+        Keyboard.Report(Key.Up, true);
+        game.Until(() => Vector3.Dot(car.Transform.Position - spot, car.Transform.Forward) > 5, "passing the post", 10);
+
+        Assert.True(Vector3.Distance(post.Position, spot) > 2);
+        Assert.True(car.speed > 45, $"{car.speed} km/h");
+    }
+}
