@@ -11,6 +11,7 @@ public static class Layers
     public static readonly Layer ObjectMover = Layer.Named("ObjectMover");
     public static readonly Layer ChunkActivation = Layer.Named("ChunkActivation");
     public static readonly Layer ShadowStrip = Layer.Named("ShadowStrip");
+    public static readonly Layer ReflectionsOnly = Layer.Named("ReflectionsOnly");
     public static readonly Layer Car = Layer.Named("Car");
     public static readonly Layer CarAi = Layer.Named("CarAi");
     public static readonly Layer CarNoCollideCar = Layer.Named("CarNoCollideCar");

@@ -6,6 +6,7 @@ public static class SceneCatalog
     public static void Register()
     {
         Scene.Register(SceneNames.Home, HomeScene.Build);
+        Scene.Register(SceneNames.Garage, GarageScene.Build);
         Scene.Register(SceneNames.ChoixRegionMenu, RegionMenuScene.Build);
         Scene.Register(SceneNames.ChoixLevelMenu, LevelMenuScene.Build);
         Scene.Register(SceneNames.LapsNumber, LapsScene.Build);

@@ -8,4 +8,6 @@ public sealed class ColorInfo
 
     /// <summary>Six hexadecimal digits, without "#".</summary>
     public string htmlCode = "";
+
+    public ColorInfo Copy() => new() { posOnImage = posOnImage, htmlCode = htmlCode };
 }

@@ -19,4 +19,15 @@ public sealed class Jante
     public ColorInfo plaquetteColor = new();
 
     public ColorInfo middleColor = new();
+
+    /// <summary>What a car keeps of the rim that it wears. Its colours are its own, to change without touching other cars.</summary>
+    public Jante CopyForCar() => new()
+    {
+        identifiant = identifiant,
+        nom = nom,
+        achete = achete,
+        color = color.Copy(),
+        plaquetteColor = plaquetteColor.Copy(),
+        middleColor = middleColor.Copy(),
+    };
 }

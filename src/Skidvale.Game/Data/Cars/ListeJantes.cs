@@ -5,4 +5,6 @@ public sealed class ListeJantes
 {
     public int selectedJanteIndex;
     public Jante[] jantes = [];
+
+    public Jante? Find(string identifiant) => Array.Find(jantes, rim => rim.identifiant == identifiant);
 }

@@ -14,4 +14,15 @@ public sealed class StickerInfo
 
     /// <summary>The livery's decals; null when it has none.</summary>
     public StickerPart[]? stickerParts;
+
+    public StickerInfo Copy() => new()
+    {
+        stickerName = stickerName,
+        achete = achete,
+        color = color,
+        priceInfo = new PriceInfo { prixVirtuel = priceInfo.prixVirtuel, prixReel = priceInfo.prixReel },
+        stickerParts = stickerParts
+            ?.Select(part => new StickerPart { partName = part.partName, position = part.position, peutDepasser = part.peutDepasser })
+            .ToArray(),
+    };
 }

@@ -114,4 +114,13 @@ public sealed class PlayerData
         RegionListLoader.EventType.Cross => crossData,
         _ => contreLaMontreData,
     };
+
+    /// <summary>Makes the car at a position of the saved list the one to race with.</summary>
+    public void SelectVehicle(int index)
+    {
+        var chosen = vehicleDatas.vehicleDatas[index];
+        (vehicleDatas.selectedVehicleIndex, selectedVehicleId) = (index, chosen.vehicleId);
+        foreach (var car in vehicleDatas.vehicleDatas)
+            car.selected = car == chosen;
+    }
 }

@@ -9,6 +9,15 @@ public static class PaintedFile
     public static string PathOf(string vehicleId) =>
         Path.Join(Device.Current.DataFolder, Path.GetFileName(vehicleId) + "_MainTex0.png");
 
+    /// <summary>Reads a canvas back as an opaque picture.</summary>
+    public static Texture Capture(RenderTexture canvas)
+    {
+        var picture = canvas.ReadBack();
+        foreach (ref var pixel in picture.Pixels)
+            pixel.A = byte.MaxValue;
+        return picture;
+    }
+
     public static void Write(string vehicleId, Texture texture) => Try(() => SafeFile.Write(PathOf(vehicleId), texture.ToPng()));
 
     public static void Delete(string vehicleId) => Try(() => File.Delete(PathOf(vehicleId)));

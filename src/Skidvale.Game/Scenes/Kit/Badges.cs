@@ -7,7 +7,7 @@ public static class Badges
     public static Image AddCoins(this Component parent)
     {
         var badge = parent.AddBadge(Icon.Coin, Theme.Accent, out var amount).Named("coins");
-        amount.Owner.Add(new LiveNumber { read = () => DataManager.instance.playerData.playerMoney });
+        amount.Owner.Add(new MoneyShower());
         return badge;
     }
 

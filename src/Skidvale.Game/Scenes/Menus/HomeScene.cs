@@ -31,6 +31,7 @@ public static class HomeScene
         corner.AddIconButton("quit", Icon.Power, loader.ExitGame);
         canvas.AddLabel("", 16, Anchor.Right).Shadowed().At(Anchor.BottomRight, -Theme.Margin, 20).Owner.Add(new VersionShower());
         loader.multiplayerEnConstruction = AddComingSoon(canvas).Owner;
+        Prompts.BuildRating();
     }
 
     private static void AddLogo(Stack menu)

@@ -25,18 +25,23 @@ public sealed class RimMounts(SceneObject[] leftJantes, SceneObject[] rightJante
         foreach (var renderer in left.Concat(right).SelectMany(hub => hub.GetAllInChildren<MeshRenderer>()))
             renderer.Enabled = false;
 
-        mounted = [.. left.Select(hub => MountOn(hub, rim, 0)), .. right.Select(hub => MountOn(hub, rim, 180))];
+        Seat([.. left.Concat(right).Select(hub => rim.Instantiate(hub.Transform))]);
+    }
+
+    /// <summary>Puts four rims on the hubs and shows them: the left pair, then the right.</summary>
+    public void Seat(SceneObject[] rims)
+    {
+        mounted = rims;
+        foreach (var (rim, hub) in rims.Zip(left.Concat(right)))
+        {
+            rim.Transform.SetParent(hub.Transform, keepWorldPose: false);
+            rim.Transform.LocalPosition = Vector3.Zero;
+            rim.Transform.LocalEuler = new Vector3(0, left.Contains(hub) ? 0 : 180, 0);
+            rim.Active = true;
+        }
     }
 
     public void Show(bool show) => Array.ForEach(mounted, rim => rim.Active = show);
 
     public void Simplify() => Array.ForEach(mounted, rim => rim.Get<JanteInfo>()?.CreateLowLodJantes());
-
-    private static SceneObject MountOn(SceneObject hub, Template template, float yaw)
-    {
-        var rim = template.Instantiate(hub.Transform);
-        rim.Transform.LocalPosition = Vector3.Zero;
-        rim.Transform.LocalEuler = new Vector3(0, yaw, 0);
-        return rim;
-    }
 }

@@ -1,0 +1,17 @@
+namespace Skidvale.Game.Garage;
+
+/// <summary>Shows what the next step of a statistic costs, or that there is none.</summary>
+public sealed class UpgradeOffer : Component
+{
+    public required Statistic statistic;
+    public required Label price;
+    public required SceneObject whileOnSale;
+    public required SceneObject whenAtMax;
+
+    protected override void OnLateFrame()
+    {
+        var atMax = statistic.IsAtMax(VehicleSelector.instance.selectedVehicleData.vehicleStats);
+        (whileOnSale.Active, whenAtMax.Active) = (!atMax, atMax);
+        price.SetNumber(StatManager.instance.PriceOf(statistic.name));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Skidvale.Game.Scenes;
+
+/// <summary>The showroom where cars are chosen, bought, upgraded and dressed.</summary>
+public static class GarageScene
+{
+    public static void Build()
+    {
+        var page = new MenuPage("garage", HandleBackKey.MyScene.Home);
+        var showroom = new Showroom(page.canvas);
+        var managers = new SceneObject("garage");
+        managers.Add(new BuyManager());
+
+        var cars = new CarMenu(page, showroom, managers);
+        var paint = new PaintPanel(page, managers);
+        var liveries = new LiveryPanel(page, managers);
+        var rims = new RimPanel(page, managers);
+        UpgradePanel.Build(managers, cars.bars, cars.panel.Require<UiRect>());
+        ShopPanel.Build(page.header);
+
+        managers.Add(new MenuGroupManager
+        {
+            menuGroups = [cars.group, paint.group, liveries.group, rims.group],
+            startMenuName = cars.group.menuName,
+            startFirstState = "play",
+            firstTimeFirstState = "buy",
+        });
+        managers.Add(new UvColorManager
+        {
+            generalPanel = cars.panel,
+            paintingPanel = paint.sheet.window,
+            colorPanel = paint.colors,
+            stickersPanel = liveries.sheet.window,
+            jantePanel = rims.sheet.window,
+            colorButtonSpawner = paint.spawner,
+            vehiclePartInfosList = paint.parts,
+            stickerPrice = liveries.price,
+        });
+        Prompts.BuildAgeGate();
+    }
+}
