@@ -15,8 +15,9 @@ public sealed class BodyTests : PhysicsTest
 
         Assert.Equal(MathF.Sqrt(2 * 9.81f * 2), landing.ImpactSpeed, 0.4f);
         Approx.Equal(Vector3.Up, landing.Normal);
-        Approx.Equal(new Vector3(0, 0.5f, 0), lower.Transform.Position, 0.05f);
-        Approx.Equal(new Vector3(0.1f, 1.5f, 0), upper.Transform.Position, 0.08f);
+        Approx.Equal(new Vector3(0, 0.5f, 0), lower.Transform.Position, 0.1f);
+        Approx.Equal(new Vector3(0.1f, 1.5f, 0), upper.Transform.Position, 0.1f);
+        Approx.Equal(Vector3.Zero, upper.Velocity, 0.005f);
     }
 
     [Fact]

@@ -148,6 +148,15 @@ public sealed class VehicleDataKeeper : Component
 
     public void ShowJantes(bool show) => rims.Show(show);
 
+    /// <summary>Colours a rim as the player has: on this car if it is theirs, otherwise in their list of rims.</summary>
+    public void LoadWheelColors(JanteInfo janteInfo)
+    {
+        var owned = DataManager.instance.playerData.listeJantes.jantes;
+        var rim = isPlayer ? vehicleData?.jante : Array.Find(owned, candidate => candidate.identifiant == janteId);
+        var white = new ColorInfo { htmlCode = "ffffff" };
+        janteInfo.SetAllColors(rim?.color ?? white, rim?.plaquetteColor ?? white, rim?.middleColor ?? white);
+    }
+
     public void ActivateShadow()
     {
         var shown = DataManager.instance.playerData.graphicData.resolution != "low";

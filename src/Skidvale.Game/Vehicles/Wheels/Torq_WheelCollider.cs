@@ -26,7 +26,7 @@ public sealed class Torq_WheelCollider : Component
     public float wheelRPMToSpeed;
     public float tractionHelpedSidewaysStiffness = 1;
 
-    /// <summary>Published by the bend aid; steering does not use them.</summary>
+    /// <summary>Published by <see cref="VirageHelper"/>; steering does not use them.</summary>
     public bool steerLocked;
     public float angleRatio;
 

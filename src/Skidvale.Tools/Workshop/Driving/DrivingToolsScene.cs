@@ -1,0 +1,108 @@
+using Skidvale.Tools.Remote;
+
+namespace Skidvale.Tools.Workshop;
+
+/// <summary>A real time trial, with the spare driving aids and the tuning tools fitted to the player's car.</summary>
+public sealed class DrivingToolsScene : IWorkshopScene
+{
+    private const int Gears = 6;
+
+    public string Name => "driving-tools";
+    public string Description => "Drive a stage with the bend aids, the per-gear engine sound and the tuning tools";
+
+    public void Build()
+    {
+        RaceShortCut.Load(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        var fitter = new SceneObject("Fitter");
+        fitter.KeepAcrossScenes();
+        fitter.Add(new Fitter());
+    }
+
+    private static void Fit(Torq_CarControllerV3 car)
+    {
+        var column = WorkshopPanel.Add("Driving tools");
+        var bench = car.Owner.Add(new DrivingBench
+        {
+            steerHelp = car.Owner.Add(new SteerHelp()).InitMe(car),
+            gearSound = AddGearSound(car),
+            probe = car.Owner.Add(new AngleConfig { controller = car, direction = car.Owner.AddChild("Nose", Vector3.Forward).Transform }),
+            readout = column.AddLabel(size: 14, align: Anchor.Left).Sized(0, 56),
+        });
+
+        var anchor = Outdoors.AddShape("Anchor", Primitives.Sphere(0.3f), CommonMaterials.Unlit(Color.Yellow), Vector3.Zero);
+        var spring = car.Owner.Add(new VirageSpringJoint { springRigid = anchor.Add(new Body { Kinematic = true }), Enabled = false });
+        column.AddSwitch("Spring to the road", on: false, on => spring.Enabled = on);
+        column.AddSwitch("Separate steering help", on: false, on => (bench.helpsSteering, car.steeringHelper) = (on, !on));
+        column.AddSwitch("Sound per gear", on: false, on =>
+        {
+            bench.playsGears = on;
+            car.Require<VehicleDataKeeper>().engineSound.Active = !on;
+            bench.gearSound.StopSound();
+        });
+
+        var slider = column.AddSlider("Lock at speed");
+        var adjustment = slider.Owner.Add(new ControlAjustement { slider = slider, text = column.AddLabel(size: 16).Sized(0, 22) });
+        adjustment.UpdateValues();
+        slider.Changed += _ => adjustment.UpdateValues();
+
+        var actions = column.AddScroll(vertical: true, spacing: 4).Grown().Content.Require<Stack>();
+        AddActions(actions, car);
+        AddCheckList(actions);
+    }
+
+    private static MyEngineSound AddGearSound(Torq_CarControllerV3 car)
+    {
+        var clips = Resources.LoadAll<SoundClip>("sounds/engine/six");
+        var sound = car.Owner.Add(new MyEngineSound
+        {
+            audioLevels = [.. clips.TakeLast(Gears).Select(clip => Torq_CreateAudioSource.NewAudioSource(car.Owner, "Gear", clip))],
+        });
+        sound.InitMe(car);
+        return sound;
+    }
+
+    private static void AddActions(Stack actions, Torq_CarControllerV3 car)
+    {
+        var spawner = VehicleInGameSpawner.instance;
+        var keeper = car.Require<VehicleDataKeeper>();
+        actions.AddAction("Stop or start engine", car.KillOrStartEngine);
+        actions.AddAction("Lock in place", spawner.LockVehicles);
+        actions.AddAction("Unlock", spawner.UnlockVehicles);
+        actions.AddAction("Next car's camera", spawner.SwitchPlayerCam);
+        actions.AddSwitch("Rims", on: true, keeper.ShowJantes);
+        actions.AddAction("Rim colours", () => keeper.GetAllInChildren<JanteInfo>().ForEach(keeper.LoadWheelColors));
+        actions.AddAction("Shadow", keeper.ActivateShadow);
+        actions.AddAction("Hold back", () => keeper.ClampSpeedAndAccelerationIfEasyMode(100, 0));
+    }
+
+    private static void AddCheckList(Stack actions)
+    {
+        var list = actions.Owner.Add(new CheckList
+        {
+            congifKo = actions.AddFigure("Car not ready", 18).Sized(0, 26).Owner,
+            congifOk = actions.AddFigure("Car ready", 18).Sized(0, 26).Owner,
+        });
+        list.AlertActivation(false);
+        foreach (var step in Enum.GetValues<CheckList.Step>())
+        {
+            actions.AddSwitch(step.ToString(), on: false, _ =>
+            {
+                list.ticked ^= step;
+                list.AlertActivation(list.isComplete);
+            });
+        }
+    }
+
+    /// <summary>Waits through the change of scene for the car.</summary>
+    private sealed class Fitter : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Torq_SceneManager.instanceOrNull?.activePlayerVehicle is { } car)
+            {
+                Scene.Build(() => Fit(car));
+                Owner.Destroy();
+            }
+        }
+    }
+}
