@@ -64,6 +64,25 @@ public sealed class CarControllerTests
     }
 
     [Fact]
+    public void Engine_that_was_revved_against_the_limiter_pulls_as_soon_as_it_is_let_in()
+    {
+        using var track = new TestTrack();
+        var car = track.Car;
+        track.AccelerateTo(60);
+
+        // Each round meets the limiter at another speed and another moment of its bouncing.
+        for (var round = 0; round < 12; round++)
+        {
+            car.NGear = true;
+            track.Game.Frames(40 + round);
+            var before = car.speed;
+            car.NGear = false;
+            track.Game.Wait(1);
+            Assert.True(car.speed > before + 3, $"From {before} km/h it got to {car.speed}.");
+        }
+    }
+
+    [Fact]
     public void Nitro_shortens_the_sprint_burns_down_and_comes_back_slowly()
     {
         using var track = new TestTrack();

@@ -89,8 +89,7 @@ public static class CarRoles
         var keeper = car.Require<VehicleDataKeeper>();
         keeper.reflectionProbe?.Active = false;
         keeper.engineSound.Active = false;
-        car.Remove<VehicleParamInfos>().Remove<Torq_CameraConfig>().Remove<FinishRace>();
-        // PENDING(VirageHelper): remove it
+        car.Remove<VehicleParamInfos>().Remove<Torq_CameraConfig>().Remove<FinishRace>().Remove<VirageHelper>();
         car.Remove<ItemActivator>();
         foreach (var camera in car.GetAllInChildren<Torq_HoodCamera>(includeInactive: true))
             camera.Owner.DestroyNow();

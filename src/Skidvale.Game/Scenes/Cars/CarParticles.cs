@@ -37,13 +37,13 @@ public static class CarParticles
             Rate = 26,
             Lifetime = new Between(0.45f, 0.8f),
             Speed = new Between(1, 2.5f),
-            Size = new Between(0.35f, 0.6f),
+            Size = new Between(0.4f, 0.7f),
             Growth = 3.2f,
             Color = color,
             FadeIn = 0.08f,
             Spread = 35,
-            Drag = 1.2f,
-            InheritedVelocity = 0.75f,
+            Drag = 0.7f,
+            InheritedVelocity = 0.85f,
         });
     });
 
@@ -63,15 +63,16 @@ public static class CarParticles
         InheritedVelocity = 0.5f,
     };
 
-    public static ParticleEmitter Backfire() => Flame(Color.Hex("ffc060"), new Color(1, 0.3f, 0.05f, 0), length: 0.35f);
+    public static ParticleEmitter Backfire() => Flame(Color.Hex("ffd24a"), new Color(1, 0.25f, 0, 0), length: 0.4f);
 
-    public static ParticleEmitter NitroFlame() => Flame(Color.Hex("9fd8ff"), new Color(0.3f, 0.25f, 1, 0), length: 1);
+    public static ParticleEmitter NitroFlame() => Flame(Color.Hex("a8ecff"), new Color(0, 0.1f, 1, 0.25f), length: 1.1f);
 
     private static ParticleEmitter Flame(Color color, Color endTint, float length) => new()
     {
-        Material = CommonMaterials.Particles(Blend.Additive),
-        Capacity = 24,
-        Rate = 180,
+        // Not additive: against sand or snow that would only be white.
+        Material = CommonMaterials.Particles(),
+        Capacity = 32,
+        Rate = 240,
         Emitting = false,
         FollowsEmitter = true,
         Lifetime = new Between(0.08f, 0.12f),

@@ -10,13 +10,16 @@ internal sealed class ChaseView
     /// <summary>How far the view turns from where the car points to where it is going, so that a slide shows the car's side.</summary>
     private const float SlideShare = 0.4f;
     private const float SteepestPitch = 18;
-    private const float DownTilt = 6.5f;
+    private const float DownTilt = 10.5f;
 
     /// <summary>Metres that the camera closes in at top speed, to make up for its wider lens.</summary>
-    private const float SpeedPull = 0.7f;
+    private const float SpeedPull = 0.6f;
     private const float ShakeDecay = 7;
     private const float ShakeDegrees = 1.2f;
     private const float ShakeFrequency = 45;
+
+    /// <summary>Distance and height count from here, over the rear axle, so that the road ahead shows above the roof.</summary>
+    private static readonly Vector3 Origin = new(0, 0.65f, -1.3f);
 
     private float yaw;
     private float pitch;
@@ -55,7 +58,7 @@ internal sealed class ChaseView
     /// <param name="pace">The car's speed, from 0 to 1.</param>
     public (Vector3 Position, Quaternion Rotation) PoseBehind(Torq_CarControllerV3 car, float distance, float height, float pace)
     {
-        var offset = Quaternion.FromEuler(pitch, yaw, 0) * new Vector3(0, height + rise, SpeedPull * pace - distance);
+        var offset = Quaternion.FromEuler(pitch, yaw, 0) * (Origin + new Vector3(0, height + rise, SpeedPull * pace - distance));
         var tremor = shake * ShakeDegrees * MathF.Sin(Time.Now * ShakeFrequency);
         return (car.Transform.Position + offset, Quaternion.FromEuler(pitch + DownTilt + tremor, yaw, tremor / 2));
     }

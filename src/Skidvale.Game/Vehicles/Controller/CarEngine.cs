@@ -19,6 +19,7 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
     private const float NitroRefillRatio = 7;
 
     private float rawEngineRPM;
+    private float clutch;
 
     private float rearWheelSpeed => (car.RearLeftWheelCollider.wheelRPMToSpeed + car.RearRightWheelCollider.wheelRPMToSpeed) / 2;
 
@@ -41,8 +42,12 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
     public void WorkClutch()
     {
         car.idleInput = car.engineRunning ? Scalar.Lerp(1, 0, car.engineRPM / car.minEngineRPM) : 0;
-        var heldOpen = car.cutGas || car.handbrakeInput >= 0.1f || car.NGear;
-        car.clutchInput = heldOpen ? 1 : Scalar.Clamp01(Scalar.Lerp(car.clutchInput, ClutchTarget(), ClutchRate * Time.Step));
+        var heldOpen = car.handbrakeInput >= 0.1f || car.NGear;
+        clutch = heldOpen ? 1 : Scalar.Clamp01(Scalar.Lerp(clutch, ClutchTarget(), ClutchRate * Time.Step));
+
+        // The clutch goes on closing behind the limiter. Were it to start afresh after each cut, the free engine would be back on
+        // the limiter before it bit, and the car would never pull away.
+        car.clutchInput = car.cutGas ? 1 : clutch;
     }
 
     public void LimitRevs()

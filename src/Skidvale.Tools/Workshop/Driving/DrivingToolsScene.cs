@@ -2,7 +2,7 @@ using Skidvale.Tools.Remote;
 
 namespace Skidvale.Tools.Workshop;
 
-/// <summary>A real time trial, with the spare driving aids and the tuning tools fitted to the player's car.</summary>
+/// <summary>A real race, with the spare driving aids and the tuning tools fitted to the player's car.</summary>
 public sealed class DrivingToolsScene : IWorkshopScene
 {
     private const int Gears = 6;
@@ -12,7 +12,7 @@ public sealed class DrivingToolsScene : IWorkshopScene
 
     public void Build()
     {
-        RaceShortCut.Load(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        RaceShortCut.Load(RegionListLoader.EventType.Cross, "Region1", "level1");
         var fitter = new SceneObject("Fitter");
         fitter.KeepAcrossScenes();
         fitter.Add(new Fitter());
