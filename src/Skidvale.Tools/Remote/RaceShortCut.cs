@@ -17,13 +17,6 @@ public static class RaceShortCut
     public static void LoadRace(RegionListLoader.EventType mode, string world, string level,
         string? car = null, LevelManager.DifficultyLevel difficulty = LevelManager.DifficultyLevel.EASY, int? laps = null)
     {
-        game.UntilStartPanel();
-    }
-        Load(mode, world, level, car, difficulty, laps);
-    /// <summary>Chooses a race and asks for its scene, without waiting for it.</summary>
-    public static void Load(RegionListLoader.EventType mode, string world, string level,
-        string? car = null, LevelManager.DifficultyLevel difficulty = LevelManager.DifficultyLevel.EASY, int? laps = null)
-    {
         if (laps is < 1 or > 9)
             throw new RemoteException("A race has 1 to 9 laps.");
 

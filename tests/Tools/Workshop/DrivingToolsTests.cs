@@ -2,17 +2,39 @@ using Skidvale.Tools.Workshop;
 
 namespace Skidvale.Tests.Tools.Workshop;
 
-public sealed class DrivingToolsTests
+public sealed class DrivingToolsTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly Torq_CarControllerV3 car;
+
+    public DrivingToolsTests()
+    {
+        game.OpenWorkshop("driving-tools");
+        game.UntilStartPanel();
+        car = RestartManager.instance.playerVehicle ?? throw new InvalidOperationException("There is no car.");
+        game.Click("play");
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Nitro_pickup_adds_a_third_of_a_tank_and_comes_back()
+    {
+        game.Click("Lay nitro pickups");
+        var pickup = Scene.FindAll<NosItem>()[3];
+        (car.NoS, car.NoSRegenerateTime) = (20, 0);
+
+        car.Transform.Position = pickup.Transform.Position;
+        game.Wait(0.1f);
+        Assert.Equal((53, false), (car.NoS, pickup.Require<MeshRenderer>().Enabled));
+
+        game.Until(() => pickup.actif, "the pickup to come back", 26);
+    }
+
     [Fact]
     public void Spare_aids_and_tools_act_on_the_players_car()
     {
-        using var game = new GameDriver();
-        game.OpenWorkshop("driving-tools");
-        game.UntilStartPanel();
-        var car = RestartManager.instance.playerVehicle ?? throw new InvalidOperationException("There is no car.");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
         var (bends, bench) = (car.Require<VirageHelper>(), car.Require<DrivingBench>());
         var start = bends.lastIndex;
         Assert.Equal(0.5f, car.FrontLeftWheelCollider.angleRatio, 0.02f);

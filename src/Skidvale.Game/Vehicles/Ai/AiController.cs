@@ -77,6 +77,9 @@ public sealed class AiController : Component
     {
         if (setMaxSpeedFromPlayerSpeed)
             SetMaxSpeedFromPlayer();
+
+        // Nothing else holds a computer car, which would roll off a sloping grid.
+        carController.handbrakeInput = carController.canControl ? 0f : 1f;
         if (!carController.canControl)
             return;
 

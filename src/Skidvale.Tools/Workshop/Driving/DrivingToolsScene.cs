@@ -12,7 +12,7 @@ public sealed class DrivingToolsScene : IWorkshopScene
 
     public void Build()
     {
-        RaceShortCut.Load(RegionListLoader.EventType.Cross, "Region1", "level1");
+        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, "Region1", "level1");
         var fitter = new SceneObject("Fitter");
         fitter.KeepAcrossScenes();
         fitter.Add(new Fitter());
@@ -46,6 +46,7 @@ public sealed class DrivingToolsScene : IWorkshopScene
         slider.Changed += _ => adjustment.UpdateValues();
 
         var actions = column.AddScroll(vertical: true, spacing: 4).Grown().Content.Require<Stack>();
+        actions.AddAction("Lay nitro pickups", NitroPickups.Lay);
         AddActions(actions, car);
         AddCheckList(actions);
     }
