@@ -17,15 +17,15 @@ public static class Skies
 
     private static readonly Daylight Evening = new()
     {
-        SunHeight = 21, SunBearing = 62, Sun = Color.Hex("ffc47a"), Intensity = 1.05f,
-        Shade = Color.Hex("7882ad"), Zenith = Color.Hex("3d66b8"), Haze = Color.Hex("f0d1ad"), Clouds = 0.38f,
+        SunHeight = 23, SunBearing = 112, Sun = Color.Hex("ffcf8c"), Intensity = 1.05f,
+        Shade = Color.Hex("7a8aad"), Zenith = Color.Hex("3d66b8"), Haze = Color.Hex("f0d1ad"), Clouds = 0.38f,
         CloudTint = Color.Hex("fff0e0"),
     };
 
     private static readonly Daylight Dusk = new()
     {
-        SunHeight = 15, SunBearing = -32, Sun = Color.Hex("ff9e66"), Intensity = 1.05f,
-        Shade = Color.Hex("7a7ab0"), Zenith = Color.Hex("3b3f94"), Haze = Color.Hex("e0a3a6"), Clouds = 0.42f,
+        SunHeight = 16, SunBearing = -32, Sun = Color.Hex("ffb06e"), Intensity = 1.05f,
+        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3b3f94"), Haze = Color.Hex("e0a3a6"), Clouds = 0.42f,
         CloudTint = Color.Hex("ffd4cc"),
     };
 
@@ -46,7 +46,7 @@ public static class Skies
     {
         Haze = light.Haze.LerpTo(Color.Hex("f7d9b5"), 0.6f),
         Zenith = light.Zenith.LerpTo(Color.Hex("1a7ac7"), 0.35f),
-        Shade = light.Shade.LerpTo(Color.Hex("8f8599"), 0.5f),
+        Shade = light.Shade.LerpTo(Color.Hex("858aa3"), 0.5f),
         Bounce = Color.Hex("8a6654"),
         Clouds = light.Clouds * 0.55f,
         Visibility = 5200,
@@ -56,9 +56,9 @@ public static class Skies
     private static Daylight OverSnow(Daylight light) => light with
     {
         SunHeight = MathF.Min(light.SunHeight, 32),
-        Sun = light.Sun.LerpTo(Color.Hex("ffe6b3"), 0.25f),
-        Intensity = light.Intensity * 0.66f,
-        Shade = light.Shade.LerpTo(Color.Hex("94b0e3"), 0.7f),
+        Sun = light.Sun.LerpTo(Color.Hex("ffd99e"), 0.4f),
+        Intensity = light.Intensity * 0.7f,
+        Shade = light.Shade.LerpTo(Color.Hex("93a9d4"), 0.7f),
         Haze = light.Haze.LerpTo(Color.Hex("d4e0f2"), 0.45f),
         Bounce = Color.Hex("808ca3"),
         Clouds = light.Clouds * 1.2f,

@@ -13,7 +13,7 @@ public static class StageLoadingScreen
         var canvas = Boxes.NewCanvas("stage loading", SortOrders.Loading - 1);
         var cover = canvas.AddCover().Tinted(Theme.Ink);
         if (Resources.Load<Texture>($"ui/regions/{LevelManager.instance.selectedWorldData.worldName}") is { } picture)
-            (cover.Sprite, cover.Fit, cover.Color) = (new Sprite(picture), ImageFit.Cover, Color.Hex("737b8c"));
+            (cover.Sprite, cover.Fit, cover.Color) = (new Sprite(picture), ImageFit.Cover, Color.Hex("a3a9b8"));
 
         var frame = cover.AddShape("frame", Theme.Well, BarHeight / 2).At(Anchor.BottomLeft, Left, 72, BarWidth, BarHeight);
         canvas.Owner.Add(new GameProgressBar

@@ -6,6 +6,10 @@ public static class StageLooks
     public const string Markers = "Materials/StageMarkers";
     public const string RoadPaint = "Materials/RoadPaint";
 
+    private const string AlpineVerge = "8f8263";
+    private const string CanyonVerge = "ab7752";
+    private const string SnowVerge = "d7dfe8";
+
     public static string Ground(string natureType) => $"Materials/Ground/{natureType}";
 
     public static string Road(string natureType) => $"Materials/Road/{natureType}";
@@ -22,9 +26,12 @@ public static class StageLooks
             return paint;
         });
 
-        RegisterSurfaces("alpine", verge: "8f8263", strata: 0.07f, tarmac: "56585e", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
-        RegisterSurfaces("canyon", verge: "b8794d", strata: 0.2f, tarmac: "5c5553", line: "f0bd33", loose: "dbb588", rut: "b08560", drift: 0.55f);
-        RegisterSurfaces("snow", verge: "d5deeb", strata: 0.05f, tarmac: "4a505c", line: "f0c94d", loose: "aebbcf", rut: "707f99", drift: 0.9f);
+        RegisterGround("alpine", AlpineVerge, rockLine: float.MaxValue);
+        RegisterGround("canyon", CanyonVerge, rockLine: 27);
+        RegisterGround("snow", SnowVerge, rockLine: float.MaxValue);
+        RegisterRoad("alpine", AlpineVerge, tarmac: "5a5e61", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
+        RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "d6ba96", rut: "a38363", drift: 0.55f);
+        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "adb6c2", rut: "626d7d", drift: 0.9f);
         RegisterMountains();
         Skies.Register();
     }
@@ -33,18 +40,18 @@ public static class StageLooks
 
     private static Material MarkerMaterial() => CommonMaterials.Lit(Color.White, Picture("markers")).Set("_Emission", new Vector3(0.04f));
 
-    private static void RegisterSurfaces(
-        string nature, string verge, float strata, string tarmac, string line, string loose, string rut, float drift)
-    {
+    private static void RegisterGround(string nature, string verge, float rockLine) =>
         Resources.Register(Ground(nature), () => new Material("terrain")
             .Set("_Texture1", Picture($"{nature}/flat")).Set("_Texture1_Diviseur", 330f)
             .Set("_Texture2", Picture($"{nature}/slope")).Set("_Texture2_Diviseur", 210f)
             .Set("_Texture3", Picture($"{nature}/rock")).Set("_Texture3_Diviseur", 520f)
             .Set("_Texture1_Detail", Picture($"{nature}/detail")).Set("_Texture1_Detail_Diviseur", 34f)
+            .Set("_Texture3_Detail", Picture($"{nature}/face")).Set("_Texture3_Detail_Diviseur", 95f)
             .Set("_VergeColor", Color.Hex(verge))
-            .Set("_Strata", strata));
+            .Set("_RockLine", rockLine));
 
-        // Drawn before the terrain, whose bed lies under the whole road and would otherwise be shaded for nothing.
+    /// <summary>It is drawn before the terrain, whose bed lies under the whole road and would be shaded for nothing.</summary>
+    private static void RegisterRoad(string nature, string verge, string tarmac, string line, string loose, string rut, float drift) =>
         Resources.Register(Road(nature), () => new Material("road") { MainTexture = Picture("road"), Queue = RenderQueue.Opaque - 1 }
             .Set("_VergeColor", Color.Hex(verge))
             .Set("_TarmacColor", Color.Hex(tarmac))
@@ -52,7 +59,6 @@ public static class StageLooks
             .Set("_LooseColor", Color.Hex(loose))
             .Set("_RutColor", Color.Hex(rut))
             .Set("_Drift", drift));
-    }
 
     private static void RegisterMountains()
     {
@@ -64,12 +70,12 @@ public static class StageLooks
         Resources.Register("canyon", () => new MountainStyle
         {
             Height = 150, TreeLine = 70, CapLine = 1000, Buttes = 34,
-            Plain = Color.Hex("d1925c"), Growth = Color.Hex("bf7a4a"), Rock = Color.Hex("b04d2e"), Cap = Color.Hex("e39c69"),
+            Plain = Color.Hex("c79063"), Growth = Color.Hex("b57a52"), Rock = Color.Hex("a14b31"), Cap = Color.Hex("d1936a"),
         });
         Resources.Register("snow", () => new MountainStyle
         {
             Height = 640, TreeLine = 170, CapLine = 150,
-            Plain = Color.Hex("e3eaf5"), Growth = Color.Hex("52737a"), Rock = Color.Hex("646d80"), Cap = Color.Hex("edf2fa"),
+            Plain = Color.Hex("dfe4ed"), Growth = Color.Hex("7590a0"), Rock = Color.Hex("646d80"), Cap = Color.Hex("edf2fa"),
         });
     }
 }

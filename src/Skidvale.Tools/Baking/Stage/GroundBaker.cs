@@ -32,9 +32,12 @@ public sealed class GroundBaker : IBaker
 
         Save("slopePalette", 256, 1, uv => SlopeWeights((1 - uv.X) * 60));
         Save("road", DetailSide, DetailSide, uv => Detail(Tarmac(uv), Track(uv), Soil.Clouds(uv, 7) * 0.3f));
-        SaveRegion("alpine", "47853a 66a13d 94b547", "3d7038 578a3b 7d9447", "6b6b70 8a8987 a6a196", Meadow, 1);
-        SaveRegion("canyon", "bf7547 d6945c e3ad73", "a85c38 bf7045 cc8752", "9c4029 bd5c36 db9463", Desert, 1);
-        SaveRegion("snow", "dbe3f2 e8edf7 f2f5fa", "d1dbed e0e8f5 ebf0f7", "4d5466 666e7d 858a94", Snowfield, 0.3f);
+        Save("alpine/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.3f));
+        Save("canyon/face", DetailSide, DetailSide, Strata);
+        Save("snow/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.6f));
+        SaveRegion("alpine", "47853a 66a13d 94b547", "3d7038 578a3b 7d9447", "62666e 7f8287 999994", Meadow, 1);
+        SaveRegion("canyon", "b3744d c79063 d6a878", "a15e3f b5734d c2875c", "8c3b29 a85236 c78259", Desert, 1);
+        SaveRegion("snow", "d4dce6 e1e6ed ecf0f2", "cfd8e3 dce3eb e6ebf0", "5c6170 767a85 94959c", Snowfield, 0.3f);
     }
 
     /// <summary>Flat ground in red, slopes in green and rock in blue.</summary>
@@ -66,6 +69,23 @@ public sealed class GroundBaker : IBaker
 
     private static float Crags(Vector2 uv) =>
         Rock.Shards(uv, 7).Value * 0.085f + Rock.Shards(uv, 19).Value * 0.05f + Rock.Clouds(uv, 30) * 0.045f;
+
+    /// <summary>A rock face of flat blocks, some of which hold soil or snow.</summary>
+    private static Color Blocks(Vector2 uv, float ledges)
+    {
+        var bedded = new Vector2(uv.X, 2 * uv.Y + uv.X);
+        var (large, small) = (Rock.Shards(bedded, 7).Value, Rock.Shards(bedded, 16).Value);
+        return Detail(large * 0.19f + small * 0.1f, (large * 0.55f + small * 0.6f) * ledges, 0);
+    }
+
+    /// <summary>Level beds of sandstone, some thick and some thin, broken into upright slabs.</summary>
+    private static Color Strata(Vector2 uv)
+    {
+        var slab = Rock.Shards(new Vector2(2 * uv.X, uv.Y), 7).Value;
+        var height = uv.Y + Rock.Blobs(uv, 3) * 0.012f + slab * 0.004f;
+        float Bed(int count) => MathF.Round(Rock.Blobs(new Vector2(0, height), 1, count) * 2) / 2;
+        return Detail(Bed(11) * 0.17f + Bed(37) * 0.07f + slab * 0.075f, slab * 0.1f, 0);
+    }
 
     private static float Gravel(Vector2 uv) => Grit.Clouds(uv, 24) * 0.07f + Grit.Blobs(uv, 256) * 0.1f + Grit.Stones(uv, 130, 0.25f) * 0.16f;
 
