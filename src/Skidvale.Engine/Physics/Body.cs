@@ -9,7 +9,12 @@ namespace Skidvale.Engine.Physics;
 /// </summary>
 public sealed class Body : Component
 {
+    /// <summary>A smaller move of the centre of mass, in metres, is only rounding.</summary>
+    private const float CentreTolerance = 0.001f;
+
     private RigidBody? solid;
+    private Pose? solvedPose;
+    private Vector3 solvedCentreOfMass;
     private Pose earlierPose = Pose.Origin;
     private Vector3 force;
     private Vector3 torque;
@@ -111,6 +116,7 @@ public sealed class Body : Component
     protected override void OnEnable()
     {
         solid = PhysicsWorld.Simulation.Add(this);
+        solvedPose = null;
         inertiaIsStale = true;
         Transform.Changed += OnMoved;
         OnMoved();
@@ -157,8 +163,14 @@ public sealed class Body : Component
         if (Solid.AllowedMotion != allowed)
             Solid.AllowedMotion = allowed;
 
-        Solid.Position = WorldCentreOfMass;
-        Solid.Orientation = Pose.Rotation;
+        // Placing a body makes the solver forget its contacts, which are what keeps it at rest.
+        if (solvedPose != Pose || Vector3.DistanceSquared(solvedCentreOfMass, CentreOfMass) > CentreTolerance * CentreTolerance)
+        {
+            solvedCentreOfMass = CentreOfMass;
+            Solid.Position = WorldCentreOfMass;
+            Solid.Orientation = Pose.Rotation;
+        }
+
         Solid.Velocity = Velocity;
         Solid.AngularVelocity = AngularVelocity;
     }
@@ -183,7 +195,8 @@ public sealed class Body : Component
         AngularVelocity = Solid.AngularVelocity;
         earlierPose = Pose;
         var rotation = Quaternion.Normalize(Solid.Orientation);
-        Pose = new Pose((Vector3)Solid.Position - Vector3.Transform(CentreOfMass, rotation), rotation);
+        Pose = new Pose((Vector3)Solid.Position - Vector3.Transform(solvedCentreOfMass, rotation), rotation);
+        solvedPose = Pose;
         IsStirred = true;
         ShowAt(1);
         foreach (var collider in Colliders)

@@ -26,7 +26,6 @@ internal sealed class Simulation : IDisposable
             AllowDeactivation = false,
             SubstepCount = SubSteps,
             SolveMode = SolveMode.Deterministic,
-            PersistentContactManifold = false,
             CcdRelaxationFactor = 1,
         };
         solver.PreSubStep += _ => Accelerate();
@@ -96,9 +95,9 @@ internal sealed class Simulation : IDisposable
 
     private void Move(float seconds)
     {
+        contactFinder.Collect(moving, seconds);
         foreach (var body in moving)
         {
-            contactFinder.Collect(body, seconds);
             foreach (var wheel in body.Wheels)
                 wheel.Solver.FindGround(body, Queries, Layers.Meeting(wheel.Owner.Layer));
         }

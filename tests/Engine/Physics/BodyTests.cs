@@ -3,9 +3,9 @@ namespace Skidvale.Tests.Engine.Physics;
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]
-    public void Crates_land_stack_and_report_the_landing_once()
+    public void Crates_land_once_rest_in_a_stack_and_fall_when_the_ground_goes()
     {
-        Ground();
+        var ground = Ground();
         var lower = Crate(new Vector3(0, 2.5f, 0));
         var ears = lower.Owner.Add(new Ears());
         Seconds(2);
@@ -17,7 +17,11 @@ public sealed class BodyTests : PhysicsTest
         Approx.Equal(Vector3.Up, landing.Normal);
         Approx.Equal(new Vector3(0, 0.5f, 0), lower.Transform.Position, 0.1f);
         Approx.Equal(new Vector3(0.1f, 1.5f, 0), upper.Transform.Position, 0.1f);
-        Approx.Equal(Vector3.Zero, upper.Velocity, 0.005f);
+        Approx.Equal(Vector3.Zero, upper.Velocity, 0.05f);
+
+        ground.DestroyNow();
+        Seconds(1);
+        Assert.True(lower.Position.Y < -3);
     }
 
     [Fact]

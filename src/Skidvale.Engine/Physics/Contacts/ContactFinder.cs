@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Skidvale.Engine.Physics;
@@ -24,8 +25,31 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
 
     private readonly List<Collider> nearby = [];
     private readonly List<int> triangles = [];
+    private readonly HashSet<Arbiter> renewed = [];
+    private readonly List<Arbiter> lapsed = [];
 
-    public void Collect(Body body, float step)
+    public void Collect(List<Body> moving, float step)
+    {
+        renewed.Clear();
+        foreach (var body in moving)
+            Collect(body, step);
+
+        // The solver keeps a contact until its points part, even when the collider has gone or changed layer.
+        foreach (var body in moving)
+        {
+            lapsed.Clear();
+            foreach (var arbiter in body.Solid.Contacts)
+            {
+                if (!renewed.Contains(arbiter))
+                    lapsed.Add(arbiter);
+            }
+
+            foreach (var arbiter in lapsed)
+                solver.Remove(arbiter);
+        }
+    }
+
+    private void Collect(Body body, float step)
     {
         foreach (var own in body.Colliders)
         {
@@ -120,6 +144,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
         var (body, own, other, _) = meeting;
         var otherBody = other.Body is { Kinematic: false } moving ? moving.Solid : solver.NullBody;
         solver.GetOrCreateArbiter(own.Entry.Id, (ulong)other.Entry.Id << 32 | (uint)part, body.Solid, otherBody, out var arbiter);
+        renewed.Add(arbiter);
         var point = Vector3.Zero;
         for (var i = 0; i < manifold.Count; i++)
         {
