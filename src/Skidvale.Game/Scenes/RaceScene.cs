@@ -18,7 +18,8 @@ public static class RaceScene
             results = ResultScreens.Build(display.canvas.Owner),
         });
 
-        Tutorials.AddDriving(startPanel);
+        if (!RestartManager.instance.isMultiplayer)
+            Tutorials.AddDriving(startPanel);
         ControlEditorScreen.Build(DrivingControls.Build(display.racing, display.registry), display.pauseButton.Owner);
         ReplaySetup.Build();
         StageSetup.Build(BendArrows.Build(display.racing));

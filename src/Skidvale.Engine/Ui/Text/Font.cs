@@ -3,7 +3,10 @@ namespace Skidvale.Engine.Ui;
 /// <summary>A face for each weight, and one more for the scripts that those lack.</summary>
 public sealed class Font
 {
-    private const float HeavyFallbackSlant = 0.2f;
+    // The fallback has one weight only; these make it match the others.
+    private const float BoldStroke = 0.025f;
+    private const float HeavyStroke = 0.045f;
+    private const float HeavySlant = 0.2f;
     private const int Replacement = '?';
 
     private readonly FontFace[] faces;
@@ -13,7 +16,7 @@ public sealed class Font
     private Font(Files files)
     {
         faces = [new(files.Regular), new(files.Bold), new(files.Heavy)];
-        fallbacks = [new(files.Fallback), new(files.Fallback, true), new(files.Fallback, true, HeavyFallbackSlant)];
+        fallbacks = [new(files.Fallback), new(files.Fallback, BoldStroke), new(files.Fallback, HeavyStroke, HeavySlant)];
     }
 
     /// <summary>The font that fonts/interface.json describes.</summary>

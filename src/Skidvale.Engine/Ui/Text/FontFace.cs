@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Skidvale.Engine.Ui;
 
 /// <summary>A font file, opened when it is first needed, and how it is drawn.</summary>
-internal sealed class FontFace(string fileName, bool thickened = false, float slant = 0)
+internal sealed class FontFace(string fileName, float thickening = 0, float slant = 0)
 {
     private const float MeasuringSize = 256;
 
@@ -23,6 +23,11 @@ internal sealed class FontFace(string fileName, bool thickened = false, float sl
         return Font.GetGlyphPath(id);
     }
 
+    /// <summary>
+    /// The width of the line drawn round each outline, as a share of the size, where a file has no bold of its own.
+    /// </summary>
+    public float Thickening => thickening;
+
     private SKFont Open()
     {
         var path = Path.Combine(Resources.Folder, "fonts", fileName);
@@ -32,7 +37,6 @@ internal sealed class FontFace(string fileName, bool thickened = false, float sl
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
             Subpixel = true,
-            Embolden = thickened,
             SkewX = -slant,
         };
     }

@@ -44,10 +44,13 @@ internal static class GlyphAtlas
             return default;
 
         // The clear texel all round keeps filtering from picking up the neighbours.
-        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), 1, 1);
+        var stroke = glyph.Face.Thickening * size;
+        var margin = 1 + (int)MathF.Ceiling(stroke / 2);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), margin, margin);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(outline, paint);

@@ -15,7 +15,8 @@ public sealed class UIScrollToSelectionXY : Component
     protected override void OnFrame()
     {
         var (view, drag) = (Require<ScrollView>(), Require<ScrollDrag>());
-        if (!Gamepad.IsConnected || drag.dragging || UiFocus.Current is not { } selected || !selected.Transform.IsInside(Transform))
+        var selected = UiFocus.Current;
+        if (!Gamepad.IsConnected || drag.dragging || selected == null || !selected.Transform.IsInside(Transform))
             return;
 
         scrollToSelection |= selected != lastSelected;

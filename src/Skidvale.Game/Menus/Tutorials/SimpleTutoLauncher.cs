@@ -32,10 +32,10 @@ public sealed class SimpleTutoLauncher : Component, IClickListener
             (tutorial, tutorialLaunchType, delay) = (elements.tutorial, elements.tutorialLaunchType, elements.delay);
     }
 
-    // Not when enabled: a panel that its scene hides as it is created has not been shown.
+    // Not under a cover: the loading screen fades in game time, and would never go once the tutorial had paused the race.
     protected override void OnFrame()
     {
-        if (tutorialLaunchType == TutorialLaunchType.ON_START)
+        if (tutorialLaunchType == TutorialLaunchType.ON_START && !UiSystem.IsCovered(Owner))
             InitMe();
     }
 

@@ -22,9 +22,9 @@ public static class BeforePlayScene
             AddFact(column, Icon.Laps, "numberOfLaps", $"{level.laps}");
             AddFact(column, Icon.Speed, "difficulty", RaceChoice.Text(DifficultyScene.KeyOf(selection.difficultyLevel)));
         }
-        else
+        else if (level.record > 0)
         {
-            AddFact(column, Icon.Stopwatch, "timeToBeat", TimeFormater.FloatToTime(level.targetTime));
+            AddFact(column, Icon.Stopwatch, "timeToBeat", TimeFormater.FloatToTime(level.record));
         }
 
         var actions = column.AddRow(Theme.Gap, Anchor.Bottom).Sized(0, 76);

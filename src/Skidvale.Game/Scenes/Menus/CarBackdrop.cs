@@ -6,11 +6,13 @@ namespace Skidvale.Game.Scenes;
 public sealed class CarBackdrop : Component
 {
     private const float Distance = 60;
-    private const float PictureAspect = 16f / 9;
-    private const float Heading = 214;
+    private const int Samples = 4;
+    private const float Heading = 222;
 
     private static readonly Vector3 parkingPlace = new(2.15f, 0.02f, 8.7f);
-    private static readonly float halfHeight = MathF.Tan(Backdrops.FieldOfView / 2 * Scalar.DegreesToRadians);
+
+    /// <summary>After the car's shadow has been placed.</summary>
+    public override int Order => int.MaxValue;
 
     /// <summary>The player's car, or one to wish for until they own any.</summary>
     private static VehicleData shownCar
@@ -25,16 +27,19 @@ public sealed class CarBackdrop : Component
 
     public static void Add(int region)
     {
-        var camera = new SceneObject("camera") { Tag = Camera.MainTag };
-        camera.Transform.SetPose(Backdrops.Eye, Backdrops.Facing);
-        camera.Add(new Camera { Far = Distance * 2, Fog = false });
-        camera.Add(new CarBackdrop());
         var picture = Resources.Require<Texture>(Backdrops.PathOf(region));
-        picture.Wrap = TextureWrap.Clamp;
-        var height = 2 * Distance * halfHeight;
+        var photo = new RenderTexture(picture.Width, picture.Height) { Samples = Samples, Wrap = TextureWrap.Clamp };
+        Boxes.NewCanvas("backdrop", SortOrders.Backdrop)
+            .AddWidget("photo", new Image { Sprite = new Sprite(photo), Fit = ImageFit.Cover }).Fill();
+
+        var camera = new SceneObject("camera");
+        camera.Transform.SetPose(Backdrops.Eye, Backdrops.Facing);
+        camera.Add(new Camera { FieldOfView = Backdrops.FieldOfView, Fog = false, Target = photo, Enabled = false });
+        camera.Add(new CarBackdrop());
+        var height = 2 * Distance * MathF.Tan(Backdrops.FieldOfView / 2 * Scalar.DegreesToRadians);
         camera.AddChild("picture", Vector3.Forward * Distance).Add(new MeshRenderer
         {
-            Mesh = Primitives.Quad(height * PictureAspect, height),
+            Mesh = Primitives.Quad(height * picture.Width / picture.Height, height),
             Material = CommonMaterials.Unlit(Color.White, picture),
         });
 
@@ -47,10 +52,11 @@ public sealed class CarBackdrop : Component
 
     protected override void OnLateFrame()
     {
-        // A wide window crops the top and the bottom. A narrow one crops the left alone, where the menu stands anyway.
-        var (camera, aspect) = (Require<Camera>(), Screen.Size.X / Screen.Size.Y);
-        camera.FieldOfView = 2 * MathF.Atan(halfHeight * MathF.Min(PictureAspect / aspect, 1)) * Scalar.RadiansToDegrees;
+        Require<Camera>().Render();
+        Enabled = false;
     }
+
+    protected override void OnDestroy() => Require<Camera>().Target?.Release();
 
     private static void AddCar(VehicleData record)
     {
@@ -63,9 +69,9 @@ public sealed class CarBackdrop : Component
         parts.wheels[0].Transform.LocalEuler = parts.wheels[1].Transform.LocalEuler = new Vector3(0, 22, 0);
         CarShadow.Build(car, parts.size.Size);
 
-        // It changes no pixel: it is only there for the shadow to fall on.
+        // Without a material it is only there for the shadow to fall on.
         var ground = new SceneObject("ground") { Layer = Layers.Ground };
         ground.Transform.SetPose(parkingPlace, Quaternion.FromEuler(90, 0, 0));
-        ground.Add(new MeshRenderer { Mesh = Primitives.Quad(9, 9), Material = CommonMaterials.Unlit(Color.White, null, Blend.Multiply) });
+        ground.Add(new MeshRenderer { Mesh = Primitives.Quad(9, 9) });
     }
 }

@@ -7,7 +7,8 @@ public static class LanguageList
     {
         var grid = parent.AddGrid(columns, rowHeight: Theme.ControlHeight).Named("languages");
         grid.Owner.Add(new ToggleGroup());
-        grid.Owner.Add(new LanguageParamManager { languageButtonInfosPool = [.. LanguageInfo.languages.Select(_ => AddToggle(grid))] });
+        var toggles = LanguageInfo.languages.Select(_ => AddToggle(grid));
+        grid.Owner.Add(new LanguageParamManager { languageButtonInfosPool = [.. toggles] });
         return grid;
     }
 

@@ -38,7 +38,7 @@ public static class FirstConfigScene
                 [
                     new(FirstTimeConfigManager.CONTROL_CHOICE, [new(touch, right: tilt), new(tilt, left: touch)]),
                     new(FirstTimeConfigManager.AUTO_ACCELERATE, [new(manual, right: automatic), new(automatic, left: manual)]),
-                    new(FirstTimeConfigManager.INFO, [new(start, up: assisted), new(assisted, down: start), new(unassisted, down: start)]),
+                    new(FirstTimeConfigManager.INFO, [new(start, up: assisted), new(assisted), new(unassisted)]),
                 ],
             }),
         });

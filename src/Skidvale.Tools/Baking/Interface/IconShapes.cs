@@ -141,7 +141,8 @@ internal static class IconShapes
         $"M{string.Join('L', Enumerable.Range(0, 10).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, i / 10f)))}z";
 
     private static string Spokes(int count, float from, float to) => string.Concat(
-        Enumerable.Range(0, count).Select(i => (float)i / count).Select(at => $"M{Polar(12, 12, from, at)}L{Polar(12, 12, to, at)}"));
+        Enumerable.Range(0, count).Select(i => (float)i / count)
+            .Select(at => $"M{Polar(12, 12, from, at)}L{Polar(12, 12, to, at)}"));
 
     private static string Chequers(int x, int y, int side, int columns, int rows) => string.Concat(
         from column in Enumerable.Range(0, columns)
