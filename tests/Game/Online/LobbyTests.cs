@@ -1,0 +1,100 @@
+namespace Skidvale.Tests.Game.Online;
+
+public sealed class LobbyTests : OnlineTest
+{
+    private static string Version => $"1.{Scene.IndexOf(SceneNames.Lobby)}";
+
+    [Fact]
+    public void Alone_never_starts_and_a_second_player_after_the_wait_does()
+    {
+        Open(SceneNames.Lobby);
+        Click("gamesSignIn");
+        Await(() => Shows("Driver 1"));
+        var room = FindRoom();
+        Game.Wait(60);
+        Assert.Equal(SceneNames.Lobby, Scene.ActiveName);
+
+        var guest = Server.Enter(room.Name, gameVersion: Version);
+        Await(() => guest.Room.HasStarted);
+        Assert.Equal("Driver 1", guest.Room.Players[0].Nickname);
+        Assert.False(guest.Room.IsOpen);
+        Assert.Contains($"start {LevelManager.instance.worldDataIndex} {LevelManager.instance.levelDataIndex}", guest.Heard);
+    }
+
+    [Fact]
+    public void Eight_players_start_at_once()
+    {
+        Open(SceneNames.Lobby);
+        var room = FindRoom();
+        var guests = Enumerable.Range(0, 6).Select(i => Server.Enter(room.Name, i == 0 ? "Ada" : "", Version)).ToList();
+        Await(() => room.Players.Count == 7);
+        Game.Wait(1);
+        Assert.True(Shows("Ada") && Shows("player_1") && Shows("player_7"));
+        Assert.False(RestartManager.instance.isMultiplayer);
+
+        guests.Add(Server.Enter(room.Name, gameVersion: Version));
+        Await(() => guests.All(guest => guest.Room.HasStarted));
+    }
+
+    [Fact]
+    public void When_the_master_leaves_the_next_player_waits_afresh_and_starts()
+    {
+        var master = Server.Enter("room", gameVersion: Version);
+        Open(SceneNames.Lobby);
+        Assert.Equal("room", FindRoom().Name);
+        Server.Enter("room", gameVersion: Version);
+        Game.Wait(30);
+        master.Client.Disconnect();
+        Await(() => OnlineService.instance.isMaster);
+        Game.Wait(19);
+        Assert.False(RestartManager.instance.isMultiplayer);
+        Game.Wait(1.1f);
+        Assert.True(RestartManager.instance.isMultiplayer);
+    }
+
+    [Theory]
+    [InlineData(2, 7, true)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, 12, false)]
+    [InlineData(int.MaxValue, 0, false)]
+    public void The_start_call_is_followed_only_to_a_level_that_exists(int world, int level, bool follows)
+    {
+        var master = Server.Enter("room", gameVersion: Version);
+        Open(SceneNames.Lobby);
+        var room = FindRoom();
+        master.Client.Tell(new Broadcast.StartGame(world, level));
+        Await(() => room.HasStarted);
+        Assert.Equal(follows, RestartManager.instance.isMultiplayer);
+        Assert.Equal(
+            follows ? (world, level) : (0, 0), (LevelManager.instance.worldDataIndex, LevelManager.instance.levelDataIndex));
+    }
+
+    [Fact]
+    public void A_lost_server_leads_back_to_the_choice_from_where_the_player_can_try_again()
+    {
+        Open(SceneNames.Lobby);
+        FindRoom();
+        Server.Restart();
+        Await(() => Shows("connection to the server was lost"));
+        Click("findRoom");
+        Await(() => Require<ConnectAndJoin>().roomList is not null);
+        Click("findRoom");
+        Await(() => Room is not null);
+
+        Click("back");
+        Game.UntilScene(SceneNames.FriendsOrRandom);
+        Assert.Null(Room);
+        Assert.False(Shows("player_1"));
+    }
+
+    private static T Require<T>() where T : class => MultiplayerManager.instance.Require<T>();
+
+    private JoinedRoom FindRoom()
+    {
+        Click("connect");
+        Await(() => Require<ConnectAndJoin>().roomList is not null);
+        Click("findRoom");
+        Await(() => Room is not null);
+        return Assert.IsType<JoinedRoom>(Room);
+    }
+}
