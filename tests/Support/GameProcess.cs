@@ -6,8 +6,9 @@ namespace Skidvale.Tests.Support;
 /// <summary>A second game, with no window, in a process of its own and under remote control.</summary>
 public sealed class GameProcess(params string[] options) : IDisposable
 {
-    private readonly Process process = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameDriver).Assembly.Location, "remote", .. options])
+    private static readonly string Tools = Path.Join(AppContext.BaseDirectory.Replace(".Tests", ".Tools"), "Skidvale.Tools.dll");
+
+    private readonly Process process = Process.Start(new ProcessStartInfo("dotnet", [Tools, "remote", .. options])
     {
         RedirectStandardInput = true,
         RedirectStandardOutput = true,
@@ -34,7 +35,7 @@ public sealed class GameProcess(params string[] options) : IDisposable
         process.Dispose();
     }
 
-    private bool Offers(string name)
+    public bool Offers(string name)
     {
         Send("wait 0.05");
         return Send("look")["buttons"]?.AsArray().Any(button => (string?)button?["name"] == name) == true;

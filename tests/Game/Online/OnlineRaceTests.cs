@@ -34,11 +34,19 @@ public sealed class OnlineRaceTests : OnlineTest
         Assert.True(friendIsDone && GlobalTimeManager.instance.finished);
         Assert.InRange(gaps.Order().ElementAt(gaps.Count / 2), 0, 40);
 
+        // However the rewards lead on, the back key leads home.
+        friend.Click("continue");
+        for (var step = 0; step < 200 && !friend.Offers("multiplayer"); step++)
+        {
+            if (Array.Find(["skip", "keep", "back", "quit", "no", "ok"], friend.Offers) is { } button)
+                friend.Click(button);
+        }
+
         Open(SceneNames.Home);
         Assert.False(RestartManager.instance.isMultiplayer);
-        friend.Click("continue");
-        friend.Click("skip");
-        friend.Send("wait 1");
+        StartRaceWith(friend);
+        friend.Click("play");
+        Await(() => RemoteCar is not null);
         Assert.Equal(0, (int?)friend.Send("look")["errors"]);
     }
 

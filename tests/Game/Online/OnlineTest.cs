@@ -65,6 +65,7 @@ public abstract class OnlineTest : IDisposable
         var player = DataManager.instance.playerData;
         var car = player.vehicleDatas.vehicleDatas[0];
         (car.achete, player.selectedVehicleId, player.firstTimeConfigSet) = (true, car.vehicleId, true);
+        player.tutorialsDone = [Tutorials.Driving];
         DataManager.instance.Save();
         return game;
     }

@@ -9,6 +9,6 @@ public sealed class EnableHomeCanvas : Component
     {
         HomeCanvas.Active = true;
 
-        ParametersManager.instanceOrNull?.parametersCanvas.Active = false;
+        ParametersManager.instance.parametersCanvas.Active = false;
     }
 }

@@ -56,12 +56,12 @@ public sealed class ResultPanels : Component
     {
         for (var ratio = 1f; ratio > 0f; ratio -= FadeStep)
         {
-            ParametersManager.instanceOrNull?.SetCarEnginesVolume(ratio);
+            ParametersManager.instance.SetCarEnginesVolume(ratio);
             yield return Wait.Seconds(FadeStepSeconds);
         }
 
         Sound.Paused = true;
-        ParametersManager.instanceOrNull?.EnableSoundEffect(false);
+        ParametersManager.instance.EnableSoundEffect(false);
         yield return Wait.Seconds(SilenceSeconds);
 
         clock.ShowBlurOnCam(true);

@@ -17,7 +17,7 @@ public sealed class FinishRace : Component
 
     public void StartStop(Vector3[] path)
     {
-        ParametersManager.instanceOrNull?.SetCinematicCamera();
+        ParametersManager.instance.SetCinematicCamera();
         finishPos = path;
         finishing = true;
 

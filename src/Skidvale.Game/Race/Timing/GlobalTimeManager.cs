@@ -94,8 +94,8 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
         customElements.Active = true;
 
         // There and back: this ends the cinematic view, and turns an unknown saved view into a real one.
-        ParametersManager.instanceOrNull?.ChangeCamAutoBack();
-        ParametersManager.instanceOrNull?.ChangeCamAuto();
+        ParametersManager.instance.ChangeCamAutoBack();
+        ParametersManager.instance.ChangeCamAuto();
         InGameControlManager.instance.SelectOne();
         GamepadVehicle.instance.EnableUiControls();
         Run(Decompte());

@@ -64,8 +64,10 @@ public static class LobbyScene
     private static NameAndPanel AddWaitingPanel(Image body, out Label roomName)
     {
         var page = AddPage(body, NameAndPanel.WaitingRandom);
+        page.Align = Anchor.Top;
         page.AddTitle("waitingForPlayers", 30).Sized(Inner, 48);
         page.AddRoster(Inner);
+        page.AddText("findRoomInfo", 18).Tinted(Theme.Muted).Sized(Inner, 48);
         roomName = page.AddLabel("", 16).Tinted(Theme.Muted);
         return new NameAndPanel(NameAndPanel.WaitingRandom, page.Owner);
     }

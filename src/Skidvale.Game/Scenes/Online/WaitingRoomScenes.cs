@@ -85,6 +85,8 @@ public static class WaitingRoomScenes
     {
         var key = keys.AddShape(text, Theme.Raised, 10).AsButton(null);
         key.Clicked += key.Owner.Add(new Letter { lettre = text }).SelectMe;
+        var typed = text == CodeManager.EraseKey ? Key.Delete : Enum.Parse<Key>($"Digit{text}");
+        key.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [typed] } });
         if (text == CodeManager.EraseKey)
             key.AddIcon(Icon.Backspace, 38);
         else

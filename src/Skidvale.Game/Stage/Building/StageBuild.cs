@@ -104,8 +104,8 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         ShadowSurface.instanceOrNull?.CreateAllPoints();
         VehicleInGameSpawner.instanceOrNull?.InitMe();
         Scene.Require<PlayModeTerrainLoader>().ShowGame();
-        ParametersManager.instanceOrNull?.InitMeFromGame();
-        ParametersManager.instanceOrNull?.InitMusicAndSoundControlsDelayed();
+        ParametersManager.instance.InitMeFromGame();
+        ParametersManager.instance.InitMusicAndSoundControlsDelayed();
         Scene.FindAll<Sky>(includeInactive: true).ForEach(sky => sky.Material = terrain.terrainData.skyboxMaterial);
         terrain.roadMeshManager.SetGeoTexturesToRoad(terrain.mapMaterial);
         terrain.CleanMemory();

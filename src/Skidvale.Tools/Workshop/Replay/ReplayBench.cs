@@ -1,0 +1,30 @@
+namespace Skidvale.Tools.Workshop;
+
+/// <summary>A time trial with controls for the replay and its camera that the game itself does not offer.</summary>
+public sealed class ReplayBench : IWorkshopScene
+{
+    public string Name => "replay-bench";
+
+    public string Description => "Replay a run at any moment, try other cameras, weigh a recording";
+
+    public void Build()
+    {
+        var panel = WorkshopPanel.Add("Replay");
+        panel.AddAction("Replay so far", () =>
+        {
+            ReplayManager.instanceOrNull?.StopRecording();
+            ReplayManager.instanceOrNull?.RestartReplay();
+        });
+        panel.AddAction("Random camera", () => ReplayCamera.instanceOrNull?.ChangeCameraMode());
+        panel.AddAction("Another spot", () => ReplayCamera.instanceOrNull?.UpdatePosLater());
+        panel.AddAction("The player's view", ParametersManager.instance.UpdateCamFirstTime);
+
+        var memory = panel.Owner.Add(
+            new ReplayMemoryTest { input = panel.AddTextField("Steps"), result = panel.AddLabel("", 18).Sized(0, 80) });
+        panel.AddAction("Weigh that many steps", memory.Remplir);
+
+        panel.Transform.Root.Owner.Require<Canvas>().SortOrder = SortOrders.Settings;
+        panel.Transform.Root.Owner.KeepAcrossScenes();
+        RaceShortCut.LoadRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+    }
+}
