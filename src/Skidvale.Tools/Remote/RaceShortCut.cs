@@ -37,6 +37,9 @@ public static class RaceShortCut
         player.firstTimeConfigSet = true;
         player.tutorialsDone = [.. player.tutorialsDone.Union([Tutorials.Driving])];
         RestartManager.instance.isMultiplayer = false;
+
+        // The home screen may have asked a question, such as for a rating.
+        PopupManager.instance.popupCanvas.Active = false;
         Scene.Load(SceneNames.Game);
     }
 

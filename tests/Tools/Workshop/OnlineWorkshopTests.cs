@@ -18,8 +18,9 @@ public sealed class OnlineWorkshopTests : OnlineTest
         Click("Add my marker");
         Await(() => guest.Room.Objects.Count == 2);
 
-        Game.Wait(2);
-        Assert.True(Torq_SceneManager.Instance.activePlayerVehicle?.canControl);
+        Keyboard.Report(Key.Up, down: true);
+        Game.Wait(3);
+        Assert.True(Torq_SceneManager.Instance.activePlayerVehicle?.speed > 10);
         Approx.Equal(new Vector3(5, 1, 5), Assert.Single(Scene.FindAll<NetworkView>(), view => !view.IsMine).Transform.Position);
     }
 }

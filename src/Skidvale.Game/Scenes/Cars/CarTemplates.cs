@@ -13,7 +13,7 @@ public static class CarTemplates
             Resources.Register(Folder + tuning.Id, () => new Template(tuning.Id, car => Build(car, tuning)));
     }
 
-    private static void Build(SceneObject car, CarTuning tuning)
+    public static void Build(SceneObject car, CarTuning tuning)
     {
         car.Layer = Layers.Car;
         car.Tag = Tags.Player;

@@ -1,5 +1,3 @@
-using Skidvale.Game.Online;
-
 namespace Skidvale.Tools.Workshop;
 
 /// <summary>A field where everyone who joins the room gets a car, to try networked objects without a race.</summary>
@@ -43,7 +41,13 @@ public sealed class SharedField : IWorkshopScene
             marker.Add(new NetworkTransformSync());
         }));
 
-        var car = RestartManager.instance.vehicleListPrefabs[0];
+        var tuning = CarTuning.All[0];
+        var car = new Template(tuning.Id, root =>
+        {
+            CarTemplates.Build(root, tuning);
+            root.Require<AiController>().Destroy();
+            root.Add(new FieldDriver());
+        });
         Resources.Register(OnJoin.Folder + car.Name, () => car);
         return car;
     }
