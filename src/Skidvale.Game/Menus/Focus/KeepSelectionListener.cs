@@ -16,7 +16,7 @@ public sealed class KeepSelectionListener : Component
 
         selected = UiFocus.Current ?? selected.Live;
         if (selected is not { ActiveInScene: true })
-            selected = UiFocus.FindAny()?.Owner ?? selected;
+            selected = UiFocus.First is { ActiveInScene: true } first ? first : UiFocus.FindAny()?.Owner ?? selected;
 
         UiFocus.Current = selected;
     }

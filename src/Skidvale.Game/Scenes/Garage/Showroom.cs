@@ -83,12 +83,12 @@ public sealed class Showroom
     private static void AddLights()
     {
         var light = new SceneObject("key light");
-        light.Transform.LocalEuler = new Vector3(58, 205, 0);
-        light.Add(new Light { Color = Color.Hex("fff6ea"), Intensity = 0.5f });
+        light.Transform.LocalEuler = new Vector3(52, 222, 0);
+        light.Add(new Light { Color = Color.Hex("fff6ea"), Intensity = 0.44f });
         light.Add(new Atmosphere
         {
-            SkyLight = new Color(0.66f, 0.68f, 0.74f),
-            GroundLight = new Color(0.4f, 0.42f, 0.48f),
+            SkyLight = new Color(0.72f, 0.73f, 0.77f),
+            GroundLight = new Color(0.56f, 0.57f, 0.6f),
             ZenithColor = Theme.Raised,
             FogColor = Theme.Raised,
             FogStrength = 0,

@@ -39,7 +39,7 @@ public sealed class CarBaker : IBaker
 
     private static Texture Icon(CarModel car, Texture livery)
     {
-        var portrait = new Portrait(256, 128, new(7.5f, 2.4f, 5.5f), new(0, 0.55f, 0.1f), 5f)
+        var portrait = new Portrait(256, 128, new(7.5f, 2.4f, 5.5f), new(0, 0.56f, 0.12f), 4.85f)
             .Draw(car.Body, livery).Draw(car.Trim).Draw(new Finish("10161e", 1).On(car.Windows.Copy()));
         var rim = new RimModel(RimDesign.All[0]);
         var wheel = rim.Wheel().Add(rim.Centre()).Scale(new(car.Wheel.Y / CarBody.RimRadius));

@@ -59,7 +59,7 @@ public sealed class CarModel
 
     /// <summary>Little light reaches the sills.</summary>
     private static Color Occlusion(Corner corner) =>
-        Color.White.Shaded(0.68f + 0.32f * Scalar.SmoothStep(0.1f, 0.62f, corner.Position.Y));
+        Color.White.Shaded(0.76f + 0.24f * Scalar.SmoothStep(0.1f, 0.5f, corner.Position.Y));
 
     private MeshBuilder Driver()
     {

@@ -34,7 +34,7 @@ public static class GrandTourers
         Dress = car => car
             .WingLamps(0.6f, 0.2f, 0.42f, 0.18f, 0.1f).Grille((0.2f, 0.4f), (0.98f, 0.5f), 4, Finish.Chrome).Intakes(0.58f, 0.76f, 0.12f, 0.46f, -0.02f)
             .Splitter(0.04f).Louvres(1.5f, 0.26f, 0.42f, 4).SideIntake(new(0.78f, 0.56f), new(0.86f, 0.66f), new(0.36f, 0.67f), new(0.4f, 0.64f))
-            .WedgeLamps(0.26f, 0.82f, 0.88f, 0.085f).Plate(0.5f).Diffuser(0.66f, 0.34f, 0.1f, 0.3f).Pipes(0.18f, 0.052f, 0.54f)
+            .WedgeLamps(0.26f, 0.82f, 0.88f, 0.085f).Plate(0.48f).Diffuser(0.66f, 0.34f, 0.1f, 0.3f).Pipes(0.18f, 0.052f, 0.54f)
             .Ducktail(0.64f, 0.2f, 24),
     };
 
@@ -49,7 +49,7 @@ public static class GrandTourers
         },
         Livery = (LiveryPattern.Bands, "e0261c", "1c4fc4"),
         Dress = car => car
-            .RoundLamps(0.61f, 1.72f, 0.1f, 0.55f).Grille((0.14f, 0.32f), (0.66f, 0.27f), 1).Intakes(0.38f, 0.74f, 0.16f, 0.74f).Splitter(0.035f)
+            .RoundLamps(0.62f, 1.5f, 0.105f, 0.45f).Grille((0.14f, 0.32f), (0.66f, 0.27f), 1).Intakes(0.38f, 0.74f, 0.16f, 0.74f).Splitter(0.035f)
             .SideIntake(new(-0.76f, 0.56f), new(-0.68f, 0.58f), new(-0.58f, 0.72f), new(-0.8f, 0.74f))
             .TailPanel(0.76f, 0.76f, 1.02f).BarLamps(0.93f, 0.03f, (-0.1f, 0.46f)).BarLamps(0.89f, 0.07f, (0.46f, 0.73f))
             .Plate(0.46f).Diffuser(0.6f, 0.26f).Pipes(0.14f, 0.046f, 0.4f).Wing(-2.16f, 1.14f, 0.72f, 0.32f, 0.36f, 0.07f),

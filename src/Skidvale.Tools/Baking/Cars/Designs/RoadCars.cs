@@ -16,8 +16,8 @@ public static class RoadCars
         Dress = car => car
             .RoundLamps(0.56f, 1.02f, 0.1f, 0.25f).Grille((0.56f, 0.36f), (0.95f, 0.28f), 2, Finish.Chrome)
             .Grille((0.1f, 0.42f), (0.36f, 0.38f), 1).SpotLamps(0.26f, 0.045f, 0.015f, 0.58f).Splitter(0.02f)
-            .RingLamps(0.84f, 0.085f, 0.56f).Plate(0.76f).Diffuser(0.56f, 0.3f).Pipes(0.14f, 0.04f, 0.42f)
-            .RoofSpoiler(0.52f, 0.14f, 0),
+            .UprightLamps(0.5f, 0.69f, 0.66f, 1f).Plate(0.8f).Diffuser(0.56f, 0.3f, 0.1f, 0.26f).Pipes(0.16f, 0.045f, 0.44f)
+            .RoofSpoiler(0.54f, 0.2f, 7),
     };
 
     public static CarDesign HotHatch { get; } = new("090114SHBK")
@@ -33,7 +33,7 @@ public static class RoadCars
             .SweptLamps(0.59f, 1.03f, 0.4f, 0.12f, 0.02f).Grille((0.82f, 0.3f), (1.04f, 0.37f), 1)
             .Grille((0.1f, 0.44f), (0.62f, 0.34f), 2).Intakes(0.5f, 0.74f, 0.14f, 0.58f).Splitter(0.045f)
             .Louvres(1.6f, 0.22f, 0.42f, 3)
-            .WedgeLamps(0.36f, 0.81f, 0.86f, 0.13f).Plate(0.46f).Diffuser(0.62f, 0.32f, 0.1f, 0.28f).Pipes(0.16f, 0.048f, 0.5f)
+            .WedgeLamps(0.36f, 0.81f, 0.86f, 0.13f).Plate(0.74f).Diffuser(0.62f, 0.32f, 0.1f, 0.28f).Pipes(0.16f, 0.048f, 0.5f)
             .RoofSpoiler(0.56f, 0.32f, 4),
     };
 
@@ -48,7 +48,7 @@ public static class RoadCars
         },
         Livery = (LiveryPattern.Swoosh, "f4f4f4", "ff4a1f"),
         Dress = car => car
-            .SweptLamps(0.6f, 0.92f, 0.36f, 0.125f, 0.004f).Grille((0.74f, 0.3f), (1.02f, 0.36f), 2)
+            .SweptLamps(0.6f, 0.92f, 0.36f, 0.125f, 0.004f).Grille((0.74f, 0.3f), (1.02f, 0.36f), 1)
             .Grille((0.1f, 0.46f), (0.5f, 0.42f), 1).SpotLamps(0.64f, 0.085f, 0.09f, 0.11f, 0.3f).Intakes(0.54f, 0.76f, 0.12f, 0.46f, 0.02f)
             .Splitter(0.03f).Scoop(1.52f, 0.24f, 0.07f, 0.5f).Scoop(0.08f, 0.12f, 0.05f, 0.3f).MudFlaps()
             .WedgeLamps(0.38f, 0.8f, 0.84f, 0.14f).Plate(0.78f).Diffuser(0.6f, 0.28f).Pipes(0.14f, 0.055f, 0.5f)
@@ -68,7 +68,7 @@ public static class RoadCars
         Dress = car => car
             .WingLamps(0.52f, 0.17f, 0.36f, 0.2f, 0.1f).Grille((0.16f, 0.3f), (0.86f, 0.44f), 2, Finish.Chrome).Intakes(0.54f, 0.68f, 0.16f, 0.6f, 0.02f)
             .Splitter(0.02f).SideIntake(new(0.56f, 0.52f), new(0.68f, 0.52f), new(0.74f, 0.62f), new(0.5f, 0.62f))
-            .RingLamps(0.84f, 0.06f, 0.42f, 0.59f).Plate(0.52f).Diffuser(0.5f, 0.26f).Pipes(0.13f, 0.04f, 0.06f)
-            .Ducktail(0.56f, 0.2f, 20),
+            .RingLamps(0.84f, 0.06f, 0.42f, 0.59f).Plate(0.78f).Diffuser(0.5f, 0.26f).Pipes(0.13f, 0.04f, 0.06f)
+            .Ducktail(0.54f, 0.22f, 26),
     };
 }

@@ -15,9 +15,9 @@ public static class Supercars
         Livery = (LiveryPattern.Arrow, "17181c", "ffffff"),
         Dress = car => car
             .WingLamps(0.62f, 0.2f, 0.26f, 0.3f, 0.02f).Grille((0.16f, 0.36f), (0.8f, 0.32f), 0).Intakes(0.42f, 0.82f, 0.16f, 0.86f).Splitter(0.05f)
-            .SideIntake(new(-0.84f, 0.34f), new(-0.62f, 0.34f), new(0.1f, 0.6f), new(-0.84f, 0.72f)).Louvres(-1.54f, -0.1f, 0.5f, 4, 0.1f)
+            .SideIntake(new(-0.84f, 0.34f), new(-0.62f, 0.34f), new(-0.08f, 0.64f), new(-0.84f, 0.72f)).Louvres(-1.54f, -0.1f, 0.5f, 4, 0.1f)
             .TailPanel(0.86f, 0.62f, 0.99f).BarLamps(0.89f, 0.045f, (0.36f, 0.82f)).BarLamps(0.75f, 0.045f, (0.46f, 0.82f))
-            .Plate(0.8f).Diffuser(0.72f, 0.44f, 0.4f, 0.6f).Pipes(0.26f, 0.048f, 0.07f, 0.19f).Hoop(-2.16f, 1.17f, 0.84f, 0.34f),
+            .Diffuser(0.72f, 0.44f, 0.4f, 0.6f).Pipes(0.26f, 0.048f, 0.07f, 0.19f).Hoop(-2.16f, 1.17f, 0.84f, 0.34f),
     };
 
     public static CarDesign MidEngined { get; } = new("082415SSCR")

@@ -77,11 +77,11 @@ public static class Coachwork
     {
         var (cabin, whole) = (car.Cabin, car.Cabin.Panel.ToMesh());
         var side = Stencil.Side with { Sees = corner => corner.Normal.X > 0.55f };
-        var (frame, lining, sideWindows) = (whole, cabin.ToCoarseMesh(), cabin.SideWindows);
-        foreach (var (stencil, outline) in new[] { (Stencil.Texture, cabin.Windscreen), (Stencil.Texture, cabin.RearScreen), (side, sideWindows) })
+        var (frame, sideWindows) = (whole, cabin.SideWindows);
+        (Stencil, Vector2[])[] windows = [(Stencil.Texture, cabin.Windscreen), (Stencil.Texture, cabin.RearScreen), (side, sideWindows)];
+        foreach (var (stencil, outline) in windows)
         {
             (var pane, frame) = stencil.Split(frame, outline);
-            lining = stencil.Split(lining, outline).Outside;
             car.Marks.Add((pane.Copy(), GlassColor));
             car.Glass.Add(pane);
         }
@@ -91,7 +91,7 @@ public static class Coachwork
             car.Lay(side, [new(z - 0.02f, 0.7f), new(z + 0.09f, 0.7f), new(z - 0.06f, 1.6f), new(z - 0.13f, 1.6f)], Finish.Piano, 1, panes);
 
         car.Painted.Add(frame);
-        car.Interior.Add(Finish.Shadow.On(lining.TurnInsideOut().Move(Vector3.Down * 0.01f)));
+        car.Interior.Add(Finish.Lining.On(cabin.ToCoarseMesh().TurnInsideOut().Move(Vector3.Down * 0.01f)));
         car.Trim.Add(Finish.Rubber.On(car.Cut(Stencil.Top, cabin.Footprint)));
         return car;
     }

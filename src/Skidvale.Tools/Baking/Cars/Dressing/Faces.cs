@@ -25,7 +25,7 @@ public static class Faces
             .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Looking(axis)))
             .Move(place.Position + axis * radius * (0.2f + tilt));
         MeshBuilder Dome(float lift) => Seated(Finish.Lens.Mesh().Lathe([new(0.78f, lift), new(0.5f, 0.16f + lift), new(0, 0.22f + lift)], 14));
-        car.AddPainted(Seated(new MeshBuilder().Lathe([new(0.8f, -2.4f), new(1.14f, -0.8f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
+        car.AddPainted(Seated(new MeshBuilder().Lathe([new(0.5f, -3.6f), new(1.14f, -1.2f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
         car.Trim.Add(Seated(Finish.Chrome.Mesh().Lathe([new(1.08f, 0), new(0.94f, 0.1f)], 14))).Add(Dome(0));
         car.Trim.Add(Seated(Finish.Piano.Mesh().Lathe([new(0.94f, 0.1f), new(0.78f, 0)], 14)));
         car.HeadLights.Add(Dome(0.03f));

@@ -25,7 +25,10 @@ public sealed record Finish(string Hex, float Gloss, float Metal = 0, float Glow
 
     public static Finish Plate { get; } = new("eceae0", 0.4f);
 
-    public static Finish Cloth { get; } = new("4a4e58", 0);
+    public static Finish Cloth { get; } = new("17181d", 0);
+
+    /// <summary>The inside of the cabin, which stands in for the daylight of the far windows.</summary>
+    public static Finish Lining { get; } = new("46525f", 0, 0, 0.6f);
 
     public Color Color => Color.Hex(Hex);
 

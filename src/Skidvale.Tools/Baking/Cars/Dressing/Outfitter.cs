@@ -46,6 +46,9 @@ public sealed class Outfitter
 
     public List<Vector3> Exhausts { get; } = [];
 
+    /// <summary>Where the number plate is drawn on the tail, if there is one.</summary>
+    public float? PlateHeight { get; set; }
+
     /// <summary>A height on the nose: 0 is its lower edge and 1 where it turns into the bonnet.</summary>
     public float NoseY(float share) => float.Lerp(Body.Wall.Rows[0][^1].Position.Y, Body.Wall.Rows[7][^1].Position.Y, share);
 

@@ -21,6 +21,18 @@ public static class Tails
         return car;
     }
 
+    /// <summary>An upright cluster in the corner: brake light above, reversing light and indicator below.</summary>
+    public static Outfitter UprightLamps(this Outfitter car, float inner, float outer, float bottom, float top)
+    {
+        var (low, high) = (car.TailY(bottom), car.TailY(top));
+        var (middle, split) = ((inner + outer) / 2, low + 0.055f);
+        car.Lay(Stencil.Rear, Outlines.Box(inner - 0.016f, low - 0.016f, outer + 0.016f, high + 0.016f, 0.06f), Finish.Piano);
+        car.LayBrakeLamp(Stencil.Rear, Outlines.Box(inner, split + 0.012f, outer, high, 0.045f));
+        car.Lay(Stencil.Rear, Outlines.Box(inner + 0.015f, low + 0.006f, middle - 0.005f, split), Finish.Plate, 2);
+        car.Lay(Stencil.Rear, Outlines.Box(middle + 0.005f, low + 0.006f, outer - 0.015f, split), Finish.AmberLens, 2);
+        return car;
+    }
+
     public static Outfitter RingLamps(this Outfitter car, float y, float radius, params float[] places)
     {
         foreach (var centre in places.Select(x => new Vector2(x, car.TailY(y))))
@@ -44,12 +56,7 @@ public static class Tails
 
     public static Outfitter Plate(this Outfitter car, float y)
     {
-        var middle = car.TailY(y);
-        car.Lay(Stencil.Rear, Outlines.Box(-0.24f, middle - 0.058f, 0.24f, middle + 0.058f), Finish.Plastic, 2);
-        car.Lay(Stencil.Rear, Outlines.Box(-0.22f, middle - 0.046f, 0.22f, middle + 0.046f), Finish.Plate, 3);
-        foreach (var x in (float[])[0.012f, 0.072f, 0.132f])
-            car.Lay(Stencil.Rear, Outlines.Box(x, middle - 0.026f, x + 0.04f, middle + 0.026f), Finish.Slat, 4);
-
+        car.PlateHeight = car.TailY(y);
         return car;
     }
 
@@ -58,6 +65,7 @@ public static class Tails
         var height = car.TailY(top);
         Vector2[] outline = [new(-0.1f, 0), new(halfWidth + 0.16f, 0), new(halfWidth, height - 0.03f), new(halfWidth - 0.06f, height), new(-0.1f, height)];
         car.Lay(Stencil.Rear, outline, Finish.Plastic);
+        car.Lay(Stencil.Rear, Outlines.Box(halfWidth - 0.1f, height + 0.035f, halfWidth + 0.06f, height + 0.06f), Finish.RedLens, 2);
         foreach (var x in fins)
         {
             var tip = car.Find(Stencil.Rear, x, height - 0.03f).Position;

@@ -17,6 +17,9 @@ public sealed class Elevations : IDisposable
     /// <summary>(-x, -z): upright for someone who stands in front. It runs down over the nose and the tail.</summary>
     public Painting Top { get; } = Sheet(new(-1.1f, -2.5f, 2.2f, 5));
 
+    /// <summary>(x, y), on the tail.</summary>
+    public Painting Rear { get; } = Sheet(new(-1.1f, 0, 2.2f, 1.6f));
+
     /// <summary>Draws on both sides. The drawing is given the sign that turns z into its x.</summary>
     public void OnSides(Action<Painting, float> draw)
     {
@@ -27,7 +30,8 @@ public sealed class Elevations : IDisposable
     /// <summary>Gives what lays the finished drawings over a premultiplied colour at a place on the body.</summary>
     public Func<Color, Corner, Color> Project()
     {
-        var (flank, right, left, top) = (Flank.ToPremultiplied(), Right.ToPremultiplied(), Left.ToPremultiplied(), Top.ToPremultiplied());
+        var (flank, right, left) = (Flank.ToPremultiplied(), Right.ToPremultiplied(), Left.ToPremultiplied());
+        var (top, rear) = (Top.ToPremultiplied(), Rear.ToPremultiplied());
         return (color, place) =>
         {
             var (at, facing) = (place.Position, MathF.Abs(place.Normal.X));
@@ -35,6 +39,9 @@ public sealed class Elevations : IDisposable
             color = Over(color, flank.Sample(fromSide));
             if (facing < 0.8f)
                 color = Over(color, top.Sample(new(0.5f - at.X / 2.2f, 0.5f - at.Z / 5)));
+
+            if (at.Z < -1.3f && place.Normal.Z < -0.3f)
+                color = Over(color, rear.Sample(new(0.5f + at.X / 2.2f, fromSide.Y)));
 
             return facing < 0.3f ? color
                 : Over(color, at.X > 0 ? right.Sample(fromSide) : left.Sample(fromSide with { X = 1 - fromSide.X }));
@@ -46,7 +53,7 @@ public sealed class Elevations : IDisposable
 
     public void Dispose()
     {
-        foreach (var sheet in (Painting[])[Flank, Right, Left, Top])
+        foreach (var sheet in (Painting[])[Flank, Right, Left, Top, Rear])
             sheet.Dispose();
     }
 

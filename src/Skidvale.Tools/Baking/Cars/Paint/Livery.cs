@@ -13,7 +13,7 @@ public sealed record Livery(LiveryPattern Pattern, Color Main, Color Second, Col
 
     private static readonly (string Main, string Second, string Third)[] Palettes =
     [
-        ("f3f3f0", "e0261c", "17181c"), ("17181c", "e6b84a", "f3f3f0"), ("7ec8f0", "ff6a13", "14284b"), ("12306e", "f3f3f0", "ff3b30"),
+        ("f3f3f0", "e0261c", "17181c"), ("17181c", "e6b84a", "f3f3f0"), ("5fd0c0", "ff3f6c", "14284b"), ("12306e", "f3f3f0", "ff3b30"),
         ("8fe01c", "17181c", "f3f3f0"), ("f3f3f0", "1463e6", "19c8e8"), ("d4141e", "f3f3f0", "ffcf1f"), ("3a3f48", "ff7a14", "f3f3f0"),
         ("ff4f9a", "f3f3f0", "2a1a5e"), ("0f5a3a", "ffd21f", "f3f3f0"), ("ffd21f", "17181c", "e0261c"), ("4a22a8", "19e0c8", "f3f3f0"),
         ("b8bec8", "17181c", "00c2a8"),

@@ -16,6 +16,7 @@ public static class PanelLines
         using var gaps = new Elevations();
         DrawDoors(car, gaps);
         DrawLids(car.Design, gaps.Top);
+        DrawTail(car, gaps.Rear);
         var (project, marks) = (gaps.Project(), DrawMarks(car));
         return map.Paint((pixel, _, place) =>
             Elevations.Over(place is { } at ? project(Color.Clear, at) : Color.Clear, marks.Pixels[pixel]));
@@ -55,10 +56,27 @@ public static class PanelLines
             Lid(design.HalfWidth * 0.62f, design.Cabin.Back + 0.05f, design.Tail + 0.12f);
     }
 
+    private static void DrawTail(Outfitter car, Painting rear)
+    {
+        var (lid, bumper) = (car.Design.HalfWidth * 0.56f, car.TailY(0.6f));
+        rear.Line(Gap, GapWidth, new(-1, bumper), new(1, bumper));
+        foreach (var x in (float[])[-lid, lid])
+            rear.Line(Gap, GapWidth, new(x * 0.92f, bumper), new(x, bumper + 0.06f), new(x, car.TailY(1.06f)));
+
+        if (car.PlateHeight is { } y)
+        {
+            rear.Box(Finish.Plastic.Color, new(-0.25f, y - 0.07f, 0.5f, 0.14f), 0.025f);
+            rear.Box(Finish.Plate.Color, new(-0.23f, y - 0.054f, 0.46f, 0.108f), 0.012f);
+            rear.Text(Finish.Plastic.Color, $"SKD {car.Design.Id[1..4]}", new(0, y), 0.072f, 0.41f);
+        }
+    }
+
     private static Texture DrawMarks(Outfitter car)
     {
         using var sheet = new Painting(CarAtlas.Size, CarAtlas.Size);
-        foreach (var (area, color) in car.Marks.Append((new MeshBuilder().Card(default, Vector3.Up, Vector3.One, Vector3.Right, CarAtlas.BlackPatch.Min, CarAtlas.BlackPatch.Max), Finish.Plastic.Color)))
+        var black = CarAtlas.BlackPatch;
+        sheet.Box(Finish.Plastic.Color, black).Box(Finish.Plastic.Color, black with { Y = 1 - black.Max.Y });
+        foreach (var (area, color) in car.Marks)
         {
             // Dark areas spread a little, which gives windows their seals and hollows a shadow.
             var spread = color.R < 0.1f ? SealPixels : 0.7f;

@@ -4,7 +4,7 @@ namespace Skidvale.Tools.Baking;
 public sealed class BodyShape
 {
     private const int EndSteps = 9;
-    private const int SideSteps = 18;
+    private const int SideSteps = 15;
     private const float RollWidth = 1.3f;
 
     /// <summary>Up the wall: the share of its height, and how far it is set in at the side, the nose and the tail.</summary>
@@ -117,7 +117,7 @@ public sealed class BodyShape
         var rollStart = point - outwards * Inset(Profile[^1]);
         var edge = rollStart - outwards * roll * RollWidth;
         var top = HeightAt(edge.X, edge.Z) - roll;
-        var floor = design.Floor + 0.1f * Scalar.InverseLerp(-design.Axle, design.Tail, point.Z);
+        var floor = design.Floor + 0.08f * Scalar.InverseLerp(-design.Axle - design.ArchRadius, design.Tail, point.Z);
         return
         [
             .. Profile.Select(level => (point - outwards * Inset(level)).WithY(float.Lerp(floor, top, level.Height))),
