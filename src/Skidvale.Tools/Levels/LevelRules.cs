@@ -66,12 +66,11 @@ public static class LevelRules
     private static bool StartsOnStraight(List<Vector3> road) =>
         Enumerable.Range(-GridPoints, GridPoints + RunOffPoints).All(i => RadiusAt(road, i) >= StraightRadius);
 
-    /// <summary>The radius of the circle through a point and its two neighbours.</summary>
     private static float RadiusAt(List<Vector3> road, int index)
     {
-        Vector2 At(int i) => road[(i % road.Count + road.Count) % road.Count].Xz;
-        var (into, onward) = (At(index) - At(index - 1), At(index + 1) - At(index));
-        return into.Length() * onward.Length() * (into + onward).Length() / (2 * MathF.Abs(VectorTools.AngleDir(into, onward)));
+        Vector3 At(int step) => road[Scalar.Wrap(index + step, road.Count)];
+        var turn = MathF.Abs(VolantDebug.GetAngle(At(-1), At(0), At(1))) * Scalar.DegreesToRadians;
+        return Vector2.Distance(At(-1).Xz, At(1).Xz) / 2 / turn;
     }
 
     private static float NearestStretch(List<Vector3> road, int pointsApart)

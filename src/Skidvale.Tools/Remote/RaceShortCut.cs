@@ -24,7 +24,7 @@ public static class RaceShortCut
         var worlds = player.GetModeData(mode).worldDatas;
         var worldIndex = IndexOf(worlds, candidate => candidate.worldName, world, "world");
         var levelIndex = IndexOf(worlds[worldIndex].levelDatas, candidate => candidate.levelName, level, "level");
-        SelectCar(player, car ?? player.selectedVehicleId ?? player.vehicleDatas.vehicleDatas[0].vehicleId);
+        SkipFirstLaunch(car);
 
         var selection = LevelManager.instance;
         selection.SelectMode(mode);
@@ -34,13 +34,20 @@ public static class RaceShortCut
         if (mode == RegionListLoader.EventType.Cross && laps is { } count)
             selection.selectedLevelData.laps = count;
 
-        player.firstTimeConfigSet = true;
-        player.tutorialsDone = [.. player.tutorialsDone.Union([Tutorials.Driving])];
         RestartManager.instance.isMultiplayer = false;
 
         // The home screen may have asked a question, such as for a rating.
         PopupManager.instance.popupCanvas.Active = false;
         Scene.Load(SceneNames.Game);
+    }
+
+    /// <summary>Gives the player a car, and answers what a first race would ask.</summary>
+    public static void SkipFirstLaunch(string? car = null)
+    {
+        var player = DataManager.instance.playerData;
+        SelectCar(player, car ?? player.selectedVehicleId ?? player.vehicleDatas.vehicleDatas[0].vehicleId);
+        player.firstTimeConfigSet = true;
+        player.tutorialsDone = [.. player.tutorialsDone.Union([Tutorials.Driving])];
     }
 
     public static void UntilStartPanel(this GameDriver game)

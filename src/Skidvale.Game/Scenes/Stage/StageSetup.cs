@@ -38,7 +38,6 @@ public static class StageSetup
         spawners.Add(new WaypointsSpawner { waypointContainer = new SceneObject("Waypoints").Add(new Torq_AIWaypointsContainer()) });
         spawners.Add(NewBendAnalyser()).indcatorGroups = bendIndicators;
         spawners.Add(new VirageColliderSpawner());
-        new SceneObject(nameof(VirageTypeFinder)).Add(new VirageTypeFinder());
         new SceneObject("TerrainLoader").Add(new PlayModeTerrainLoader { uiBloqueur = StageLoadingScreen.Build() });
     }
 

@@ -42,22 +42,22 @@ public sealed class PointDeRoute(Vector3 pos, Vector3 posNext, int index, List<P
 
         var end = Add(new NormalInfo(posNext));
         AddTriangle(end, onEdge, outside);
-        AddTriangle(end, outside, Add(NormalInfo.Of(NearestWithPoints(1).pointTerrainsOrdered[0])));
+        AddTriangle(end, outside, Add(NormalInfo.Of(NextWithPoints().pointTerrainsOrdered[0])));
     }
 
     /// <summary>A row with no vertex of its own reaches for the first one ahead, as the wedge of the rows behind does.</summary>
     public void FinaliseEmptyVertices()
     {
-        if (vertices.Count == 0 && NearestWithPoints(1).pointTerrainsOrdered is [var ahead, ..])
+        if (vertices.Count == 0 && NextWithPoints().pointTerrainsOrdered is [var ahead, ..])
             AddTriangle(Add(new NormalInfo(pos)), Add(NormalInfo.Of(ahead)), Add(new NormalInfo(posNext)));
     }
 
     /// <summary>This row itself when no other on its side has a vertex.</summary>
-    private PointDeRoute NearestWithPoints(int way)
+    private PointDeRoute NextWithPoints()
     {
         for (var step = 1; step < pointsDeRoutes.Count; step++)
         {
-            var row = pointsDeRoutes[Scalar.Wrap(index + way * step, pointsDeRoutes.Count)];
+            var row = pointsDeRoutes[(index + step) % pointsDeRoutes.Count];
             if (row.pointTerrainsOrdered.Count > 0)
                 return row;
         }

@@ -12,8 +12,15 @@ public sealed class BendRecorderScene : IWorkshopScene
         Outdoors.BuildField();
         Outdoors.AddMainCamera(new Vector3(0, 3, -8), Vector3.Zero);
         var panel = WorkshopPanel.Add("Bend recorder");
-        var intoContent = true;
+        var (intoContent, steady) = (true, false);
+        panel.AddSwitch("Hold at 60 km/h", steady, on => steady = on);
         panel.AddSwitch("Write into content/", intoContent, on => intoContent = on);
-        panel.AddAction("Record", () => new SceneObject(nameof(VirageManager)).Add(new VirageManager { interne = intoContent }));
+        panel.AddAction("Record", () =>
+        {
+            RaceShortCut.SkipFirstLaunch();
+            var recorder = new SceneObject(nameof(VirageManager));
+            recorder.Add(new VirageTypeFinder { Enabled = steady });
+            recorder.Add(new VirageManager { interne = intoContent });
+        });
     }
 }

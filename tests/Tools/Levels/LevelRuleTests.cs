@@ -1,0 +1,48 @@
+using Skidvale.Tools.Levels;
+
+namespace Skidvale.Tests.Tools;
+
+public sealed class LevelRuleTests
+{
+    private static readonly Dictionary<string, Action<MyTerrainData>> Damage = new()
+    {
+        ["10 by 10 chunks"] = level => level.nbChuncksOnLine = 11,
+        ["not settled"] = level => level.seedRandomized = false,
+        ["outside 0 to 102"] = level => level.heightMapSettings.heightMultiplier = 1.3f,
+        ["steeper than"] = level => level.heightMapSettings.noiseSettings.seed++,
+        ["fewer than 300"] = level => level.roadData.averageRoadPointDistance = 12,
+        ["cross or come within"] = level => level.roadData.UpdatePoint(level.roadData.roadPoints[20].position, 5, level),
+        ["radius"] = level => level.roadData.roadPoints[5].tangentAfter = level.roadData.roadPoints[5].tangentBefore,
+        ["terrain's edge"] = level => level.roadData.UpdatePoint(new Vector3(-30, 0, 600), 5, level),
+        ["not on a straight"] = level => level.startPointIndex = 0,
+        ["start is not on the road"] = level => level.startPointIndex = 5000,
+        ["numbered in order"] = level => level.roadData.roadPoints.RemoveAt(1),
+        ["size is impossible"] = level => level.meshSettings.chunkSizeIndex = 9,
+    };
+
+    public static TheoryData<string> Complaints => [.. Damage.Keys];
+
+    [Theory, MemberData(nameof(Complaints))]
+    public void A_broken_rule_is_named(string complaint)
+    {
+        var level = Assert.IsType<MyTerrainData>(new LevelFile(1, 1).Load());
+        Damage[complaint](level);
+        Assert.Contains(LevelRules.Problems(level), problem => problem.Contains(complaint));
+    }
+
+    [Fact]
+    public void A_file_with_a_null_record_is_refused() => Assert.NotNull(Json.Read<MyTerrainData>("""{ "roadData": null }""").FindFault());
+
+    [Fact]
+    public void A_designed_level_keeps_the_rules_and_its_recipe_after_being_saved()
+    {
+        using var folder = new ScratchFolder();
+        new LevelFile(9, 9).Save(LevelDesigner.Design(RegionStyle.Snow, new LevelRecipe(2000, 10, "WUUCCH", 0.03f, "noon", 0), seed: 1), folder.Path);
+        var level = Json.Read<MyTerrainData>(File.ReadAllText(Path.Join(folder.Path, "TerrainDatas/Region9/level9.json")), Json.Strict);
+        Assert.Empty(LevelRules.Problems(level));
+
+        var analyser = StageSetup.NewBendAnalyser();
+        analyser.FindAngles(new HeightField(level).CentreLine(level));
+        Assert.Equal(6, analyser.virageGroupList.Count);
+    }
+}
