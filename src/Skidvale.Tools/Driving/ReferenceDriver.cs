@@ -6,7 +6,7 @@ namespace Skidvale.Tools.Driving;
 /// </summary>
 public sealed class ReferenceDriver : IDisposable
 {
-    private const float Cornering = 13f;
+    private const float Cornering = 14f;
     private const float Braking = 8f;
 
     /// <summary>It aims at the road this far ahead: a fixed part in metres, and a part in seconds.</summary>

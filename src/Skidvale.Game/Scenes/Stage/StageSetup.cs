@@ -3,11 +3,14 @@ namespace Skidvale.Game.Scenes;
 /// <summary>The race scene's share of stage building: the sun, the spawners that the build calls, and what starts it.</summary>
 public static class StageSetup
 {
-    /// <summary>The boundaries between levels fall at radii of about 39, 54, 75, 104, 147, 220 and 400 m.</summary>
-    private static readonly float[] BendValues = [0.3f, 0.21f, 0.155f, 0.11f, 0.08f, 0.055f, 0.035f, 0.015f];
+    /// <summary>
+    /// The boundaries between levels fall at radii of about 24, 33, 45, 62, 85, 117 and 160 m. Every bend adds to the time
+    /// targets, so look at the season tool's table after a change.
+    /// </summary>
+    private static readonly float[] BendValues = [0.483f, 0.352f, 0.257f, 0.187f, 0.136f, 0.099f, 0.072f, 0.053f];
 
-    /// <summary>Km/h, for a little under 1 g on tarmac.</summary>
-    private static readonly float[] BendSpeeds = [62, 72, 84, 98, 116, 138, 168];
+    /// <summary>Km/h, for about 1.25 g at each level's tightest radius.</summary>
+    private static readonly float[] BendSpeeds = [62, 68, 74, 85, 99, 116, 137];
 
     public static void Build(IndcatorGroup[] bendIndicators)
     {
