@@ -12,7 +12,12 @@ public sealed class Body : Component
     /// <summary>A smaller move of the centre of mass, in metres, is only rounding.</summary>
     private const float CentreTolerance = 0.001f;
 
+    /// <summary>A body without wheels that stays slower than this, in metres or radians a second, falls asleep.</summary>
+    private const float RestingSpeed = 0.15f;
+    private const int StepsBeforeSleep = 50;
+
     private RigidBody? solid;
+    private int restingSteps;
     private Pose? solvedPose;
     private Vector3 solvedCentreOfMass;
     private Pose earlierPose = Pose.Origin;
@@ -76,6 +81,13 @@ public sealed class Body : Component
     }
 
     public Vector3 WorldCentreOfMass => Pose.PointToWorld(CentreOfMass);
+
+    /// <summary>Left out of the simulation, to save time, until something disturbs it.</summary>
+    internal bool IsAsleep => restingSteps >= StepsBeforeSleep;
+
+    internal bool IsSimulated => !Kinematic && !IsAsleep;
+
+    internal bool IsLively => Velocity.Length() > RestingSpeed || AngularVelocity.Length() > RestingSpeed;
 
     internal Pose Pose { get; private set; } = Pose.Origin;
 
@@ -141,16 +153,21 @@ public sealed class Body : Component
         OnShapeChanged();
     }
 
+    internal void Wake() => restingSteps = 0;
+
     internal void OnShapeChanged() => inertiaIsStale = IsStirred = true;
 
     /// <summary>Gives the solver the body's state, whatever the game has done to it since the last step.</summary>
     internal void EnterSolver()
     {
-        var motion = Kinematic ? MotionType.Static : MotionType.Dynamic;
+        if (IsAsleep && (Kinematic || solvedPose != Pose || (Velocity, AngularVelocity, force, torque) != default))
+            Wake();
+
+        var motion = IsSimulated ? MotionType.Dynamic : MotionType.Static;
         if (Solid.MotionType != motion)
             Solid.MotionType = motion;
 
-        if (Kinematic)
+        if (!IsSimulated)
             return;
 
         if (inertiaIsStale)
@@ -198,6 +215,10 @@ public sealed class Body : Component
         Pose = new Pose((Vector3)Solid.Position - Vector3.Transform(solvedCentreOfMass, rotation), rotation);
         solvedPose = Pose;
         IsStirred = true;
+        restingSteps = IsLively || Wheels.Count > 0 || Solid.Contacts.Count == 0 ? 0 : restingSteps + 1;
+        if (IsAsleep)
+            Velocity = AngularVelocity = Vector3.Zero;
+
         ShowAt(1);
         foreach (var collider in Colliders)
             PhysicsWorld.Colliders.Place(collider.Entry);

@@ -61,7 +61,7 @@ internal sealed class Simulation : IDisposable
         foreach (var body in bodies)
         {
             body.EnterSolver();
-            if (!body.Kinematic)
+            if (body.IsSimulated)
                 moving.Add(body);
         }
 
@@ -86,7 +86,7 @@ internal sealed class Simulation : IDisposable
     {
         foreach (var body in bodies)
         {
-            if (!body.Kinematic)
+            if (body.IsSimulated)
                 body.ShowAt(share);
         }
     }

@@ -21,7 +21,20 @@ public sealed class BodyTests : PhysicsTest
 
         ground.DestroyNow();
         Seconds(1);
-        Assert.True(lower.Position.Y < -3);
+        Assert.True(lower.Position.Y < -3 && upper.Position.Y < -2);
+    }
+
+    [Fact]
+    public void Cart_scatters_a_light_crate_that_has_long_been_at_rest_and_holds_its_course()
+    {
+        Ground();
+        var (crate, cart) = (Crate(new Vector3(0.7f, 0.5f, 10)), Cart());
+        Seconds(3);
+        Launch(cart, 30);
+        Seconds(1);
+
+        Assert.True(crate.Position.Z > 20);
+        Approx.Equal(new Vector3(0, 0, 30), cart.Velocity, 0.5f);
     }
 
     [Fact]

@@ -7,8 +7,11 @@ namespace Skidvale.Engine.Physics;
 /// <summary>Finds the colliders in a part of the world. Changes to colliders are taken in only when somebody asks.</summary>
 internal sealed class ColliderIndex
 {
+    private const float RestingGap = 0.05f;
+
     private readonly DynamicTree tree = new((_, _) => false);
     private readonly List<Collider> stale = [];
+    private readonly List<Collider> neighbours = [];
     private uint lastId;
 
     public void MarkStale(Collider collider) => stale.Add(collider);
@@ -47,6 +50,11 @@ internal sealed class ColliderIndex
         {
             entry.IsIndexed = false;
             tree.RemoveProxy(entry);
+
+            // Something may have been resting on it.
+            Find(entry.Box.Grown(RestingGap), LayerMask.All, neighbours);
+            foreach (var neighbour in neighbours)
+                neighbour.Body?.Wake();
         }
     }
 

@@ -23,16 +23,20 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     /// <summary>Slower impacts, in metres a second, do not rebound, so that things come to rest.</summary>
     private const float SlowestBounce = 1;
 
+    /// <summary>A body this many times heavier than another does not feel it. Otherwise a cone wedged under a car overturns it.</summary>
+    private const float OverwhelmingMass = 20;
+
     private readonly List<Collider> nearby = [];
     private readonly List<int> triangles = [];
     private readonly HashSet<Arbiter> renewed = [];
     private readonly List<Arbiter> lapsed = [];
 
+    /// <summary>Sleeping bodies that a moving one comes near are woken and join the list.</summary>
     public void Collect(List<Body> moving, float step)
     {
         renewed.Clear();
-        foreach (var body in moving)
-            Collect(body, step);
+        for (var i = 0; i < moving.Count; i++)
+            Collect(moving[i], moving, step);
 
         // The solver keeps a contact until its points part, even when the collider has gone or changed layer.
         foreach (var body in moving)
@@ -49,7 +53,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
         }
     }
 
-    private void Collect(Body body, float step)
+    private void Collect(Body body, List<Body> moving, float step)
     {
         foreach (var own in body.Colliders)
         {
@@ -60,9 +64,19 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
             index.Find(reach, layers.Meeting(own.Owner.Layer), nearby);
             foreach (var other in nearby)
             {
-                var metAlready = other.Body is { Kinematic: false } && other.Entry.Id < own.Entry.Id && !other.Shape.IsEmpty
+                if (other.IsTrigger || other.Body == body)
+                    continue;
+
+                if (other.Body is { IsAsleep: true } sleeper && body.IsLively)
+                {
+                    sleeper.Wake();
+                    sleeper.EnterSolver();
+                    moving.Add(sleeper);
+                }
+
+                var metAlready = other.Body is { IsSimulated: true } && other.Entry.Id < own.Entry.Id && !other.Shape.IsEmpty
                     && other.Entry.Box.Swept(other.Body.Velocity * step).Grown(Skin).Overlaps(own.Entry.Box);
-                if (other.IsTrigger || other.Body == body || metAlready)
+                if (metAlready)
                     continue;
 
                 var meeting = new Meeting(body, own, other, step);
@@ -142,16 +156,17 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     private void Register(in Meeting meeting, int part, ref CollisionManifold manifold, Vector3 normal)
     {
         var (body, own, other, _) = meeting;
-        var otherBody = other.Body is { Kinematic: false } moving ? moving.Solid : solver.NullBody;
+        var otherBody = other.Body is { IsSimulated: true } moving ? moving.Solid : solver.NullBody;
         solver.GetOrCreateArbiter(own.Entry.Id, (ulong)other.Entry.Id << 32 | (uint)part, body.Solid, otherBody, out var arbiter);
         renewed.Add(arbiter);
+        var unmoved = Unmoved(body, other.Body);
         var point = Vector3.Zero;
         for (var i = 0; i < manifold.Count; i++)
         {
             // The two points of a contact that is still to come lie apart; only their gap along the normal matters.
             var ownPoint = body.Position + (Vector3)manifold.ManifoldA[i];
             var depth = Vector3.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], normal);
-            solver.RegisterContact(arbiter, ownPoint, ownPoint - normal * depth, normal);
+            solver.RegisterContact(arbiter, ownPoint, ownPoint - normal * depth, normal, unmoved);
             point += (ownPoint - normal * depth) / manifold.Count;
         }
 
@@ -162,6 +177,13 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
         arbiter.Handle.Data.Restitution = contact.ImpactSpeed > SlowestBounce ? (ownSurface.Bounce + otherSurface.Bounce) / 2 : 0;
         tracker.Note(contact);
     }
+
+    /// <summary>The side, if any, that a contact leaves alone.</summary>
+    private static ContactData.SolveMode Unmoved(Body body, Body? other) =>
+        other is not { IsSimulated: true } ? ContactData.SolveMode.None
+        : body.Mass > OverwhelmingMass * other.Mass ? ContactData.SolveMode.FullBody1
+        : other.Mass > OverwhelmingMass * body.Mass ? ContactData.SolveMode.FullBody2
+        : ContactData.SolveMode.None;
 
     private readonly record struct Meeting(Body Body, Collider Own, Collider Other, float Step)
     {
