@@ -48,7 +48,9 @@ public sealed class DataManager : KeptSingleton<DataManager>
     /// <summary>Saves on the next frame, once everything that reacts to a change has written to the record.</summary>
     public void SaveDelayed() => After(Wait.Frame, Save);
 
-    /// <summary>Saves without waiting for the disk. The worker gets a snapshot, so the record is free to change meanwhile.</summary>
+    /// <summary>
+    /// Saves without waiting for the disk. The worker gets a snapshot, so the record is free to change meanwhile.
+    /// </summary>
     public void Save0(bool endOfRace)
     {
         if (!saving)
@@ -136,7 +138,7 @@ public sealed class DataManager : KeptSingleton<DataManager>
     private void Complete()
     {
         var changed = ShippedData.CheckJsonData(playerData) | ShippedData.UpdateMissingVehicleData(playerData);
-        RecordRepair.ClampSelections(playerData);
+        RecordRepair.MendAgainstShippedData(playerData);
         if (changed)
             Save();
     }

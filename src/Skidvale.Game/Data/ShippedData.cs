@@ -30,7 +30,9 @@ public static class ShippedData
         | Fill(ref data.listeAilerons, data.listeAilerons.ailerons.Length == 0, Ailerons)
         | Fill(ref data.parametresData, data.parametresData.controlsData.controlConfs.Length == 0, Parametres);
 
-    /// <summary>Appends newly shipped cars until the record has as many as the catalogue. Returns whether it lacked any.</summary>
+    /// <summary>
+    /// Appends newly shipped cars until the record has as many as the catalogue. Returns whether it lacked any.
+    /// </summary>
     public static bool UpdateMissingVehicleData(PlayerData data)
     {
         var owned = data.vehicleDatas.vehicleDatas;

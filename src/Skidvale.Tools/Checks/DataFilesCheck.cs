@@ -23,7 +23,8 @@ public sealed class DataFilesCheck : IContentCheck
     [
         .. Files.Select(file => FaultInSyntax(file.Path, file.Record)).OfType<string>(),
         .. FaultsInMode(ShippedData.Championat(), LevelManager.CHAMPIONAT).Select(fault => $"championatModele.json: {fault}"),
-        .. FaultsInMode(ShippedData.ContreLaMontre(), LevelManager.CONTRELAMONTRE).Select(fault => $"contreLaMontreModele.json: {fault}"),
+        .. FaultsInMode(ShippedData.ContreLaMontre(), LevelManager.CONTRELAMONTRE).Select(
+            fault => $"contreLaMontreModele.json: {fault}"),
         .. FaultsInMode(ShippedData.Cross(), LevelManager.CROSS).Select(fault => $"crossModele.json: {fault}"),
         .. FaultsInCars().Select(fault => $"vehicles.json: {fault}"),
         .. FaultsInRims().Select(fault => $"jantes.json: {fault}"),
@@ -34,7 +35,8 @@ public sealed class DataFilesCheck : IContentCheck
     {
         try
         {
-            JsonSerializer.Deserialize(Resources.LoadText(path) ?? throw new JsonException("It is missing."), record, Json.Strict);
+            JsonSerializer.Deserialize(
+                Resources.LoadText(path) ?? throw new JsonException("It is missing."), record, Json.Strict);
             return null;
         }
         catch (JsonException exception)

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Skidvale.Tools.Checks;
 
-/// <summary>Every language has a text for every key that English has, that the data names, or that the game's code asks for.</summary>
+/// <summary>
+/// Every language has a text for every key that English has, that the data names, or that the game's code asks for.
+/// </summary>
 public sealed partial class TranslationsCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults()
@@ -19,7 +21,8 @@ public sealed partial class TranslationsCheck : IContentCheck
         }
     }
 
-    private static List<Traduction> Read(string language) => Resources.LoadJson<LanguageText>($"lang/{language}")?.traductions ?? [];
+    private static List<Traduction> Read(string language) =>
+        Resources.LoadJson<LanguageText>($"lang/{language}")?.traductions ?? [];
 
     private static IEnumerable<string> KeysInData() =>
         ((GlobalWorldData[])[ShippedData.Championat(), ShippedData.ContreLaMontre(), ShippedData.Cross()])

@@ -53,19 +53,15 @@ public static class RaceShortCut
     public static void UntilStartPanel(this GameDriver game)
     {
         game.UntilScene(SceneNames.Game);
-        game.Until(() => UiQuery.Controls().Exists(control => control.Name == "play"), "the play button");
+        game.Until(() => game.CanClick("play"), "the play button");
     }
 
     private static void SelectCar(PlayerData player, string id)
     {
-        var garage = player.vehicleDatas;
-        garage.selectedVehicleIndex = IndexOf(garage.vehicleDatas, car => car.vehicleId, id, "car");
-        player.selectedVehicleId = id;
-        foreach (var car in garage.vehicleDatas)
-        {
-            car.selected = car.vehicleId == id;
-            car.achete |= car.selected;
-        }
+        var cars = player.vehicleDatas.vehicleDatas;
+        var index = IndexOf(cars, car => car.vehicleId, id, "car");
+        cars[index].achete = true;
+        player.SelectVehicle(index);
     }
 
     private static int IndexOf<T>(T[] items, Func<T, string> nameOf, string name, string what) =>

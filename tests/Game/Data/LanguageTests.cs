@@ -22,7 +22,8 @@ public sealed class LanguageTests
         cover.AddLanguageList();
         var hidden = cover.AddTitle("cross").Hidden();
         var composed = cover.AddLabel();
-        composed.Owner.Add(new TextTraductionCompose { textAndColors = [new("cross", "ff0000"), new("lap", "none", TypeDeCasse.LowerAll)] });
+        composed.Owner.Add(
+            new TextTraductionCompose { textAndColors = [new("cross", "ff0000"), new("lap", "none", TypeDeCasse.LowerAll)] });
         game.Frames(2);
 
         game.Click("german");

@@ -26,7 +26,8 @@ public sealed class MigrationTests
         [
             ("consent", data.adConsentSet), ("laps", cross.lapsOnRecord == -1), ("ghost", trial.phantomTimeData is null),
             ("age", data.playerAge == -1), ("buttons", conf.sensibiliteBoutons == 2.6f),
-            ("stars", data.crossData.worldProgressionInfos.numberOfStarsToUnlock == 24), ("hard", cross.difficultyLevel == "NORMAL"),
+            ("stars", data.crossData.worldProgressionInfos.numberOfStarsToUnlock == 24),
+            ("hard", cross.difficultyLevel == "NORMAL"),
             ("cars", car.category == "C" && data.newFeatures is ["replay"]),
         ];
         Assert.Equal(expected, string.Join(' ', effects.Where(effect => effect.ran).Select(effect => effect.step)));
@@ -39,11 +40,13 @@ public sealed class MigrationTests
         var data = new PlayerData("0.075");
         ShippedData.CheckJsonData(data);
         var cars = data.vehicleDatas.vehicleDatas;
-        (cars[0].stickerInfo, cars[1].stickerInfo) = (new() { stickerName = "flames" }, new() { stickerName = cars[1].vehicleId + "_4" });
+        (cars[0].stickerInfo, cars[1].stickerInfo) =
+            (new() { stickerName = "flames" }, new() { stickerName = cars[1].vehicleId + "_4" });
         cars[2].stickerInfo = null;
 
         DataTransitionManager.VerifyIfDataStructureChanged(data, "0.080");
-        Assert.Equal([cars[0].vehicleId + "_1", cars[1].vehicleId + "_4", null], cars[..3].Select(car => car.stickerInfo?.stickerName));
+        Assert.Equal(
+            [cars[0].vehicleId + "_1", cars[1].vehicleId + "_4", null], cars[..3].Select(car => car.stickerInfo?.stickerName));
         Assert.Equal(ShippedData.Vehicles().vehicleDatas.Select(car => car.category), cars.Select(car => car.category));
     }
 }

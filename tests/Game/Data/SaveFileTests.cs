@@ -41,7 +41,8 @@ public sealed class SaveFileTests : IDisposable
     {
         var old = PlayedRecord();
         old.currentGameVersion = "0.052";
-        var bytes = StandardSerialiser.Write(old, without: ["newFeatures", "tcs", "soundData", "controlParamVisibilty"], extra: "retired");
+        var bytes = StandardSerialiser.Write(
+            old, without: ["newFeatures", "tcs", "soundData", "controlParamVisibilty"], extra: "retired");
         var raw = NrbfReader.Read<PlayerData>(new MemoryStream(bytes));
         Assert.Null(raw.newFeatures);
         Assert.False(raw.tcs);
@@ -162,6 +163,8 @@ public sealed class SaveFileTests : IDisposable
         old.vehicleDatas.vehicleDatas = [cars[5], cars[0]];
         old.championatData.worldDatas = old.championatData.worldDatas[..1];
         old.parametresData.controlsData.selectedControlIndex = 99;
+        var damaged = old.crossData.worldDatas[1].levelDatas[2];
+        (damaged.levelName, damaged.laps, damaged.record) = ("lEvel3", 1 << 20, 77f);
         File.WriteAllBytes(Save.path, SaveFile.Serialise(old));
 
         Launch().Dispose();
@@ -169,6 +172,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([5, 0, 1, 2, 3, 4, 6, 7, 8, 9, 10], now.vehicleDatas.vehicleDatas.Select(car => car.index));
         Assert.True(now.vehicleDatas.vehicleDatas[0].achete);
         Assert.Equal((3, 0), (now.championatData.worldDatas.Length, now.parametresData.controlsData.selectedControlIndex));
+        var mended = now.crossData.worldDatas[1].levelDatas[2];
+        Assert.Equal(("level3", 9, 77f), (mended.levelName, mended.laps, mended.record));
     }
 
     /// <summary>A record with something in every kind of member.</summary>

@@ -3,8 +3,11 @@ using System.Runtime.Serialization.Formatters.Binary;
 
 namespace Skidvale.Tests.Game.Data;
 
-/// <summary>.NET's own binary serialiser, as the judge of our save format. It may leave members out or add an unknown one.</summary>
-public sealed class StandardSerialiser(string[] without, string? extra) : SerializationBinder, ISurrogateSelector, ISerializationSurrogate
+/// <summary>
+/// .NET's own binary serialiser, as the judge of our save format. It may leave members out or add an unknown one.
+/// </summary>
+public sealed class StandardSerialiser(string[] without, string? extra) : SerializationBinder, ISurrogateSelector,
+    ISerializationSurrogate
 {
     public static byte[] Write(object root, string[]? without = null, string? extra = null)
     {
@@ -13,13 +16,15 @@ public sealed class StandardSerialiser(string[] without, string? extra) : Serial
         return stream.ToArray();
     }
 
-    public static T Read<T>(byte[] bytes) => (T)new StandardSerialiser([], null).NewFormatter().Deserialize(new MemoryStream(bytes));
+    public static T Read<T>(byte[] bytes) =>
+        (T)new StandardSerialiser([], null).NewFormatter().Deserialize(new MemoryStream(bytes));
 
     public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
         (assemblyName, typeName) = IsRecord(serializedType) ? ("AnotherLibrary", serializedType.Name) : (null, null);
 
     public override Type? BindToType(string assemblyName, string typeName) => Type.GetType(typeName, _ => typeof(object).Assembly,
-        (_, name, _) => typeof(object).Assembly.GetType(name) ?? typeof(PlayerData).Assembly.GetType($"{typeof(PlayerData).Namespace}.{name}"));
+        (_, name, _) => typeof(object).Assembly.GetType(name) ?? typeof(PlayerData)
+            .Assembly.GetType($"{typeof(PlayerData).Namespace}.{name}"));
 
     public ISerializationSurrogate? GetSurrogate(Type type, StreamingContext context, out ISurrogateSelector selector)
     {

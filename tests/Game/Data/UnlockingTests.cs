@@ -1,6 +1,8 @@
 namespace Skidvale.Tests.Game.Data;
 
-/// <summary>Results are written one character a level: the player's place from 0, or a dash for none. "o" is open, "x" locked.</summary>
+/// <summary>
+/// Results are written one character a level: the player's place from 0, or a dash for none. "o" is open, "x" locked.
+/// </summary>
 public sealed class UnlockingTests
 {
     [Theory]
@@ -26,9 +28,11 @@ public sealed class UnlockingTests
     [InlineData("3-33-", true, -1, false, 2, "ooooo")]
     [InlineData("12---", false, 2, false, 1, "ooxxx")]
     [InlineData("01---", false, -1, true, 1, "ooxxx")]
-    public void Done_levels_open_those_after_them(string results, bool finish, int place, bool target, int amount, string expected)
+    public void Done_levels_open_those_after_them(
+        string results, bool finish, int place, bool target, int amount, string expected)
     {
-        var rules = new LevelProgressionInfos { finishPrevious = finish, posMinPrevious = place, useTargetTime = target, unlockAmount = amount };
+        var rules = new LevelProgressionInfos { finishPrevious = finish, posMinPrevious = place, useTargetTime = target,
+            unlockAmount = amount };
         var mode = Mode("Cross", results, rules);
 
         ProgressionUpdater.UnlockWorlds(mode);
@@ -68,7 +72,8 @@ public sealed class UnlockingTests
         drivers.Insert(place, "me");
         level.tableauTemps.playerTimeIndex = place;
         level.tableauTemps.tempsItems =
-            [.. drivers.Select((driver, row) => new TempsItem { playerName = driver, isPlayer = row == place, temps = 60 + row })];
+            [.. drivers.Select((driver, row) => new TempsItem { playerName = driver, isPlayer = row == place,
+                temps = 60 + row })];
         return level;
     }
 }

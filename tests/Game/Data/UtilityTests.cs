@@ -9,7 +9,8 @@ public sealed class UtilityTests
     [InlineData(-12.5f, "0:12:500")]
     [InlineData(3725.5f, "1:2:05:500")]
     [InlineData(90_000f, "1:1:0:00:000")]
-    public void Times_read_to_the_millisecond(float seconds, string expected) => Assert.Equal(expected, TimeFormater.FloatToTime(seconds));
+    public void Times_read_to_the_millisecond(float seconds, string expected) =>
+        Assert.Equal(expected, TimeFormater.FloatToTime(seconds));
 
     [Fact]
     public void Closed_lists_wrap_both_ways_and_rotate()

@@ -74,6 +74,15 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_workshop_s_duel_sets_one_computer_driver_in_the_player_s_model()
+    {
+        game.OpenWorkshop("bend-duel");
+        game.Click(DataManager.instance.staticGlobalVehicleData.vehicleDatas[4].vehicleName);
+        game.UntilStartPanel();
+        Assert.Equal(["011915SSCR", "011915SSCR"], Scene.FindAll<VehicleDataKeeper>().Select(car => car.vehicleId));
+    }
+
+    [Fact]
     public void A_bend_is_announced_with_a_falling_distance_and_its_arrow_goes_once_it_is_passed()
     {
         game.OpenRace(ContreLaMontre, "Region1", "level1");

@@ -36,7 +36,8 @@ public sealed class RaceRuleTests
     [InlineData(LevelManager.DifficultyLevel.EASY, 5, "0123")]
     [InlineData(LevelManager.DifficultyLevel.HARD, 10, "456789A")]
     [InlineData(LevelManager.DifficultyLevel.NORMAL, 20, "0123456789A")]
-    public void Opponents_are_different_cars_from_the_difficulty_s_pool(LevelManager.DifficultyLevel difficulty, int wanted, string speeds)
+    public void Opponents_are_different_cars_from_the_difficulty_s_pool(
+        LevelManager.DifficultyLevel difficulty, int wanted, string speeds)
     {
         var cars = "5A370918264"
             .Select(speed => new VehicleData { vehicleId = $"{speed}", vehicleStats = { currentSpeed = speed } });

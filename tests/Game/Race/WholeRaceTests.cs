@@ -31,10 +31,12 @@ public sealed class WholeRaceTests : IDisposable
         Assert.Equal(["12", "22"], lapsShown);
         Assert.Equal(2 * Clock.checkpointAmount + 1, Clock.tempItems[place].chechPointsTimes.Count);
         Assert.InRange(RaceStatus.Read()?.Speed ?? 99, 0, 1);
-        Assert.Superset(new HashSet<string> { $"{coins}", "(2 laps)", TimeFormater.FloatToTime(time) }, UiQuery.Texts().ToHashSet());
+        Assert.Superset(new HashSet<string> { $"{coins}", "(2 laps)", TimeFormater.FloatToTime(time) },
+            UiQuery.Texts().ToHashSet());
 
         var levels = Stored().crossData.worldDatas[0].levelDatas;
-        Assert.Equal((time, 2, "NORMAL", true), (levels[0].record, levels[0].lapsOnRecord, levels[0].difficultyLevel, levels[0].doneOnce));
+        Assert.Equal(
+            (time, 2, "NORMAL", true), (levels[0].record, levels[0].lapsOnRecord, levels[0].difficultyLevel, levels[0].doneOnce));
         Assert.Equal((place, place + 1), (levels[0].tableauTemps.playerTimeIndex, levels[0].tableauTemps.tempsItems.Length));
         Assert.Equal((false, true, StartingCoins + coins), (levels[1].locked, levels[2].locked, Stored().playerMoney));
 
@@ -97,13 +99,15 @@ public sealed class WholeRaceTests : IDisposable
 
         game.UntilStartPanel();
         game.StartRace();
-        Assert.Equal(TimeFormater.FloatToTime(opening).Replace(":", ""), PrefabConteneur.instance.championatTempsTotalNew.Digits()[1..]);
+        Assert.Equal(TimeFormater.FloatToTime(opening).Replace(":", ""),
+            PrefabConteneur.instance.championatTempsTotalNew.Digits()[1..]);
         game.DriveToResults();
         game.Click("standings");
         game.Wait(0.5f);
 
         var levels = Stored().championatData.worldDatas[0].levelDatas;
-        var rows = levels[..2].SelectMany(level => level.tableauTemps.tempsItems).GroupBy(row => (row.playerName, row.color)).ToList();
+        var rows = levels[..2].SelectMany(level => level.tableauTemps.tempsItems).GroupBy(row => (row.playerName, row.color))
+            .ToList();
         Assert.Equal(Enumerable.Repeat(2, levels[0].concurents + 1), rows.Select(driver => driver.Count()));
         Assert.All(levels[..2], level => Assert.True(level.tableauTemps.tempsItems[level.tableauTemps.playerTimeIndex].isPlayer));
         Assert.Equal((false, true), (levels[2].locked, levels[3].locked));

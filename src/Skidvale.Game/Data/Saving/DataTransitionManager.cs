@@ -22,7 +22,9 @@ public static class DataTransitionManager
         ("0.076", TransitionToVersion_0_076), ("0.077", null), ("0.078", null), ("0.079", null), ("0.080", null),
     ];
 
-    /// <summary>Runs the steps that the record has missed. Returns whether its version changed, so that it needs saving.</summary>
+    /// <summary>
+    /// Runs the steps that the record has missed. Returns whether its version changed, so that it needs saving.
+    /// </summary>
     public static bool VerifyIfDataStructureChanged(PlayerData data, string runningVersion)
     {
         if (data.currentGameVersion == runningVersion)

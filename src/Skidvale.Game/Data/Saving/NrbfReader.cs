@@ -101,5 +101,6 @@ public sealed class NrbfReader
         return array;
     }
 
-    private static InvalidDataException Mismatch(string found, Type expected) => new($"Found {found} in place of {expected.Name}.");
+    private static InvalidDataException Mismatch(string found, Type expected) =>
+        new($"Found {found} in place of {expected.Name}.");
 }

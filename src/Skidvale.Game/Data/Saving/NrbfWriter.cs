@@ -77,12 +77,14 @@ public sealed class NrbfWriter
         {
             var items = Array.CreateInstance(listElement, list.Count);
             list.CopyTo(items, 0);
-            WriteClass(type, id, [("_items", items.GetType(), items), ("_size", typeof(int), list.Count), ("_version", typeof(int), 0)]);
+            WriteClass(
+                type, id, [("_items", items.GetType(), items), ("_size", typeof(int), list.Count), ("_version", typeof(int), 0)]);
         }
         else
         {
             var fields = StoredRecord.FieldsOf(type);
-            WriteClass(type, id, Array.ConvertAll(fields, field => (field.info.Name, field.info.FieldType, field.info.GetValue(value))));
+            WriteClass(
+                type, id, Array.ConvertAll(fields, field => (field.info.Name, field.info.FieldType, field.info.GetValue(value))));
         }
     }
 

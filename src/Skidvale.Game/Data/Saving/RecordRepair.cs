@@ -5,6 +5,11 @@ namespace Skidvale.Game.Data;
 /// <summary>Makes a record tree read from an old or damaged save safe to use, keeping all that is sound in it.</summary>
 public static class RecordRepair
 {
+    private const int MostLaps = 9;
+    private const int MostOpponents = 12;
+
+    private delegate ref string NameOf<T>(T item);
+
     /// <summary>Replaces each null that the game does not expect by an empty text, list or array, or a new record.</summary>
     public static void FillGaps(object record)
     {
@@ -16,13 +21,52 @@ public static class RecordRepair
         }
     }
 
-    /// <summary>Brings back the selections that point outside their lists.</summary>
-    public static void ClampSelections(PlayerData data)
+    /// <summary>
+    /// Restores the names that content is loaded by and the counts that no race could run with, and the selections.
+    /// </summary>
+    public static void MendAgainstShippedData(PlayerData data)
     {
+        MendMode(data.championatData, ShippedData.Championat());
+        MendMode(data.contreLaMontreData, ShippedData.ContreLaMontre());
+        MendMode(data.crossData, ShippedData.Cross());
+        MendNames(data.vehicleDatas.vehicleDatas, ShippedData.Vehicles().vehicleDatas, car => ref car.vehicleId);
+        MendNames(data.listeJantes.jantes, ShippedData.Jantes().jantes, rim => ref rim.identifiant);
+
         var controls = data.parametresData.controlsData;
         Clamp(ref controls.selectedControlIndex, controls.controlConfs.Length);
         Clamp(ref data.vehicleDatas.selectedVehicleIndex, data.vehicleDatas.vehicleDatas.Length);
         Clamp(ref data.listeJantes.selectedJanteIndex, data.listeJantes.jantes.Length);
+    }
+
+    private static void MendMode(GlobalWorldData mode, GlobalWorldData shipped)
+    {
+        mode.eventName = shipped.eventName;
+        MendNames(mode.worldDatas, shipped.worldDatas, world => ref world.worldName);
+        foreach (var (world, shippedWorld) in mode.worldDatas.Zip(shipped.worldDatas))
+        {
+            if (world.levelDatas.Length == 0)
+                world.levelDatas = shippedWorld.levelDatas;
+
+            MendNames(world.levelDatas, shippedWorld.levelDatas, level => ref level.levelName);
+            foreach (var level in world.levelDatas)
+            {
+                level.laps = Math.Clamp(level.laps, 1, MostLaps);
+                level.concurents = Math.Clamp(level.concurents, 1, MostOpponents);
+                level.tableauTemps.playerTimeIndex = Math.Clamp(level.tableauTemps.playerTimeIndex, -1, MostOpponents);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A name that the game does not know becomes the one shipped in that position, unless another item has it.
+    /// </summary>
+    private static void MendNames<T>(T[] items, T[] shipped, NameOf<T> nameOf)
+    {
+        foreach (var (item, original) in items.Zip(shipped))
+        {
+            if (!shipped.Any(known => nameOf(known) == nameOf(item)) && !items.Any(other => nameOf(other) == nameOf(original)))
+                nameOf(item) = nameOf(original);
+        }
     }
 
     private static void Clamp(ref int index, int count) => index = index >= 0 && index < count ? index : 0;
@@ -33,8 +77,10 @@ public static class RecordRepair
         {
             case null when type == typeof(string):
                 return "";
+            case null when type.IsArray:
+                return Array.CreateInstanceFromArrayType(type, 0);
             case null:
-                return type.IsArray ? Array.CreateInstanceFromArrayType(type, 0) : Activator.CreateInstance(type, nonPublic: true);
+                return Activator.CreateInstance(type, nonPublic: true);
             case IList items when (type.GetElementType() ?? StoredRecord.ListElementOf(type)) is { } element:
                 for (var i = 0; i < items.Count; i++)
                     items[i] = Filled(items[i], element);

@@ -3,7 +3,9 @@ namespace Skidvale.Game.Data;
 /// <summary>Geometry seen from above.</summary>
 public static class VectorTools
 {
-    /// <summary>Positive when <paramref name="b"/> points to the right of <paramref name="a"/>; grows with both lengths.</summary>
+    /// <summary>
+    /// Positive when <paramref name="b"/> points to the right of <paramref name="a"/>; grows with both lengths.
+    /// </summary>
     public static float AngleDir(Vector2 a, Vector2 b) => a.Y * b.X - a.X * b.Y;
 
     /// <summary>Whether a point lies inside a polygon, by the even-odd rule. Heights are ignored.</summary>

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Race;
 
-/// <summary>Blurs the camera's picture behind the pause menu and the results. It works in small buffers, so it is cheap.</summary>
+/// <summary>
+/// Blurs the camera's picture behind the pause menu and the results. It works in small buffers, so it is cheap.
+/// </summary>
 public sealed class BlurEffect : ImageEffect
 {
     private readonly RenderTexture half = new(640, 360);

@@ -15,7 +15,8 @@ public sealed class RacePace(float roadDistance, float bendSeconds, IReadOnlyLis
     public static RacePace OfStage(int startIndex, int endIndex)
     {
         var bends = VolantDebug.instance;
-        var distance = bends.GetDistanceBetweenTwoIndexes(startIndex, endIndex, force: true) * LevelManager.instance.selectedLevelData.laps;
+        var distance =
+            bends.GetDistanceBetweenTwoIndexes(startIndex, endIndex, force: true) * LevelManager.instance.selectedLevelData.laps;
         var cars = DataManager.instance.GetVehicleDataForCategory(VehicleDataKeeper.selectedVehicle?.vehicleData?.category ?? "");
 
         // A damaged save can give the car a class that the catalogue lacks.

@@ -19,6 +19,9 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     /// <summary>The bend tool is running its test.</summary>
     public bool isTestingVirages;
 
+    /// <summary>Set by the developers' tools: this car alone takes the place of the drawn opponents.</summary>
+    public string? duelVehicleId;
+
     /// <summary>The top speed of the player's car, in km/h, which holds back easy opponents.</summary>
     public float playerSpeed = 200f;
 
@@ -63,13 +66,9 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     /// </summary>
     public void InitVehicleCrossInfos(VehicleInGameSpawner spawner, int startPointIndex)
     {
-        var selection = LevelManager.instance;
-        var opponents = OpponentPools.Draw(
-            DataManager.instance.staticGlobalVehicleData.vehicleDatas, selection.difficultyLevel, selection.selectedLevelData.concurents);
-        var isEasy = selection.difficultyLevel == LevelManager.DifficultyLevel.EASY;
-        var playerSlot = opponents.Count == 0
-            ? 0
-            : Chance.Range(0, isEasy ? Math.Min(EasyGridSlots, opponents.Count) : opponents.Count);
+        var opponents = DrawOpponents();
+        var isEasy = LevelManager.instance.difficultyLevel == LevelManager.DifficultyLevel.EASY;
+        var playerSlot = Chance.Range(0, isEasy ? Math.Min(EasyGridSlots, opponents.Count) : opponents.Count);
         List<string?> grid = [.. opponents];
         grid.Insert(playerSlot, selectedVehicleId);
 
@@ -139,6 +138,16 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     {
         playerVehicle = null;
         aiVehicles.Clear();
+    }
+
+    private List<string> DrawOpponents()
+    {
+        if ((duelVehicleId ?? VirageManager.recording?.vehicleId) is { } onlyOpponent)
+            return [onlyOpponent];
+
+        var selection = LevelManager.instance;
+        var catalogue = DataManager.instance.staticGlobalVehicleData.vehicleDatas;
+        return OpponentPools.Draw(catalogue, selection.difficultyLevel, Math.Max(selection.selectedLevelData.concurents, 1));
     }
 
     private static SceneObject Seat(VehicleInGameSpawner spawner, string? id, int point, Lane lane, bool isPlayer)

@@ -12,14 +12,11 @@ public sealed class ResetButtonManager : Component
 
     public bool isTransparent { get; private set; } = true;
 
-    // PENDING(EditButtonManager): EditButtonManager.instanceOrNull?.opened == true
-    private static bool editorIsOpen => false;
-
     private Image image => field ??= Require<Image>();
 
     public void ResetPos()
     {
-        if (PauseManager.gameIsPaused || editorIsOpen || Time.Now - lastTimeReset < SecondsBetweenResets)
+        if (PauseManager.gameIsPaused || Time.Now - lastTimeReset < SecondsBetweenResets)
             return;
 
         TestGoingBack.playerInstance?.ResetVehicle();

@@ -9,7 +9,8 @@ public static class BendArrows
     private const float Size = 92;
 
     private static readonly Color Orange = Color.Hex("ff8f2e");
-    private static readonly Color[] ColorsByLevel = [Theme.Danger, Theme.Danger, Orange, Orange, Theme.Accent, Theme.Good, Theme.Good];
+    private static readonly Color[] ColorsByLevel =
+        [Theme.Danger, Theme.Danger, Orange, Orange, Theme.Accent, Theme.Good, Theme.Good];
 
     /// <summary>Adds the place for the arrows at the top of the display, and returns a group for every kind of bend.</summary>
     public static IndcatorGroup[] Build(UiRect display)
@@ -19,12 +20,14 @@ public static class BendArrows
         [
             .. from level in Enumerable.Range(0, Levels)
                from direction in (Direction[])[Direction.LEFT, Direction.RIGHT]
-               select new IndcatorGroup(level, direction, new Template("bend", owner => BuildArrow(owner, level, direction)), row.Transform),
+               select new IndcatorGroup(
+                   level, direction, new Template("bend", owner => BuildArrow(owner, level, direction)), row.Transform),
         ];
     }
 
     /// <summary>The arrow of a bend to the right.</summary>
-    public static Image AddArrow(this Component parent, int level) => parent.AddPicture($"ui/race/bend{level}").Tinted(ColorsByLevel[level]);
+    public static Image AddArrow(this Component parent, int level) =>
+        parent.AddPicture($"ui/race/bend{level}").Tinted(ColorsByLevel[level]);
 
     private static void BuildArrow(SceneObject owner, int level, Direction direction)
     {

@@ -24,7 +24,7 @@ public sealed class MinimapWidget
             DrawOrder = -1,
         });
 
-        var disc = parent.AddShape("minimap", Theme.Glass.WithAlpha(0.66f), Size)
+        var disc = parent.AddShape("minimap", Theme.Glass.WithAlpha(0.82f), Size)
             .At(Anchor.TopRight, -RaceDisplay.Margin, -RaceDisplay.Margin, Size, Size);
         disc.AddWidget("map", new Image { Sprite = new Sprite(picture), CornerRadius = Size }).Fill(3);
         disc.AddOutline(Theme.Text.WithAlpha(0.35f), 2, 0);
@@ -33,7 +33,8 @@ public sealed class MinimapWidget
         // The player's arrow hangs under the camera and faces it; the others lie flat and turn with their cars.
         player = NewMarker("minimapBlue", Theme.Cool, 21, upright: true);
         ghost = NewMarker("minimapGreen", Theme.Good, 16, upright: false);
-        opponents = [.. Enumerable.Range(0, MostOpponents).Select(_ => NewMarker("minimapRed", Theme.Danger, 16, upright: false))];
+        opponents =
+            [.. Enumerable.Range(0, MostOpponents).Select(_ => NewMarker("minimapRed", Theme.Danger, 16, upright: false))];
     }
 
     public SceneObject player { get; }

@@ -1,13 +1,15 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>What is drawn over a race: the mode's times at the top left, the map at the top right, the speedometer below.</summary>
+/// <summary>
+/// What is drawn over a race: the mode's times at the top left, the map at the top right, the speedometer below.
+/// </summary>
 public sealed class RaceDisplay
 {
     public const float Margin = 22;
 
     private const float StripWidth = 250;
 
-    private static readonly Color StripColor = Theme.Glass.WithAlpha(0.72f);
+    private static readonly Color StripColor = Theme.Glass.WithAlpha(0.8f);
 
     public RaceDisplay()
     {

@@ -16,7 +16,7 @@ public static class ResultRows
         {
             backImage = strip,
             playerPlace = row.AddFigure("", 21, Anchor.Left).Sized(46, RowHeight),
-            playerAvatar = row.AddIcon(Icon.Car, 30),
+            playerAvatar = row.AddShape("badge", Theme.Text.WithAlpha(0.9f), 8).Sized(36, 30).AddIcon(Icon.Car, 25),
             playerName = row.AddLabel("", 20, Anchor.Left).Sized(0, RowHeight).Grown(),
             diffWithFirst = row.AddLabel("", 16, Anchor.Right).Tinted(Theme.Text.WithAlpha(0.65f)).Sized(104, RowHeight),
             playerTime = row.AddFigure("", 21, Anchor.Right).Sized(112, RowHeight),

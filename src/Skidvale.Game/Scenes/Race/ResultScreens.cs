@@ -96,8 +96,12 @@ public static class ResultScreens
     private static ChampionatRecap AddStandings(Canvas canvas)
     {
         var sheet = new ResultSheet(canvas, "ChampionatTotalPanel", "standings", 880, 530).WithWayOut();
-        return sheet.root.Add(
-            new ChampionatRecap { worldTitle = sheet.worldTitle, levelTitle = sheet.levelTitle, table = ResultRows.AddTable(sheet.body) });
+        return sheet.root.Add(new ChampionatRecap
+        {
+            worldTitle = sheet.worldTitle,
+            levelTitle = sheet.levelTitle,
+            table = ResultRows.AddTable(sheet.body),
+        });
     }
 
     private static (Label position, Label suffix) AddPlace(UiRect room, float size)

@@ -7,7 +7,7 @@ public sealed class SpeedometerWidget
 
     public SpeedometerWidget(UiRect parent)
     {
-        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.66f), Size).At(Anchor.Bottom, 0, -14, Size, Size);
+        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.86f), Size).At(Anchor.Bottom, 0, 8, Size, Size);
         face.AddHairline();
         face.AddPicture("ui/race/dial");
         AddArc(face, Theme.Hairline).FillAmount = 2 * Speedometer.RestAngle / 360;
@@ -21,7 +21,7 @@ public sealed class SpeedometerWidget
         speed.Require<Stack>().At(Anchor.Centre, -1, 6);
         kmh = face.AddLabel("km/h", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18);
         mph = face.AddLabel("mph", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18).Hidden();
-        gear = face.AddShape("gear", Theme.Accent, 5).Slanted().At(Anchor.Bottom, 0, 22, 36, 27).AddDigits(1, 25);
+        gear = face.AddShape("gear", Theme.Accent, 5).Slanted().At(Anchor.Bottom, 0, 17, 36, 27).AddDigits(1, 25);
         gear.ChangeColors(Theme.Ink);
     }
 

@@ -20,7 +20,8 @@ public static class StartPanel
 
         var column = canvas.AddColumn(8, Anchor.Centre).At(Anchor.Left, Theme.Margin + 8, 10, Width, 500);
         column.AddCaption(selection.selectedGlobalWorldData.eventName, 20).Tinted(Theme.Accent);
-        ResultTexts.ShowRaceName(column.AddFigure("", 54, Anchor.Left), column.AddFigure("", 30, Anchor.Left).Tinted(Theme.Muted));
+        ResultTexts.ShowRaceName(column.AddFigure("", 54, Anchor.Left),
+            column.AddFigure("", 30, Anchor.Left).Tinted(Theme.Muted));
         column.AddBox("gap").Sized(0, 10);
         AddFacts(column, selection);
         column.AddBox("gap").Sized(0, 18);
@@ -37,7 +38,8 @@ public static class StartPanel
         if (mode.isCross)
         {
             column.AddFact(Icon.Laps, "laps").SetNumber(level.laps);
-            column.AddFact(Icon.Speed, "difficulty").Translated($"{selection.difficultyLevel}".ToLowerInvariant(), TypeDeCasse.UpperAll);
+            column.AddFact(Icon.Speed, "difficulty").Translated(
+                $"{selection.difficultyLevel}".ToLowerInvariant(), TypeDeCasse.UpperAll);
         }
 
         column.AddFact(Icon.Trophy, "bestTime").Text = level.record > 0 ? TimeFormater.FloatToTime(level.record) : "–";

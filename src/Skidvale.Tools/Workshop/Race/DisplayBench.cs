@@ -20,20 +20,22 @@ public sealed class DisplayBench : IWorkshopScene
         var time = row.Owner.Add(
             new TimeUiShower { minutes = AddNumber(row, false), seconds = AddNumber(row, true), millis = AddNumber(row, true) });
         var slot = column.AddBox("arrows").Sized(160, 160);
-        var arrows = slot.Owner.Add(
-            new DirIconManager { directionIcons = [new(slot.AddArrow(6), 0), new(slot.AddArrow(3), 45), new(slot.AddArrow(0), 120)] });
+        DirectionalIcon[] icons = [new(slot.AddArrow(6), 0), new(slot.AddArrow(3), 45), new(slot.AddArrow(0), 120)];
+        var arrows = slot.Owner.Add(new DirIconManager { directionIcons = icons });
         var mark = column.AddFigure().Sized(420, 48);
         column.AddTitle("wrongWay").Sized(420, 48);
         canvas.Owner.Add(new LanguageSelectionList
         {
             buttonsParent = canvas.AddColumn(8).Along(Anchor.Right, 280, Theme.Gap, Theme.Gap).Transform,
-            languageButtonPrefab = new Template("language", owner => owner.Add(new UiRect()).Sized(0, 52).AddPlainButton("", "", null)),
+            languageButtonPrefab =
+                new Template("language", owner => owner.Add(new UiRect()).Sized(0, 52).AddPlainButton("", "", null)),
         });
 
         var stopwatch = new TimePrinter();
         var panel = WorkshopPanel.Add("Displays");
         foreach (var number in (int[])[0, 7, 70, 105])
-            panel.AddAction($"Show {number}", () => row.GetAllInChildren<NumberUiSystem>().ForEach(places => places.UpdateNumber(number)));
+            panel.AddAction($"Show {number}",
+                () => row.GetAllInChildren<NumberUiSystem>().ForEach(places => places.UpdateNumber(number)));
 
         panel.AddAction("Colour", () => time.ChangeColor(Theme.Accent));
         panel.AddAction("Hairpin left", () => arrows.ShowVirage(150));
@@ -46,6 +48,7 @@ public sealed class DisplayBench : IWorkshopScene
         var sprites = DigitWidgets.DigitSprites();
         var row = parent.AddRow(-10, Anchor.Right).Sized(120, 56);
         var places = Enumerable.Range(0, 3).Select(_ => row.AddWidget("digit", new Image { Sprite = sprites[0] }).Sized(46, 56));
-        return row.Owner.Add(new NumberUiSystem { numbersSprites = sprites, numbersUi = [.. places.Reverse()], combler = leadingZeros });
+        return row.Owner.Add(
+            new NumberUiSystem { numbersSprites = sprites, numbersUi = [.. places.Reverse()], combler = leadingZeros });
     }
 }

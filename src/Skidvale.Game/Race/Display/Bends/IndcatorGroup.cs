@@ -8,5 +8,6 @@ public sealed class IndcatorGroup(int level, Direction direction, Template model
     public bool IsSearchedGroup(int bendLevel, Direction bendDirection) => bendLevel == level && bendDirection == direction;
 
     /// <summary>Announces a bend. Each keeps a widget of its own, since two alike can be on screen together.</summary>
-    public void ShowUiIndicator(VirageGroup bend) => (bend.uiIndicator ??= model.Instantiate(parent).Require<UiIndicator>()).Show(bend);
+    public void ShowUiIndicator(VirageGroup bend) =>
+        (bend.uiIndicator ??= model.Instantiate(parent).Require<UiIndicator>()).Show(bend);
 }

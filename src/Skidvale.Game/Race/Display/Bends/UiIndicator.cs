@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Race;
 
-/// <summary>Announces one bend: counts down the metres to it, stands back while the car is in it, and goes once it is past.</summary>
+/// <summary>
+/// Announces one bend: counts down the metres to it, stands back while the car is in it, and goes once it is past.
+/// </summary>
 public sealed class UiIndicator : Component
 {
     private const float GrowSeconds = 0.1f;
