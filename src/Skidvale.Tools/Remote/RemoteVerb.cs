@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skidvale.Engine.Sdl;
 
 namespace Skidvale.Tools.Remote;
 
@@ -22,7 +23,7 @@ public static class RemoteVerb
 
     private static void Run(GameOptions options, uint fps, bool realtime, uint drawEvery)
     {
-        using var game = new GameDriver(options, realtime ? new WallClock(fps) : new SimulatedClock(fps));
+        using var game = new GameDriver(options, realtime ? new WallClock(fps) : new SimulatedClock(fps), SdlSystem.Language);
         game.Window?.DrawEvery = (int)Math.Max(drawEvery, 1);
         var session = new RemoteSession(game);
         while (NextLine(game, realtime) is { } line)

@@ -27,8 +27,8 @@ public sealed class ResetButtonManager : Component
 
     protected override void OnLateFrame()
     {
-        // The editor colours the controls itself.
-        if (editorIsOpen)
+        // The layout editor, which opens during a pause, colours the controls itself.
+        if (PauseManager.gameIsPaused)
             return;
 
         var stuck = TestGoingBack.playerInstance?.isStuck == true;
