@@ -18,7 +18,8 @@ public sealed class LabelTests : UiTest
 
         var corners = UiSystem.Draw().Vertices.ToArray();
         Assert.Equal([new Color32(0, 0, 255), new Color32(255, 0, 0, 128)], [corners[0].Color, corners[4].Color]);
-        Assert.InRange((corners[5].Position.Y - corners[4].Position.Y) / (corners[1].Position.Y - corners[0].Position.Y), 1.7f, 2.1f);
+        var (plain, tagged) = (corners[1].Position - corners[0].Position, corners[5].Position - corners[4].Position);
+        Assert.InRange(tagged.Y / plain.Y, 1.7f, 2.1f);
         Assert.False(label.Overflows);
     }
 

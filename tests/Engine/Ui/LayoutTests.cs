@@ -51,7 +51,8 @@ public sealed class LayoutTests : UiTest
         Frames(1);
 
         var list = UiSystem.Draw();
-        Assert.Equal([new Color32(0, 0, 255), new Color32(255, 0, 0, 128)], list.Vertices.ToArray().Select(v => v.Color).Distinct());
+        var colors = list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct();
+        Assert.Equal([new Color32(0, 0, 255), new Color32(255, 0, 0, 128)], colors);
         Assert.Equal(new Rect(10, 10, 100, 50), list.Batches[^1].Clip);
     }
 

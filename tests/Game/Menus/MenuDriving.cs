@@ -85,7 +85,8 @@ public static class MenuDriving
     public static IEnumerable<string> ClippedTexts() =>
         from label in UiQuery.Labels()
         let bounds = label.Rect.ScreenBounds
-        where label.Overflows || Vector2.Distance(bounds.Intersection(new Rect(0, 0, Screen.Width, Screen.Height)).Size, bounds.Size) > 1
+        let onScreen = bounds.Intersection(Rect.Between(Vector2.Zero, Screen.Size))
+        where label.Overflows || Vector2.Distance(onScreen.Size, bounds.Size) > 1
         select $"{MultiLang.instance.langue}, {Scene.ActiveName}, {Screen.Size}: {label.PlainText}";
 
     private static void Tap(this GameDriver game, Hands hands, Key key, PadControl button)

@@ -21,7 +21,8 @@ public sealed class RaceChoiceTests
         game.Press(hands, "hard", SceneNames.BeforePlay);
 
         var choice = LevelManager.instance;
-        Assert.Equal((5, 3, LevelManager.DifficultyLevel.HARD), (choice.levelDataIndex, choice.selectedLevelData.laps, choice.difficultyLevel));
+        Assert.Equal((5, 3), (choice.levelDataIndex, choice.selectedLevelData.laps));
+        Assert.Equal(LevelManager.DifficultyLevel.HARD, choice.difficultyLevel);
         Assert.True(choice.readyToLaunchGame && !choice.justSelectedCar);
 
         foreach (var scene in (string[])["DifficultyChoice", "LapsNumber", "ChoixLevelMenu", "ChoixRegionMenu", "Home"])

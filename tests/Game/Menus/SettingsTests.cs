@@ -4,7 +4,8 @@ namespace Skidvale.Tests.Game.Menus;
 
 public sealed class SettingsTests
 {
-    private static Torq_CarControllerV3 Car => Assert.IsType<Torq_CarControllerV3>(VehicleInGameSpawner.instance.selectedVehicleTorq);
+    private static Torq_CarControllerV3 Car =>
+        Assert.IsType<Torq_CarControllerV3>(VehicleInGameSpawner.instance.selectedVehicleTorq);
 
     [Theory]
     [InlineData(Hands.Keyboard)]
@@ -24,12 +25,12 @@ public sealed class SettingsTests
 
         using var later = new GameDriver(options);
         Assert.Equal(("low", true, false), (Progress.graphicData.resolution, Progress.performanceForced, Progress.speedIsKmh));
-        Assert.Equal((ControlConf.VOLANT, "french"), (Progress.parametresData.controlsData.selectedConf.confName, MultiLang.instance.langue));
+        Assert.Equal(ControlConf.VOLANT, Progress.parametresData.controlsData.selectedConf.confName);
+        Assert.Equal("french", MultiLang.instance.langue);
         Assert.True(Progress.soundData.musicOn);
         later.ClickThrough("settings");
-        Assert.Equal(
-            ["view-far", "quality-low", "unit-mph"],
-            Scene.FindAll<ParameterItem>().Where(item => item.Require<Image>().Color == Theme.Accent).Select(item => item.Owner.Name));
+        var lit = Scene.FindAll<ParameterItem>().Where(item => item.Require<Image>().Color == Theme.Accent);
+        Assert.Equal(["view-far", "quality-low", "unit-mph"], lit.Select(item => item.Owner.Name));
     }
 
     [Fact]
@@ -38,6 +39,7 @@ public sealed class SettingsTests
         using var game = StartRace();
         game.ClickThrough("pause", "settings", "view-capot", "unit-mph", "quality-low", "drivingAids", "abs");
         game.ClickThrough("controls", "volantConf", "autoGear", "autoAccelerate", "steeringSensitivity");
+        game.Tap(Key.P);
         game.Tap(Key.Escape);
         Assert.True(PauseManager.gameIsPaused);
         game.ClickThrough("no", "settings", "close", "resume");

@@ -7,6 +7,9 @@ public sealed class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>The point of a cropped sprite that stays in view: (0, 0) keeps its bottom left, (1, 1) its top right.</summary>
+    public Vector2 CropPoint { get; set; } = new(0.5f);
+
     /// <summary>Half the shorter side, or more, makes a pill or a disc.</summary>
     public float CornerRadius { get; set; }
 
@@ -57,10 +60,10 @@ public sealed class Image : Graphic
         }
     }
 
-    private static Rect Shrunk(Rect rect, Vector2 share)
+    private static Rect Shrunk(Rect rect, Vector2 share, Vector2 towards)
     {
         var size = rect.Size * share;
-        var min = rect.Min + (rect.Size - size) / 2;
+        var min = rect.Min + (rect.Size - size) * towards;
         return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
@@ -75,8 +78,8 @@ public sealed class Image : Graphic
 
         var scale = area.Size / Sprite.Size;
         return Fit == ImageFit.Contain
-            ? (Shrunk(area, new Vector2(MathF.Min(scale.X, scale.Y)) / scale), Sprite.Region)
-            : (area, Shrunk(Sprite.Region, scale / MathF.Max(scale.X, scale.Y)));
+            ? (Shrunk(area, new Vector2(MathF.Min(scale.X, scale.Y)) / scale, new Vector2(0.5f)), Sprite.Region)
+            : (area, Shrunk(Sprite.Region, scale / MathF.Max(scale.X, scale.Y), CropPoint));
     }
 
     private void DrawSliced(UiPainter painter, Sprite sprite)

@@ -30,7 +30,8 @@ public sealed class CarBackdrop : Component
         var picture = Resources.Require<Texture>(Backdrops.PathOf(region));
         var photo = new RenderTexture(picture.Width, picture.Height) { Samples = Samples, Wrap = TextureWrap.Clamp };
         Boxes.NewCanvas("backdrop", SortOrders.Backdrop)
-            .AddWidget("photo", new Image { Sprite = new Sprite(photo), Fit = ImageFit.Cover }).Fill();
+            .AddWidget("photo", new Image { Sprite = new Sprite(photo), Fit = ImageFit.Cover, CropPoint = new(0.56f, 0.2f) })
+            .Fill();
 
         var camera = new SceneObject("camera");
         camera.Transform.SetPose(Backdrops.Eye, Backdrops.Facing);

@@ -27,7 +27,7 @@ public static class LevelMenuScene
         var card = grid.AddCard(level.levelName, null).Hidden();
         card.Require<ControlLook>().fadesWhenOff = false;
         var name = card.AddFigure("", 27, Anchor.Left).At(Anchor.TopLeft, Inset, -12, 140, 36);
-        var road = card.AddWidget("road", new RoadOutline(world, level) { Color = Theme.Hairline });
+        var road = card.AddWidget("road", new RoadOutline(world, level) { Color = Theme.Muted.WithAlpha(0.3f) });
         road.At(Anchor.TopRight, -Inset, -Inset, 112, 112);
         var openRoad = road.AddWidget("open road", new RoadOutline(road) { Color = Theme.Accent }).Fill();
         var facts = card.AddRow(8, Anchor.Left).At(Anchor.TopLeft, Inset, -50, 140, 24);
@@ -60,7 +60,7 @@ public static class LevelMenuScene
             tempsJoueur = line.AddFigure("", 17).Tinted(Theme.Ink).Fitted(),
             nbOfLaps = line.AddFigure("", 16, Anchor.Right).Tinted(Theme.Ink).Grown(),
             placeJoueur = row.AddFigure("", 28).Fitted(),
-            placeSuffixe = row.AddFigure("", 16, Anchor.Top).Sized(0, 30).Fitted(),
+            placeSuffixe = row.AddFigure("", 16, Anchor.Bottom).Sized(0, 28).Fitted(),
             yellowStars = [.. slots.Select(slot => slot.AddIcon(Icon.Star, 26, Theme.Accent).Owner)],
             grayStars = [.. slots.Select(slot => slot.AddIcon(Icon.Star, 26, Theme.Hairline).Owner)],
         };

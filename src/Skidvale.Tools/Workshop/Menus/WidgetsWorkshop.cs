@@ -85,7 +85,8 @@ public sealed class WidgetsWorkshop : IWorkshopScene
         ParamChangerInfo[] readouts =
         [
             stage.AddToggle("autoAccelerate").Owner.Add(new ParamChangerInfo { paramType = ParamChangerInfo.ParamType.BOOL }),
-            stage.AddSlider("sensibiliteBoutons", 0, 6).Owner.Add(new ParamChangerInfo { paramType = ParamChangerInfo.ParamType.FLOAT }),
+            stage.AddSlider("sensibiliteBoutons", 0, 6).Owner
+                .Add(new ParamChangerInfo { paramType = ParamChangerInfo.ParamType.FLOAT }),
         ];
         panel.AddAction("Read the options", () => Array.ForEach(readouts, readout => readout.SetValue()));
     }
