@@ -91,6 +91,19 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_feature_keeps_its_badge_for_this_run_only()
+    {
+        Progress.newFeatures.Add("replay");
+        DataManager.instance.newFeatures.Add("replay");
+        var canvas = Boxes.NewCanvas("features");
+        foreach (var feature in (string[])["replay", "old", "replay"])
+            canvas.AddButton("ok", null).BadgedAsNew(feature);
+
+        Assert.Equal(2, UiQuery.Texts().Count(text => text == "NEW"));
+        Assert.Empty(Progress.newFeatures);
+    }
+
+    [Fact]
     public void A_menu_group_shows_one_page_and_runs_a_callback_once()
     {
         SceneObject frame = new("frame"), paint = new("paint"), rims = new("rims"), shop = new("shop");

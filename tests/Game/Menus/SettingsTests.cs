@@ -63,6 +63,22 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Gamepad_options_and_the_volume_reach_the_running_race()
+    {
+        using var game = StartRace();
+        var crashVolume = Torq_Settings.Instance.maxCrashSoundVolume;
+        game.Tap(PadControl.Start);
+        foreach (var button in "settings gamepad autoAccelerate autoGear sound effectsVolume".Split(' '))
+            game.Press(Hands.Gamepad, button);
+        game.Tap(PadControl.Right);
+        game.GoBack(Hands.Gamepad);
+        game.Press(Hands.Gamepad, "resume");
+
+        Assert.Equal((false, true, false), (PauseManager.gameIsPaused, Car.permanentGas, Torq_Settings.Instance.useAutomaticGear));
+        Assert.True(Torq_Settings.Instance.maxCrashSoundVolume > crashVolume);
+    }
+
+    [Fact]
     public void A_moved_and_resized_control_stays_so_in_a_later_run_until_it_is_reset()
     {
         using var folder = new ScratchFolder();

@@ -6,6 +6,7 @@ namespace Skidvale.Game.Scenes;
 public static class SettingsScreen
 {
     private const float TabsHeight = 52;
+    private const float ChoiceHeight = 80;
 
     public static void Build()
     {
@@ -85,7 +86,7 @@ public static class SettingsScreen
     private static ParametersGroup AddGroup(Stack page, string key, Kind kind, string prefix, params string[] codes)
     {
         page.AddCaption(key, 18).Sized(0, 34).Align = Anchor.BottomLeft;
-        var row = page.AddRow(14, stretch: true).Sized(0, 76);
+        var row = page.AddRow(14, stretch: true).Sized(0, ChoiceHeight);
         foreach (var code in codes)
         {
             var choice = row.AddChoice($"{prefix}-{code}");
@@ -97,7 +98,7 @@ public static class SettingsScreen
 
     private static (Toggle toggle, Slider slider) AddVolume(Stack page, string switchKey, string volumeKey)
     {
-        page.AddCaption(switchKey, 18).Sized(0, 34).Align = Anchor.BottomLeft;
-        return (page.AddToggle(switchKey), page.AddSlider(volumeKey));
+        page.AddBox("gap").Sized(0, 12);
+        return (page.AddToggle(switchKey).Sized(0, ChoiceHeight), page.AddSlider(volumeKey).Sized(0, ChoiceHeight));
     }
 }
