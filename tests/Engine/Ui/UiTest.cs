@@ -8,6 +8,7 @@ public abstract class UiTest : EngineTest
     /// <summary>Adds a widget by its bottom left corner and size.</summary>
     protected T Put<T>(T widget, float x, float y, float width = 100, float height = 50, Component? parent = null)
         where T : Component =>
+        
         (parent ?? Canvas).Owner.AddChild(typeof(T).Name).Add(widget).At(Anchor.BottomLeft, x, y, width, height);
 
     protected void Touch(float x, float y, bool down, int finger = 1)

@@ -74,7 +74,8 @@ public sealed class SettingsTests
         game.GoBack(Hands.Gamepad);
         game.Press(Hands.Gamepad, "resume");
 
-        Assert.Equal((false, true, false), (PauseManager.gameIsPaused, Car.permanentGas, Torq_Settings.Instance.useAutomaticGear));
+        Assert.False(PauseManager.gameIsPaused);
+        Assert.Equal((true, false), (Car.permanentGas, Torq_Settings.Instance.useAutomaticGear));
         Assert.True(Torq_Settings.Instance.maxCrashSoundVolume > crashVolume);
     }
 
