@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>The stage of the race scene: it starts the build, owns the grid of chunks and answers questions about the ground.</summary>
+/// <summary>The race scene's stage: it starts the build, owns the chunks and answers questions about the ground.</summary>
 public sealed class TerrainManager : SceneSingleton<TerrainManager>
 {
     public const string OBJECT_NAME = "TerrainManager";
@@ -10,6 +10,8 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
 
     private const float RayHeight = 150;
     private const float RayLength = 160;
+
+    private static readonly LayerMask Drivable = LayerMask.Of(Layers.Ground, Layers.Road);
 
     public MyTerrainData terrainData = new();
     public RoadManager roadManager = new();
@@ -94,7 +96,7 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
         return ChunkOrNull((int)cell.X, (int)cell.Z) ?? chunks[0, 0];
     }
 
-    /// <summary>The height of the vertex at the low corner of the position's cell; −200 under the road and over the far mesh.</summary>
+    /// <summary>The height at the low corner of the position's cell; −200 under the road and over the far mesh.</summary>
     public float getHeightOnMap(Vector3 position) =>
         GetTerrainChunk(position).Live?.getHeightFromVertex(position) ?? Levelling.SUNK_HEIGHT;
 
@@ -103,7 +105,7 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
 
     /// <summary>The height of whatever ground can be driven on at the position's x and z, or 0 where there is none.</summary>
     public static float getHeightWithRaycast(Vector3 position) =>
-        PhysicsWorld.Raycast(position.WithY(RayHeight), Vector3.Down, out var hit, RayLength, LayerMask.Of(Layers.Ground, Layers.Road))
+        PhysicsWorld.Raycast(position.WithY(RayHeight), Vector3.Down, out var hit, RayLength, Drivable)
             ? hit.Point.Y
             : 0;
 
@@ -120,7 +122,8 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
 
         // A vertex on a border belongs to both chunks, and both copies must move.
         var box = Bounds.Of(polygon).Grown(chunkUnitStep);
-        var (low, high) = ((box.Min - bottomLeft) / (chunkWidth * chunkUnitStep), (box.Max - bottomLeft) / (chunkWidth * chunkUnitStep));
+        var width = chunkWidth * chunkUnitStep;
+        var (low, high) = ((box.Min - bottomLeft) / width, (box.Max - bottomLeft) / width);
         for (var x = (int)low.X; x <= (int)high.X; x++)
         {
             for (var z = (int)low.Z; z <= (int)high.Z; z++)
@@ -207,7 +210,8 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
         {
             for (var z = 0; z < count; z++)
             {
-                chunks[x, z] = Owner.AddChild($"chunk_x{x}z{z}").Add(new TerrainChunk { terrainManager = this, indexX = x, indexY = z });
+                chunks[x, z] = new TerrainChunk { terrainManager = this, indexX = x, indexY = z };
+                Owner.AddChild($"chunk_x{x}z{z}").Add(chunks[x, z]);
                 chunks[x, z].InitMe(mapMaterial);
             }
         }

@@ -12,7 +12,8 @@ public sealed class LevelCheck : IContentCheck
             .SelectMany(mode => mode.worldDatas)
             .SelectMany(world => world.levelDatas.Select(level => $"{world.worldName}/{level.levelName}"))
             .Distinct()
-            .SelectMany(path => FaultsOf(MyTerrainData.Load(path)).Select(fault => $"{MyTerrainData.FOLDER}/{path}.json: {fault}."));
+            .SelectMany(path => FaultsOf(MyTerrainData.Load(path))
+                .Select(fault => $"{MyTerrainData.FOLDER}/{path}.json: {fault}."));
     }
 
     private static IEnumerable<string> FaultsOf(MyTerrainData? level)
@@ -26,8 +27,10 @@ public sealed class LevelCheck : IContentCheck
         return
         [
             .. LevelRules.Problems(level),
-            .. Missing<Material>(level.mapMaterialPath, level.transparentMaterialPath, level.skyboxMaterialPath, road.roadMaterialPath),
-            .. Missing<SurfaceMaterial>("physicMaterials/" + level.groundType, road.roadPhysicMaterialPath, road.roadPhysicMaterial2Path),
+            .. Missing<Material>(level.mapMaterialPath, level.transparentMaterialPath, level.skyboxMaterialPath),
+            .. Missing<Material>(road.roadMaterialPath),
+            .. Missing<SurfaceMaterial>("physicMaterials/" + level.groundType),
+            .. Missing<SurfaceMaterial>(road.roadPhysicMaterialPath, road.roadPhysicMaterial2Path),
             .. Missing<Daylight>(level.skyboxMaterialPath),
             .. Missing<MountainStyle>(level.natureType),
         ];

@@ -44,7 +44,8 @@ public sealed class HeightField
     public float At(Vector2 place) => heights[Cell(place.X), Cell(place.Y)];
 
     /// <summary>Metres from (x, z) to the nearest edge of the terrain; negative outside it.</summary>
-    public float Margin(Vector2 place) => Width / 2 - MathF.Max(MathF.Abs(place.X - Low - Width / 2), MathF.Abs(place.Y - Low - Width / 2));
+    public float Margin(Vector2 place) =>
+        Width / 2 - MathF.Max(MathF.Abs(place.X - Low - Width / 2), MathF.Abs(place.Y - Low - Width / 2));
 
     /// <summary>The road's middle points, as the game will build them, from the start line on.</summary>
     public List<Vector3> CentreLine(MyTerrainData level)

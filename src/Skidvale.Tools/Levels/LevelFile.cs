@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Skidvale.Tools.Levels;
@@ -15,7 +16,7 @@ public sealed partial record LevelFile(int Region, int Level)
     /// <summary>Keeps each vector, colour and curve key on one line, so that the file can be read and edited.</summary>
     public void Save(MyTerrainData level, string contentFolder) => SafeFile.Write(
         System.IO.Path.Join(contentFolder, MyTerrainData.FOLDER, Path + ".json"),
-        System.Text.Encoding.UTF8.GetBytes(RecordOfNumbers().Replace(Json.Write(level), record => Blanks().Replace(record.Value, " "))));
+        Encoding.UTF8.GetBytes(RecordOfNumbers().Replace(Json.Write(level), record => Blanks().Replace(record.Value, " "))));
 
     [GeneratedRegex("""\{(\s+"\w+": [-+.\dE]+,?){2,4}\s+\}""")]
     private static partial Regex RecordOfNumbers();

@@ -53,7 +53,8 @@ public static class LevelRules
             (road.Count >= FewestPoints, $"the road has {road.Count} points, fewer than {FewestPoints}"),
             (nearest >= gap, $"two stretches cross or come within {nearest:F0} m, less than {gap} m"),
             (radius >= SmallestRadius, $"a bend has a radius of {radius:F0} m, less than {SmallestRadius} m"),
-            (road.All(point => field.Margin(point.Xz) >= EdgeMargin), $"the road comes within {EdgeMargin} m of the terrain's edge"),
+            (road.All(point => field.Margin(point.Xz) >= EdgeMargin),
+                $"the road comes within {EdgeMargin} m of the terrain's edge"),
             (gradient <= SteepestGradient, $"a gradient of {gradient:P0} is steeper than {SteepestGradient:P0}"),
             (StartsOnStraight(road), $"the start is not on a straight long enough for the grid"),
         ];

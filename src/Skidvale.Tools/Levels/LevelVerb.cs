@@ -6,7 +6,7 @@ namespace Skidvale.Tools.Levels;
 public static class LevelVerb
 {
     private static readonly Argument<int> Region = new("REGION") { Description = "Its number, from 1" };
-    private static readonly Argument<int> Level = new("LEVEL") { Description = "Its number, from 1; a level that is missing is designed" };
+    private static readonly Argument<int> Level = new("LEVEL") { Description = "Its number; a missing level is designed" };
     private static readonly Option<int?> Design = new("--design") { Description = "Design it anew from this seed" };
     private static readonly Option<string?> Bends = new("--bends")
     {
@@ -14,10 +14,13 @@ public static class LevelVerb
     };
 
     private static readonly Option<float?> Length = new("--length") { Description = "For a new design, the lap in metres" };
-    private static readonly Option<int?> RandomRoad = new("--random-road") { Description = "Replace the road by a random ring from this seed" };
+    private static readonly Option<int?> RandomRoad = new("--random-road") { Description = "Draw a random ring from this seed" };
     private static readonly Option<float[]> Move = new("--move")
     {
-        Description = "Move a control point", HelpName = "INDEX X Z", Arity = new ArgumentArity(3, 3), AllowMultipleArgumentsPerToken = true,
+        Description = "Move a control point",
+        HelpName = "INDEX X Z",
+        Arity = new ArgumentArity(3, 3),
+        AllowMultipleArgumentsPerToken = true,
     };
 
     private static readonly Option<int?> Start = new("--start") { Description = "Put the start line on this road point" };
@@ -25,7 +28,10 @@ public static class LevelVerb
 
     public static Command Create()
     {
-        var command = new Command("level", "Make or edit a level, and draw its map") { Region, Level, Design, Bends, Length, RandomRoad, Move, Start, Map };
+        var command = new Command("level", "Make or edit a level, and draw its map")
+        {
+            Region, Level, Design, Bends, Length, RandomRoad, Move, Start, Map,
+        };
         command.SetAction(options =>
         {
             try
@@ -56,7 +62,7 @@ public static class LevelVerb
             File.WriteAllBytes(map, LevelMap.ToPng(level));
 
         var road = new HeightField(level).CentreLine(level);
-        Console.WriteLine($"{file.Path}: {level.natureType}, {road.Count} road points, steepest gradient {LevelRules.SteepestOf(road):P0}");
+        Console.WriteLine($"{file.Path}: {road.Count} road points, steepest gradient {LevelRules.SteepestOf(road):P0}");
         var problems = LevelRules.Problems(level).ToList();
         problems.ForEach(problem => Console.WriteLine($"  {problem}"));
         return problems.Count == 0 ? 0 : 1;
@@ -67,7 +73,11 @@ public static class LevelVerb
     {
         var (region, recipes) = ShippedLevels.Regions[Scalar.Wrap(file.Region - 1, ShippedLevels.Regions.Length)];
         var recipe = recipes[Math.Clamp(file.Level - 1, 0, recipes.Length - 1)];
-        recipe = recipe with { Bends = options.GetValue(Bends) ?? recipe.Bends, Length = options.GetValue(Length) ?? recipe.Length };
+        recipe = recipe with
+        {
+            Bends = options.GetValue(Bends) ?? recipe.Bends,
+            Length = options.GetValue(Length) ?? recipe.Length,
+        };
         Console.Error.WriteLine($"Designing {file.Path}");
         return LevelDesigner.Design(region, recipe, options.GetValue(Design) ?? file.Seed);
     }

@@ -30,7 +30,9 @@ public sealed class MeshCombineTests : EngineTest
     [InlineData(new[] { 40000, 30000, 20000 }, new[] { 1, 2 })]
     [InlineData(new[] { 70000, 10, 65490, 1 }, new[] { 1, 2, 1 })]
     public void Groups_stay_within_the_vertex_budget(int[] vertices, int[] sizes) => Assert.Equal(
-        sizes, MeshCombine.GetCombineArrays([.. vertices.Select(count => new MeshRenderer { Mesh = new Mesh { Positions = new Vector3[count] } })]));
+        sizes,
+        MeshCombine.GetCombineArrays(
+            [.. vertices.Select(count => new MeshRenderer { Mesh = new() { Positions = new Vector3[count] } })]));
 
     [Fact]
     public void Chosen_meshes_merge_into_a_new_sibling()

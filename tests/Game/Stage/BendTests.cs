@@ -15,7 +15,8 @@ public sealed class BendTests
     [InlineData("444444444444", "")]
     public void Runs_of_turning_points_become_bends_in_road_order(string levels, string expected)
     {
-        var points = levels.Select((level, i) => new RoadIndication(Direction.LEFT, level == '-' ? 7 : level - '0', Vector3.Right * 4 * i, i));
+        var points = levels.Select((level, i) =>
+            new RoadIndication(Direction.LEFT, level == '-' ? 7 : level - '0', Vector3.Right * 4 * i, i));
         var bends = BendGrouping.Group([.. points]).Select(bend => $"{bend.startIndex}-{bend.endIndex} level {bend.level}");
         Assert.Equal(expected, string.Join("; ", bends));
     }
@@ -50,10 +51,12 @@ public sealed class BendTests
     [Fact]
     public void Sharper_bends_weigh_more_on_a_laps_time()
     {
-        analyser.virageGroupList = [.. new[] { 0, 2, 6 }.Select(level => new VirageGroup(Direction.LEFT, 0, 0) { level = level })];
+        analyser.virageGroupList =
+            [.. new[] { 0, 2, 6 }.Select(level => new VirageGroup(Direction.LEFT, 0, 0) { level = level })];
         Assert.Equal(1.1f, analyser.GetSecondsForVirages(), tolerance: 0.0001f);
     }
 
     private static List<Vector3> Circle(int count, int way) =>
-        [.. Enumerable.Range(0, count).Select(i => Quaternion.Around(Vector3.Up, way * 360f * i / count) * Vector3.Left * count * 4 / MathF.Tau)];
+        [.. Enumerable.Range(0, count)
+            .Select(i => Quaternion.Around(Vector3.Up, way * 360f * i / count) * Vector3.Left * count * 4 / MathF.Tau)];
 }

@@ -4,7 +4,8 @@ public sealed class ShippedLevelTests : IDisposable
 {
     private readonly GameDriver game = new();
 
-    public static TheoryData<int, int> Levels => [.. from region in Enumerable.Range(1, 3) from level in Enumerable.Range(1, 12) select (region, level)];
+    public static TheoryData<int, int> Levels =>
+        [.. from region in Enumerable.Range(1, 3) from level in Enumerable.Range(1, 12) select (region, level)];
 
     public void Dispose() => game.Dispose();
 
@@ -41,7 +42,8 @@ public sealed class ShippedLevelTests : IDisposable
         var terrain = Build(1, 1);
         var ground = Enumerable.Range(0, 501 * 501).Select(cell => terrain.groundMap.Height(cell / 501, cell % 501));
         var road = terrain.roadMeshManager.allLeftPoints.SelectMany(point => new[] { point.X, point.Y, point.Z });
-        var hash = ground.Concat(road).Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
+        var hash = ground.Concat(road)
+            .Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
         Assert.Equal(1507744457u, hash);
     }
 

@@ -27,7 +27,8 @@ public sealed class StageBuildTests : IDisposable
         Assert.Contains([lastRow.left, lastRow.right], edge => Vector3.Distance(edge, finish.finishPos[^1]) < 0.01f);
 
         var isCross = mode == Mode.Cross;
-        Assert.Equal((4, isCross ? rows.Count : finishIndex), (GlobalTimeManager.instance.checkpointAmount, GlobalTimeManager.instance.endIndex));
+        var clock = GlobalTimeManager.instance;
+        Assert.Equal((4, isCross ? rows.Count : finishIndex), (clock.checkpointAmount, clock.endIndex));
         Assert.Equal(markers, Scene.FindObject("CheckPointsDecos")?.Transform.Children.Count);
         Assert.Equal(isCross ? rows.Count / 4 : 0, Scene.Require<Torq_AIWaypointsContainer>().waypoints.Count);
         Assert.Equal(isCross, Scene.Find<RoadStrip>() is not null);
@@ -37,7 +38,7 @@ public sealed class StageBuildTests : IDisposable
     public void The_bar_fills_step_by_step_and_the_cover_lifts_a_second_later()
     {
         Choose("level3");
-        game.Until(() => TerrainManager.instanceOrNull?.currentStep.StartsWith("14:", StringComparison.Ordinal) == true, "the last step but one");
+        game.Until(() => TerrainManager.instanceOrNull?.currentStep is ['1', '4', ..], "the last step but one");
         var bar = Scene.Require<GameProgressBar>();
         Assert.Contains("Region 1 - Level 3", UiQuery.Texts());
         Assert.Equal(bar.progressParent.Size.X * 15 / 20, bar.progressBar.Size.X, tolerance: 0.01f);
@@ -71,10 +72,12 @@ public sealed class StageBuildTests : IDisposable
         var (ahead, across) = (road.allMiddlePoints[1] - road.allMiddlePoints[0], road.allRightPoints[1] - road.allLeftPoints[1]);
         Approx.Equal(Vector3.Cross(Vector3.Up, ahead.WithY(0).Normalized) * data.roadWidth, across, tolerance: 0.02f);
 
-        var (from, to) = (road.roadMaterial.Values.GetFloat("_ChangeTexturePos0"), road.roadMaterial.Values.GetFloat("_ChangeTexturePos1"));
+        var shader = road.roadMaterial.Values;
+        var (from, to) = (shader.GetFloat("_ChangeTexturePos0"), shader.GetFloat("_ChangeTexturePos1"));
         Assert.Equal(road.roadMeshes.Count / 2, road.roadMeshes.Count(piece => piece.meshCollider.Material?.Name == "gravel"));
         Assert.All(road.roadMeshes, piece => Assert.Equal(
-            piece.roadMeshData.uvs[2].Y > from && piece.roadMeshData.uvs[2].Y < to ? "gravel" : "tarmac", piece.meshCollider.Material?.Name));
+            piece.roadMeshData.uvs[2].Y > from && piece.roadMeshData.uvs[2].Y < to ? "gravel" : "tarmac",
+            piece.meshCollider.Material?.Name));
     }
 
     [Fact]
@@ -89,7 +92,8 @@ public sealed class StageBuildTests : IDisposable
         // In a closed surface every edge, except on the outline, is walked once each way.
         var edges = terrain.allChunks.SelectMany(chunk => EdgesOf(chunk.meshLOD2, chunk.bottomLeft)).ToHashSet();
         bool OnOutline(Vector3 point) => point.X is -75 or 1425 || point.Z is -75 or 1425;
-        Assert.DoesNotContain(edges, edge => !edges.Contains((edge.To, edge.From)) && !(OnOutline(edge.From) && OnOutline(edge.To)));
+        Assert.DoesNotContain(
+            edges, edge => !edges.Contains((edge.To, edge.From)) && !(OnOutline(edge.From) && OnOutline(edge.To)));
     }
 
     [Fact]
@@ -97,7 +101,8 @@ public sealed class StageBuildTests : IDisposable
     {
         game.OpenRace(Mode.ContreLaMontre, "Region1", "level1");
         var terrain = TerrainManager.instance;
-        foreach (var place in terrain.roadMeshManager.allMiddlePoints.SelectMany(point => new[] { point, point + Vector3.Right * 20 }))
+        var road = terrain.roadMeshManager.allMiddlePoints;
+        foreach (var place in road.SelectMany(point => new[] { point, point + Vector3.Right * 20 }))
         {
             var (x, z) = ((int)((place.X + 75) / 3), (int)((place.Z + 75) / 3));
             var pixel = Assert.IsType<Texture>(terrain.textureHeight).GetPixel(x, z);

@@ -8,7 +8,7 @@ public sealed class TerrainTests
     [InlineData(20, 20)]
     [InlineData(40, 30)]
     public void Ground_is_flat_beside_the_road_and_then_returns_to_its_own_height(float distance, float expected) => Assert.Equal(
-        expected, Levelling.GetArrangedHeight(new Vector3(distance, 30, 2), new(0, 9, 0), new(0, 11, 4), totalDistance: 40), tolerance: 0.01f);
+        expected, Levelling.GetArrangedHeight(new(distance, 30, 2), new(0, 9, 0), new(0, 11, 4), 40), tolerance: 0.01f);
 
     [Theory]
     [InlineData(0, 0, 0, 0, 0)]
@@ -42,7 +42,8 @@ public sealed class TerrainTests
     {
         var level = new MyTerrainData();
         var end = Vector3.Right * length;
-        level.roadData.roadPoints = [new() { tangentAfter = end / 3 }, new() { index = 1, position = end, tangentBefore = end / 2 }];
+        level.roadData.roadPoints =
+            [new() { tangentAfter = end / 3 }, new() { index = 1, position = end, tangentBefore = end / 2 }];
         Assert.Equal(samples, level.roadData.roadPoints[0].GetPointsToNext(level).Length);
     }
 
@@ -53,7 +54,8 @@ public sealed class TerrainTests
         var terrain = Edit(level => { });
         Assert.Equal((new Vector3(-75, 0, -75), 1500f, 3f), (terrain.bottomLeft, terrain.totalWidth, terrain.chunkUnitStep));
         Assert.Equal(new Vector3(675, 0, 675), terrain.CalculateTerrainCenter());
-        (int, int) ChunkAt(float x, float z) => terrain.GetTerrainChunk(new(x, 0, z)) is var chunk ? (chunk.indexX, chunk.indexY) : default;
+        (int, int) ChunkAt(float x, float z) =>
+            terrain.GetTerrainChunk(new(x, 0, z)) is var chunk ? (chunk.indexX, chunk.indexY) : default;
         Assert.Equal([(1, 2), (0, 2), (0, 0)], [ChunkAt(75, 300), ChunkAt(-85, 300), ChunkAt(1625, 300)]);
 
         var vertex = TerrainManager.terrainChunks[0, 0].vertices[51 * 25 + 25];

@@ -31,14 +31,17 @@ public sealed class LevelRuleTests
     }
 
     [Fact]
-    public void A_file_with_a_null_record_is_refused() => Assert.NotNull(Json.Read<MyTerrainData>("""{ "roadData": null }""").FindFault());
+    public void A_file_with_a_null_record_is_refused() =>
+        Assert.NotNull(Json.Read<MyTerrainData>("""{ "roadData": null }""").FindFault());
 
     [Fact]
     public void A_designed_level_keeps_the_rules_and_its_recipe_after_being_saved()
     {
         using var folder = new ScratchFolder();
-        new LevelFile(9, 9).Save(LevelDesigner.Design(RegionStyle.Snow, new LevelRecipe(2000, 10, "WUUCCH", 0.03f, "noon", 0), seed: 1), folder.Path);
-        var level = Json.Read<MyTerrainData>(File.ReadAllText(Path.Join(folder.Path, "TerrainDatas/Region9/level9.json")), Json.Strict);
+        var recipe = new LevelRecipe(2000, 10, "WUUCCH", 0.03f, "noon", 0);
+        new LevelFile(9, 9).Save(LevelDesigner.Design(RegionStyle.Snow, recipe, seed: 1), folder.Path);
+        var text = File.ReadAllText(Path.Join(folder.Path, "TerrainDatas/Region9/level9.json"));
+        var level = Json.Read<MyTerrainData>(text, Json.Strict);
         Assert.Empty(LevelRules.Problems(level));
 
         var analyser = StageSetup.NewBendAnalyser();

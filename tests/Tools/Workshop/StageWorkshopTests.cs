@@ -21,7 +21,9 @@ public sealed class StageWorkshopTests : IDisposable
         game.Click("Find holes");
         Assert.NotNull(Scene.FindObject("Hole"));
 
-        foreach (var (button, made) in new[] { ("Bend signs", "sign LEFT"), ("Show the curve", "Curve"), ("Merge the pieces", "Go_Combined_0") })
+        (string, string)[] results =
+            [("Bend signs", "sign LEFT"), ("Show the curve", "Curve"), ("Merge the pieces", "Go_Combined_0")];
+        foreach (var (button, made) in results)
         {
             game.Click(button);
             Assert.True(Scene.FindObject(made)?.Get<MeshRenderer>()?.Mesh?.TriangleCount > 0, button);
@@ -53,8 +55,9 @@ public sealed class StageWorkshopTests : IDisposable
         Assert.Empty(Scene.FindAll<BrakeZone>());
 
         var driver = Scene.Require<AiController>();
+        var car = Assert.IsAssignableFrom<Collider>(driver.GetInChildren<Collider>());
         foreach (var line in (string[])["viragesLevel0", "viragesLevel2", "backOnRoad", "viragesLevel1"])
-            Scene.FindObject(line)?.GetInChildren<ITriggerListener>()?.OnTriggerEntered(Assert.IsAssignableFrom<Collider>(driver.GetInChildren<Collider>()));
+            Scene.FindObject(line)?.GetInChildren<ITriggerListener>()?.OnTriggerEntered(car);
         Assert.Equal(70, Assert.Single(recorder.brakeZones).maximumSpeed);
 
         game.Click("play");

@@ -39,7 +39,7 @@ public static class MeshCombine
         groups.ForEach(group => CombineMeshInsideGo(group, material, keepGo));
     }
 
-    /// <summary>How many consecutive sources go into each group; one that is too large on its own gets a group to itself.</summary>
+    /// <summary>How many consecutive sources go into each group; one that is too large gets a group to itself.</summary>
     public static List<int> GetCombineArrays(IReadOnlyList<MeshRenderer> sources)
     {
         var sizes = new List<int>();
@@ -63,12 +63,13 @@ public static class MeshCombine
     public static void CombineMeshes(IReadOnlyList<MeshRenderer> sources, Material material, SceneObject? parent = null)
     {
         var combined = new SceneObject("Combined_mesh", parent?.Transform ?? sources[0].Transform.Parent);
-        combined.Add(new MeshRenderer { Mesh = Merge(sources, combined.Transform.WorldToLocal, combined.Name), Material = material });
+        var mesh = Merge(sources, combined.Transform.WorldToLocal, combined.Name);
+        combined.Add(new MeshRenderer { Mesh = mesh, Material = material });
         foreach (var source in sources)
             source.Owner.Active = false;
     }
 
-    /// <summary>Merges scattered objects cell by cell. Each cell is a trigger, and shows only while something is inside it.</summary>
+    /// <summary>Merges scattered objects cell by cell. Each cell is a trigger that shows while something is inside.</summary>
     /// <param name="groupName">Starts the cells' names, and names their layer.</param>
     public static void MergeFromClosest(IEnumerable<SceneObject> elements, float caseWidth, string groupName)
     {

@@ -21,7 +21,8 @@ public static class StageLoadingScreen
             progressParent = frame.Rect,
             progressBar = frame.AddShape("bar", Theme.Accent, BarHeight / 2).At(Anchor.Left, 0, 0, 0, BarHeight).Rect,
             currentRegionLevel = cover.AddFigure("", 60, Anchor.Left).Shadowed().At(Anchor.BottomLeft, Left, 98, 900, 72),
-            eventTypeText = cover.AddFigure("", 30, Anchor.Left).Tinted(Theme.Accent).Shadowed().At(Anchor.BottomLeft, Left, 170, 900, 40),
+            eventTypeText = cover.AddFigure("", 30, Anchor.Left).Tinted(Theme.Accent).Shadowed()
+                .At(Anchor.BottomLeft, Left, 170, 900, 40),
         });
         return cover;
     }

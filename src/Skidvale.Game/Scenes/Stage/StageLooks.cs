@@ -38,7 +38,8 @@ public static class StageLooks
 
     private static Texture Picture(string name) => Resources.Require<Texture>("stage/" + name);
 
-    private static Material MarkerMaterial() => CommonMaterials.Lit(Color.White, Picture("markers")).Set("_Emission", new Vector3(0.04f));
+    private static Material MarkerMaterial() =>
+        CommonMaterials.Lit(Color.White, Picture("markers")).Set("_Emission", new Vector3(0.04f));
 
     private static void RegisterGround(string nature, string verge, float rockLine) =>
         Resources.Register(Ground(nature), () => new Material("terrain")
@@ -51,8 +52,10 @@ public static class StageLooks
             .Set("_RockLine", rockLine));
 
     /// <summary>It is drawn before the terrain, whose bed lies under the whole road and would be shaded for nothing.</summary>
-    private static void RegisterRoad(string nature, string verge, string tarmac, string line, string loose, string rut, float drift) =>
-        Resources.Register(Road(nature), () => new Material("road") { MainTexture = Picture("road"), Queue = RenderQueue.Opaque - 1 }
+    private static void RegisterRoad(
+        string nature, string verge, string tarmac, string line, string loose, string rut, float drift) =>
+        Resources.Register(Road(nature), () => new Material("road") { Queue = RenderQueue.Opaque - 1 }
+            .Set(Material.MainTextureName, Picture("road"))
             .Set("_VergeColor", Color.Hex(verge))
             .Set("_TarmacColor", Color.Hex(tarmac))
             .Set("_CentreLineColor", Color.Hex(line))

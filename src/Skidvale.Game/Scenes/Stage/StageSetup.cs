@@ -38,7 +38,8 @@ public static class StageSetup
 
         // A car is only put back at the edge walls, so the ground must be solid until beyond them.
         spawners.Add(new MeshReductor { roadMargin = 55 });
-        spawners.Add(new WaypointsSpawner { waypointContainer = new SceneObject("Waypoints").Add(new Torq_AIWaypointsContainer()) });
+        var waypoints = new SceneObject("Waypoints").Add(new Torq_AIWaypointsContainer());
+        spawners.Add(new WaypointsSpawner { waypointContainer = waypoints });
         spawners.Add(NewBendAnalyser()).indcatorGroups = bendIndicators;
         spawners.Add(new VirageColliderSpawner());
         new SceneObject("TerrainLoader").Add(new PlayModeTerrainLoader { uiBloqueur = StageLoadingScreen.Build() });
@@ -62,6 +63,7 @@ public static class StageSetup
     private static void AddLandscape()
     {
         var landscape = new SceneObject("Landscape");
-        landscape.Add(new Landscape { sun = landscape.AddChild("Sun").Add(new Light()), atmosphere = landscape.Add(new Atmosphere()) });
+        var sun = landscape.AddChild("Sun").Add(new Light());
+        landscape.Add(new Landscape { sun = sun, atmosphere = landscape.Add(new Atmosphere()) });
     }
 }

@@ -19,7 +19,8 @@ public static class StageTemplates
         AddGate(line, 1 + 2 * BorderColliderSpawner.WALL_DISTANCE).Add(new CheckPoint());
     });
 
-    public static Template BrakeZone => new("BrakeZone", zone => AddGate(zone, 3).Add(new BrakeZone { baseLength = BrakeZoneBaseLength }));
+    public static Template BrakeZone =>
+        new("BrakeZone", zone => AddGate(zone, 3).Add(new BrakeZone { baseLength = BrakeZoneBaseLength }));
 
     public static Template Indicator => new("DirectionIndicator", indicator =>
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Skidvale.Game.Stage;
 
-/// <summary>Everything that the stage of one level is built from. It is stored as JSON, with materials named by their path.</summary>
+/// <summary>Everything that a level's stage is built from. It is stored as JSON, with materials named by path.</summary>
 public sealed class MyTerrainData
 {
     public const string FOLDER = "TerrainDatas";
@@ -73,7 +73,8 @@ public sealed class MyTerrainData
         natureType: not null, groundType: not null, mapMaterialPath: not null, transparentMaterialPath: not null,
         skyboxMaterialPath: not null, meshSettings: not null, treeSettings: not null, grassSettings: not null,
         heightMapSettings: { noiseSettings: not null, heightCurve.Keys: not null },
-        roadData: { roadPoints: not null, roadMaterialPath: not null, roadPhysicMaterialPath: not null, roadPhysicMaterial2Path: not null },
+        roadData: { roadPoints: not null, roadMaterialPath: not null },
+        roadData: { roadPhysicMaterialPath: not null, roadPhysicMaterial2Path: not null },
     };
 
     /// <summary>Why no stage can be built from it, or null when one can.</summary>
@@ -87,12 +88,14 @@ public sealed class MyTerrainData
             return "the terrain's size is impossible";
         if (heightMapSettings.noiseSettings is not { octaves: > 0, scale: > 0 })
             return "the noise needs an octave and a scale";
-        if (roadData.roadPoints.Count < RoadData.MIN_ROAD_POINTS || roadData.roadPoints.Where((point, i) => point?.index != i).Any())
+
+        var points = roadData.roadPoints;
+        if (points.Count < RoadData.MIN_ROAD_POINTS || points.Where((point, i) => point?.index != i).Any())
             return $"the road needs at least {RoadData.MIN_ROAD_POINTS} control points, numbered in order";
         if (roadData is not { roadWidth: > 0, averageRoadPointDistance: > 0, changeTextureFirstRatio: >= 0 and < 1 })
             return "the road's width, point spacing or surface change is impossible";
 
-        var onRoad = startPointIndex >= 0 && startPointIndex < roadData.roadPoints.Sum(point => point.GetPointsToNext(this).Length);
+        var onRoad = startPointIndex >= 0 && startPointIndex < points.Sum(point => point.GetPointsToNext(this).Length);
         return onRoad ? null : "the start is not on the road";
     }
 

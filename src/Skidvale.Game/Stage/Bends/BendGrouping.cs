@@ -6,7 +6,7 @@ public static class BendGrouping
     /// <summary>The first lap only finds a straight to start from; by the third every bend has been met whole.</summary>
     private const int Laps = 3;
 
-    /// <summary>The bends in road order, ending with the first one after the start line. Also fills each point's distance.</summary>
+    /// <summary>The bends in road order, ending with the first after the start line. Also fills in the distances.</summary>
     public static List<VirageGroup> Group(RoadIndication[] points)
     {
         var groups = new List<VirageGroup>();

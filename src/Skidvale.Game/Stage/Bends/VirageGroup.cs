@@ -32,5 +32,6 @@ public sealed class VirageGroup(Direction direction, float distance, int startIn
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"distance: {distance} - {direction}{level} - length:{length} - startIndex:{startIndex} - endIndex:{endIndex} - spawnIndex:{spawnIndex}");
+        $"distance: {distance} - {direction}{level} - length:{length}") + FormattableString.Invariant(
+        $" - startIndex:{startIndex} - endIndex:{endIndex} - spawnIndex:{spawnIndex}");
 }

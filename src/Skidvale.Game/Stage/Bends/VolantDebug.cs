@@ -38,7 +38,8 @@ public sealed class VolantDebug : SceneSingleton<VolantDebug>
     {
         var terrain = TerrainManager.instance;
         FindAngles(ListManager.MoveFirstElement(terrain.terrainData.startPointIndex, terrain.roadMeshManager.allMiddlePoints));
-        var (directionIndicatorParent, brakeZoneParents) = (new SceneObject("DirectionIndicators"), new SceneObject("BrakeZones"));
+        var directionIndicatorParent = new SceneObject("DirectionIndicators");
+        var brakeZoneParents = new SceneObject("BrakeZones");
         foreach (var (index, group) in virageGroupList.Index())
         {
             var previous = virageGroupList[LoopingIndex.GetPrevious(virageGroupList, index)];
@@ -101,7 +102,8 @@ public sealed class VolantDebug : SceneSingleton<VolantDebug>
         return index;
     }
 
-    public float GetSecondsForVirages() => virageGroupList.Sum(group => TimeWeights[Math.Min(group.level, TimeWeights.Length - 1)]);
+    public float GetSecondsForVirages() =>
+        virageGroupList.Sum(group => TimeWeights[Math.Min(group.level, TimeWeights.Length - 1)]);
 
     public float GetSteerAngle() => angles[currentAngleIndex];
 

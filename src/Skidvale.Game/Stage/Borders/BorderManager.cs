@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Joins the road to the terrain: hollows the ground under it, levels the ground beside it and patches the gap.</summary>
+/// <summary>Joins the road to the terrain: hollows the ground under it, levels it beside it and patches the gap.</summary>
 public static class BorderManager
 {
     /// <summary>How far the levelling reaches outside each edge, in road widths.</summary>
@@ -16,8 +16,10 @@ public static class BorderManager
             var (left, right, leftNext, rightNext) = (leftPoints[row], rightPoints[row], leftPoints[next], rightPoints[next]);
             var (reach, reachNext) = (distanceApplatissement * (left - right), distanceApplatissement * (leftNext - rightNext));
             leftBorderPoints.AddRange(terrain.Niveler(left, [left, leftNext, leftNext + reachNext, left + reach], false, row));
-            rightBorderPoints.AddRange(terrain.Niveler(right, [right, rightNext, rightNext - reachNext, right - reach], false, row));
-            middleBorderPoints.AddRange(terrain.Niveler(left.WithY(Levelling.SUNK_HEIGHT), [right, rightNext, leftNext, left], true, row));
+            rightBorderPoints.AddRange(
+                terrain.Niveler(right, [right, rightNext, rightNext - reachNext, right - reach], false, row));
+            middleBorderPoints.AddRange(
+                terrain.Niveler(left.WithY(Levelling.SUNK_HEIGHT), [right, rightNext, leftNext, left], true, row));
             patches.AddLeftPointDeRoute(left, leftNext);
             patches.AddRightPointDeRoute(right, rightNext);
         }

@@ -11,7 +11,8 @@ public sealed class BorderRustineManager(Vector3 bottomLeft, float totalWidth, f
 
     private readonly List<PointDeRoute> leftPointsDeRoutes = [];
     private readonly List<PointDeRoute> rightPointsDeRoutes = [];
-    private readonly PointTerrain?[,] pointTerrainArray = new PointTerrain?[(int)(totalWidth / vertexInterval), (int)(totalWidth / vertexInterval)];
+    private readonly PointTerrain?[,] pointTerrainArray =
+        new PointTerrain?[(int)(totalWidth / vertexInterval), (int)(totalWidth / vertexInterval)];
 
     public void AddLeftPointDeRoute(Vector3 pos, Vector3 posNext) =>
         leftPointsDeRoutes.Add(new PointDeRoute(pos, posNext, leftPointsDeRoutes.Count, leftPointsDeRoutes, Direction.LEFT));
@@ -41,7 +42,7 @@ public sealed class BorderRustineManager(Vector3 bottomLeft, float totalWidth, f
         borderRightMeshes.Add(JoinFillTriangles(points));
     }
 
-    /// <summary>Also gives the terrain the normals of the vertices it shares with the patches, so that both shade as one.</summary>
+    /// <summary>Also gives the terrain the normals of the vertices that it shares, so that both shade as one.</summary>
     private static Mesh JoinPieces(List<PointDeRoute> rows)
     {
         List<NormalInfo> corners = [];

@@ -6,7 +6,7 @@ public sealed class PointTerrain(SideVertexIndexAndChunk record, int caseX, int 
     /// <summary>The six neighbours that share an edge of the terrain's triangles.</summary>
     private static readonly IntVector2[] Neighbours = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, 1), new(1, -1)];
 
-    /// <summary>A notch is one neighbour under the road between two that are not; a triangle through those two closes it.</summary>
+    /// <summary>A notch is one neighbour under the road between two that are not; a triangle to those closes it.</summary>
     private static readonly (IntVector2 Under, IntVector2 First, IntVector2 Second)[] Notches =
     [
         (new(-1, -1), new(-1, 0), new(0, -1)),

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Starts the build of the chosen level behind the loading screen, and lifts the screen when the stage is ready.</summary>
+/// <summary>Starts the build of the chosen level behind the loading screen, and lifts that when the stage is ready.</summary>
 public sealed class PlayModeTerrainLoader : Component
 {
     private const float RevealDelay = 1;
@@ -11,7 +11,8 @@ public sealed class PlayModeTerrainLoader : Component
 
     /// <summary>Tells the player that the level cannot be played, and leads back to the menus.</summary>
     public static void GiveUp() =>
-        PopupManager.instance.ShowOk("levelDamaged", () => MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home), translate: true);
+        PopupManager.instance.ShowOk(
+            "levelDamaged", () => MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home), translate: true);
 
     public void ShowGame() => After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
 

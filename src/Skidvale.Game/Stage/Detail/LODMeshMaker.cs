@@ -1,7 +1,7 @@
 namespace Skidvale.Game.Stage;
 
 /// <summary>
-/// Draws the template of a name such as "-1bl". The digit is the coarseness, and each letter a side that keeps all its vertices to
+/// Draws the template of a name such as "-1bl". The digit is the coarseness, and each letter a side that keeps every vertex to
 /// meet a full-detail chunk: l the first column, r the last, b the first row and t the last.
 /// </summary>
 public sealed class LODMeshMaker

@@ -3,7 +3,7 @@ namespace Skidvale.Game.Stage;
 /// <summary>Keeps full detail and colliders for the chunks near the road, and merges the others into one coarse mesh.</summary>
 public sealed class MeshReductor : Component
 {
-    /// <summary>Coarse ground is lowered by this much beside the road, or its long triangles would cut through the surface.</summary>
+    /// <summary>Coarse ground is lowered by this much beside the road, or its long triangles would cut through it.</summary>
     private const float RoadClearance = 0.6f;
 
     /// <summary>The side, in metres, of the cells in which the road's course is noted.</summary>
@@ -17,10 +17,12 @@ public sealed class MeshReductor : Component
     private Vector3 corner;
 
     /// <summary>A side keeps all its vertices where it meets a full-detail chunk; such a chunk keeps all four.</summary>
-    public static string GetLodMeshName(int lodLevel, int maxLodLeft, int maxLodRight, int maxLodTop, int maxLodBottom, int LodMaxLevel)
+    public static string GetLodMeshName(
+        int lodLevel, int maxLodLeft, int maxLodRight, int maxLodTop, int maxLodBottom, int LodMaxLevel)
     {
         string Letter(int neighbour, string letter) => Math.Max(neighbour, LodMaxLevel) == TerrainChunk.FULL_DETAIL ? letter : "";
-        return $"-{lodLevel}{Letter(maxLodTop, "b")}{Letter(maxLodRight, "l")}{Letter(maxLodLeft, "r")}{Letter(maxLodBottom, "t")}";
+        return $"-{lodLevel}"
+            + Letter(maxLodTop, "b") + Letter(maxLodRight, "l") + Letter(maxLodLeft, "r") + Letter(maxLodBottom, "t");
     }
 
     public void InitMe(TerrainManager terrainManager)
@@ -47,7 +49,8 @@ public sealed class MeshReductor : Component
             var vertices = ClearOfRoad(full.Positions, chunk, terrain.groundMap);
             int Beside(int x, int z) => terrain.ChunkOrNull(chunk.indexX + x, chunk.indexY + z)?.LodMaxLevel ?? 0;
             Mesh Reduced(int lodLevel) => templates
-                .GetLodMeshManager(GetLodMeshName(lodLevel, Beside(1, 0), Beside(-1, 0), Beside(0, 1), Beside(0, -1), chunk.LodMaxLevel))
+                .GetLodMeshManager(
+                    GetLodMeshName(lodLevel, Beside(1, 0), Beside(-1, 0), Beside(0, 1), Beside(0, -1), chunk.LodMaxLevel))
                 .GetMesh(vertices, full.Normals, full.Uv);
             chunk.meshLOD1 = chunk.LodMaxLevel == TerrainChunk.FULL_DETAIL ? Reduced(0) : null;
             chunk.meshLOD2 = Reduced(1);

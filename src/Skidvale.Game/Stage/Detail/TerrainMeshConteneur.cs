@@ -6,5 +6,6 @@ public sealed class TerrainMeshConteneur(int verticesPerLine)
     private readonly Dictionary<string, LODMeshManager> lODMeshManager = [];
 
     public LODMeshManager GetLodMeshManager(string name) =>
-        lODMeshManager.GetValueOrDefault(name) ?? (lODMeshManager[name] = LODMeshMaker.CreateLODMeshManager(name, verticesPerLine));
+        lODMeshManager.GetValueOrDefault(name)
+        ?? (lODMeshManager[name] = LODMeshMaker.CreateLODMeshManager(name, verticesPerLine));
 }

@@ -11,7 +11,8 @@ public sealed class PointVirage : Component
 
     public void UpdateYPos()
     {
-        var found = PhysicsWorld.Raycast(Transform.Position.WithY(RayHeight), Vector3.Down, out var hit, RayLength, Layers.Ground);
+        var above = Transform.Position.WithY(RayHeight);
+        var found = PhysicsWorld.Raycast(above, Vector3.Down, out var hit, RayLength, Layers.Ground);
         Transform.Position = Transform.Position.WithY(found ? hit.Point.Y : 0);
     }
 

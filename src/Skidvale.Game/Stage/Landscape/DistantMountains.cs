@@ -1,24 +1,28 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>A faceted ring of country that starts under the terrain's edge and rises to a skyline, so the world has no end.</summary>
+/// <summary>A faceted ring of country that starts under the terrain's edge and rises to a skyline.</summary>
 public sealed class DistantMountains(GroundMap ground, MountainStyle style, int seed)
 {
     private const int Columns = 168;
     private const float RidgeSpacing = 1250;
     private const float WoodSpacing = 260;
 
-    /// <summary>Metres beyond the terrain over which its own heights die away, and by which the mountains are fully grown.</summary>
+    /// <summary>Metres beyond the terrain over which its own heights die away, and over which the mountains grow.</summary>
     private const float Skirt = 260;
     private const float Foothills = 1500;
     private const float TuckedUnder = 4;
     private const int ButteSides = 11;
 
     /// <summary>Metres beyond the terrain's edge of each ring of vertices.</summary>
-    private static readonly float[] Rings = [-25, 40, 110, 190, 280, 380, 490, 610, 740, 880, 1030, 1190, 1360, 1540, 1730, 1930, 2150];
+    private static readonly float[] Rings =
+        [-25, 40, 110, 190, 280, 380, 490, 610, 740, 880, 1030, 1190, 1360, 1540, 1730, 1930, 2150];
 
     /// <summary>A butte from its foot to its top, as shares of its radius and height, and how pale the band below is.</summary>
     private static readonly (float Radius, float Height, float Pale)[] ButteProfile =
-        [(1.75f, -0.1f, 0), (1.1f, 0.34f, 0.35f), (1.04f, 0.56f, 0), (0.98f, 0.63f, 0.7f), (0.94f, 0.9f, 0.1f), (0.85f, 1, 0.8f), (0, 1.02f, 0.5f)];
+    [
+        (1.75f, -0.1f, 0), (1.1f, 0.34f, 0.35f), (1.04f, 0.56f, 0), (0.98f, 0.63f, 0.7f), (0.94f, 0.9f, 0.1f),
+        (0.85f, 1, 0.8f), (0, 1.02f, 0.5f),
+    ];
 
     private readonly Dice dice = new(seed);
     private readonly List<Vector3> positions = [];
@@ -28,7 +32,8 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
 
     public Mesh Build()
     {
-        var grid = Rings.Select(beyond => Enumerable.Range(0, Columns).Select(column => RingPoint(column, beyond)).ToArray()).ToArray();
+        Vector3[] Ring(float beyond) => [.. Enumerable.Range(0, Columns).Select(column => RingPoint(column, beyond))];
+        var grid = Array.ConvertAll(Rings, Ring);
         for (var ring = 1; ring < grid.Length; ring++)
             AddBand(grid[ring - 1], grid[ring], SlopeColor);
         for (var butte = 0; butte < style.Buttes; butte++)
@@ -82,7 +87,8 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
     {
         float Crest(float spacing) => MathF.Max(0, 1 - MathF.Abs(NoiseAt(place, spacing) - 0.5f) * 2.6f);
         var main = Crest(RidgeSpacing);
-        return (0.18f + 0.55f * main * main + 0.27f * main * Crest(RidgeSpacing / 2.9f)) * (0.45f + NoiseAt(place, RidgeSpacing * 1.4f));
+        var range = 0.45f + NoiseAt(place, RidgeSpacing * 1.4f);
+        return (0.18f + 0.55f * main * main + 0.27f * main * Crest(RidgeSpacing / 2.9f)) * range;
     }
 
     private Color SlopeColor(Vector3 middle, Vector3 normal)
@@ -101,10 +107,12 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
         var distance = Vector3.Distance(foot, centre);
         var (radius, height) = (dice.Range(0.035f, 0.11f) * distance, dice.Range(0.09f, 0.16f) * distance);
         var outline = Enumerable.Range(0, ButteSides)
-            .Select(side => Quaternion.Around(Vector3.Up, side * 360f / ButteSides) * Vector3.Forward * radius * dice.Range(0.65f, 1.2f))
+            .Select(side => Quaternion.Around(Vector3.Up, side * 360f / ButteSides) * Vector3.Forward)
+            .Select(outward => outward * radius * dice.Range(0.65f, 1.2f))
             .ToArray();
         var rings = Array.ConvertAll(ButteProfile, step =>
-            Array.ConvertAll(outline, point => foot + point * step.Radius * dice.Range(0.95f, 1.05f) + Vector3.Up * height * step.Height));
+            Array.ConvertAll(outline, point =>
+                foot + point * step.Radius * dice.Range(0.95f, 1.05f) + Vector3.Up * height * step.Height));
         foreach (var (index, step) in ButteProfile.Index().Skip(1))
             AddBand(rings[index], rings[index - 1], (_, _) => style.Rock.LerpTo(style.Cap, step.Pale));
     }

@@ -27,7 +27,8 @@ public static class GroundShade
     {
         var texture = new Texture(ground.side, ground.side) { Name = "ground shade", Mipmaps = false, Wrap = TextureWrap.Clamp };
         var sunSlope = toSun.Y / toSun.Xz.Length();
-        IntVector2[] steps = [.. Probes.Select(cells => toSun.Xz.Normalized * cells).Select(step => new IntVector2((int)step.X, (int)step.Y))];
+        var sunward = toSun.Xz.Normalized;
+        var steps = Array.ConvertAll(Probes, cells => new IntVector2((int)(sunward.X * cells), (int)(sunward.Y * cells)));
         Parallel.For(0, ground.side, z =>
         {
             var row = texture.Pixels.Slice(z * ground.side, ground.side);

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Sets a built terrain in its world: the level's sun and air, the shadows of its hills, and mountains all round.</summary>
+/// <summary>Sets a built terrain in its world: its sun and air, the shadows of its hills, and mountains all round.</summary>
 public sealed class Landscape : Component
 {
     private const float HazeStart = 20;
@@ -16,8 +16,9 @@ public sealed class Landscape : Component
         var level = terrain.terrainData;
         Illuminate(Resources.Require<Daylight>(level.skyboxMaterialPath), terrain.roadMeshManager.RowsFromStart()[0]);
         ShadeGround(terrain);
-        var mountains = new DistantMountains(terrain.groundMap, Resources.Require<MountainStyle>(level.natureType), level.globalSeed);
-        Owner.AddChild("DistantMountains").Add(new MeshRenderer { Mesh = mountains.Build(), Material = CommonMaterials.Lit(Color.White) });
+        var style = Resources.Require<MountainStyle>(level.natureType);
+        var mountains = new DistantMountains(terrain.groundMap, style, level.globalSeed).Build();
+        Owner.AddChild("Mountains").Add(new MeshRenderer { Mesh = mountains, Material = CommonMaterials.Lit(Color.White) });
     }
 
     private void Illuminate(Daylight light, RoadRow start)

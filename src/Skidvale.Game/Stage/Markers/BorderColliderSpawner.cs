@@ -30,11 +30,12 @@ public sealed class BorderColliderSpawner : Component
         for (var row = 0; row < road.allMiddlePoints.Count; row += RowsPerArea)
         {
             var centre = road.allMiddlePoints[row];
-            listeMinX_MaxX_MinZ_MaxZ.Add(new Vector4(centre.X - AreaReach, centre.X + AreaReach, centre.Z - AreaReach, centre.Z + AreaReach));
+            listeMinX_MaxX_MinZ_MaxZ.Add(
+                new Vector4(centre.X - AreaReach, centre.X + AreaReach, centre.Z - AreaReach, centre.Z + AreaReach));
         }
     }
 
-    /// <summary>Lays a wall on each side, <paramref name="distance"/> road widths outside the edge; −0.5 is the centre line.</summary>
+    /// <summary>Lays a wall on each side, so many road widths outside the edge; −0.5 is the centre line.</summary>
     public static void GenererColliderBordures(RoadMeshManager road, string parentName, Template template, float distance)
     {
         var parent = new SceneObject(parentName).Transform;
@@ -43,7 +44,8 @@ public sealed class BorderColliderSpawner : Component
             Vector3 Outside(int i) => edge[i] + (edge[i] - other[i]) * distance;
             var start = Outside(row);
             var along = (Outside(LoopingIndex.GetNextPlus(edge, row, RowsPerPiece)) - start).WithY(0);
-            template.Instantiate(start + along / 2, Quaternion.Looking(along), parent).Transform.LocalScale = new Vector3(1, WallHeight, along.Length());
+            var piece = template.Instantiate(start + along / 2, Quaternion.Looking(along), parent);
+            piece.Transform.LocalScale = new Vector3(1, WallHeight, along.Length());
         }
 
         for (var row = 0; row < road.allLeftPoints.Count; row += RowsPerPiece)

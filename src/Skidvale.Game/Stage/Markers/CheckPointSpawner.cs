@@ -6,7 +6,7 @@ public sealed class CheckPointSpawner : Component
     /// <summary>Middle points from one checkpoint to the next.</summary>
     public const int SPACING = 200;
 
-    /// <summary>Middle points that a car rolls on for after the finish; no checkpoint stands nearer than this to the lap's end.</summary>
+    /// <summary>Middle points that a car rolls on for after the finish; no checkpoint is nearer the lap's end.</summary>
     private const int RunOutPoints = 100;
     private const int PullOverPoints = 20;
 
@@ -28,7 +28,8 @@ public sealed class CheckPointSpawner : Component
         rows = terrainManager.roadMeshManager.RowsFromStart();
         var mode = LevelManager.instance.selectedGlobalWorldData;
         var count = rows.Count < RunOutPoints ? 0 : (rows.Count - RunOutPoints) / SPACING + 1;
-        var (checkPointsParent, checkPointDecoParent) = (new SceneObject("CheckPointsParent"), new SceneObject("CheckPointsDecos"));
+        var checkPointsParent = new SceneObject("CheckPointsParent");
+        var checkPointDecoParent = new SceneObject("CheckPointsDecos");
         for (var number = 0; number < count; number++)
         {
             var index = number * SPACING;
@@ -64,7 +65,8 @@ public sealed class CheckPointSpawner : Component
     private void SpawnCheckPoint(int index, int indexCheckPoint, bool isFinish, SceneObject parent)
     {
         var (here, next) = (rows[index].middle, rows[LoopingIndex.GetNext(rows, index)].middle);
-        var checkPoint = checkPointTemplate.Instantiate(here, Quaternion.Looking((next - here).WithY(0)), parent.Transform).Require<CheckPoint>();
+        var upright = Quaternion.Looking((next - here).WithY(0));
+        var checkPoint = checkPointTemplate.Instantiate(here, upright, parent.Transform).Require<CheckPoint>();
         if (isFinish)
             checkPoint.InitMe(index, indexCheckPoint, GetSeveralNextPos(index));
         else

@@ -39,7 +39,7 @@ public sealed class VirageManager : KeptSingleton<VirageManager>
 
     private string fileName => $"virages_{lastRegion}_{lastLevel}.json";
 
-    /// <summary>A car has crossed a line beside the road: the bend behind it must be taken no faster than that line allows.</summary>
+    /// <summary>A car has crossed a line beside the road: the bend behind it is limited to that line's speed.</summary>
     public void NoteStray(int roadPointIndex, float maximumSpeed, Template brakeZoneTemplate)
     {
         if (hasBeenBackOnRoad)

@@ -13,7 +13,8 @@ public sealed class RoadMeshData
     public RoadMeshData(IReadOnlyList<RoadRow> rows, float firstV, float uvLengthMultiplier)
     {
         vertices = [.. rows.SelectMany(row => new[] { row.left, row.right })];
-        triangles = [.. Enumerable.Range(0, rows.Count - 1).SelectMany(row => new[] { 0, 2, 1, 2, 3, 1 }.Select(i => 2 * row + i))];
+        int[] quad = [0, 2, 1, 2, 3, 1];
+        triangles = [.. Enumerable.Range(0, rows.Count - 1).SelectMany(row => quad.Select(corner => 2 * row + corner))];
         uvs = new Vector2[vertices.Length];
         curvatures = new Vector2[vertices.Length];
         var v = firstV;
@@ -21,7 +22,8 @@ public sealed class RoadMeshData
         {
             v += Vector3.Distance(rows[i].middle, rows[Math.Max(i - 1, 0)].middle) * uvLengthMultiplier;
             (uvs[2 * i], uvs[2 * i + 1]) = (new Vector2(0, v), new Vector2(1, v));
-            curvatures[2 * i].X = curvatures[2 * i + 1].X = Curvature(rows[Math.Max(i - 1, 0)], rows[Math.Min(i + 1, rows.Count - 1)]);
+            curvatures[2 * i].X = curvatures[2 * i + 1].X =
+                Curvature(rows[Math.Max(i - 1, 0)], rows[Math.Min(i + 1, rows.Count - 1)]);
         }
     }
 

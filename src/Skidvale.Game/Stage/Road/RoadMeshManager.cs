@@ -138,7 +138,7 @@ public sealed class RoadMeshManager : Component
         UvSteps.Add(data.uvs[^1].Y);
     }
 
-    /// <summary>The first surface runs from the second piece to the level's ratio; the shader changes at the same places.</summary>
+    /// <summary>The first surface runs from the second piece to the level's ratio, and the shader changes with it.</summary>
     private void SetUvChangeTextureAndPhysicsMats()
     {
         var road = terrainData.roadData;

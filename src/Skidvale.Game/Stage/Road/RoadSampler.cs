@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Turns a road's control points into its centre line: dense, resting on the terrain, smooth and in race order.</summary>
+/// <summary>Turns a road's control points into its centre line: dense, on the terrain, smooth and in race order.</summary>
 public static class RoadSampler
 {
     /// <summary>Each smoothing pass, as the number of samples it takes in on either side.</summary>

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>The levelled ground as one grid across all chunks, with the road as part of it: what the stage is shaded by.</summary>
+/// <summary>The levelled ground, road included, as one grid across all chunks: what the stage is shaded by.</summary>
 public sealed class GroundMap
 {
     /// <summary>Metres from the road's edge up to which distances are measured.</summary>
@@ -29,10 +29,11 @@ public sealed class GroundMap
         }
 
         var road = terrain.roadMeshManager;
-        Vector3 Middle(int row) => (road.allLeftPoints[row] + road.allRightPoints[row]) / 2;
-        var sunk = (float[,])heights.Clone();
-        for (var row = 0; row < road.allLeftPoints.Count; row++)
-            AddRoad(Middle(row), Middle(LoopingIndex.GetNext(road.allLeftPoints, row)), terrain.terrainData.roadData.roadWidth / 2, sunk);
+        var count = road.allLeftPoints.Count;
+        Vector3 Middle(int row) => (road.allLeftPoints[row % count] + road.allRightPoints[row % count]) / 2;
+        var levelled = (float[,])heights.Clone();
+        for (var row = 0; row < count; row++)
+            AddRoad(Middle(row), Middle(row + 1), terrain.terrainData.roadData.roadWidth / 2, levelled);
     }
 
     /// <summary>Vertices along each side.</summary>
@@ -54,7 +55,8 @@ public sealed class GroundMap
     public Vector3 Normal(IntVector2 cell)
     {
         var (x, z) = cell;
-        return Vector3.Normalize(new Vector3(Height(x - 1, z) - Height(x + 1, z), 2 * spacing, Height(x, z - 1) - Height(x, z + 1)));
+        var (fallX, fallZ) = (Height(x - 1, z) - Height(x + 1, z), Height(x, z - 1) - Height(x, z + 1));
+        return Vector3.Normalize(new Vector3(fallX, 2 * spacing, fallZ));
     }
 
     private void AddRoad(Vector3 from, Vector3 to, float halfWidth, float[,] levelled)

@@ -45,7 +45,8 @@ public sealed class TerrainChunk : Component
         nbVertexPerLine = settings.numVertsPerLine - 2;
         Transform.Position = bottomLeft = new Vector3(indexX, 0, indexY) * width;
         Owner.Layer = Layers.Ground;
-        Owner.Add(meshRenderer).Material = terrainManager.editMode ? Resources.Require<Material>("Materials/SimpleTerrainMat") : material;
+        Owner.Add(meshRenderer).Material =
+            terrainManager.editMode ? Resources.Require<Material>("Materials/SimpleTerrainMat") : material;
         Owner.Add(meshCollider).Material = GetPhysicMaterial(terrainManager.terrainData);
         GenerateMesh(terrainManager.heightMapGenerator.GenerateHeightMap(
             settings.numVertsPerLine, settings.numVertsPerLine, terrainManager.terrainData.heightMapSettings,
@@ -107,7 +108,8 @@ public sealed class TerrainChunk : Component
                 if (vertices[k].Y == Levelling.SUNK_HEIGHT || !VectorTools.ContainsPoint(polygon, world))
                     continue;
 
-                vertices[k].Y = isInterior ? startPoint.Y : Levelling.GetArrangedHeight(world, polygon[0], polygon[1], totalDistance);
+                vertices[k].Y =
+                    isInterior ? startPoint.Y : Levelling.GetArrangedHeight(world, polygon[0], polygon[1], totalDistance);
                 found.Add(new SideVertexIndexAndChunk(bottomLeft + vertices[k], k, indexPointRoute, indexX, indexY));
             }
         }
@@ -138,7 +140,8 @@ public sealed class TerrainChunk : Component
     private void GenerateMesh(HeightMap heightMap)
     {
         var settings = terrainManager.terrainData.meshSettings;
-        meshLOD0 = terrainManager.meshGenerator.GenerateTerrainMesh(heightMap.values, settings, terrainManager, this).CreateMesh();
+        var data = terrainManager.meshGenerator.GenerateTerrainMesh(heightMap.values, settings, terrainManager, this);
+        meshLOD0 = data.CreateMesh();
         CopyVerticesAndNormals();
     }
 
@@ -148,7 +151,8 @@ public sealed class TerrainChunk : Component
         {
             var child = Owner.AddChild($"LOD{level}_chunk_{indexX}_{indexY}");
             child.Layer = level == 0 ? Layers.Ground : Layer.Default;
-            return new DetailLevel(DetailScreenHeights[level], child.Add(new MeshRenderer { Mesh = mesh, Material = meshRenderer.Material }));
+            var renderer = child.Add(new MeshRenderer { Mesh = mesh, Material = meshRenderer.Material });
+            return new DetailLevel(DetailScreenHeights[level], renderer);
         });
         Owner.Add(new DetailGroup { Levels = [.. levels], Size = DetailSize });
         meshRenderer.Enabled = false;

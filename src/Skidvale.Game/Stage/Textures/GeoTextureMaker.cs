@@ -14,7 +14,8 @@ public sealed class GeoTextureMaker : Component
     public static float GetAngle(Vector3 normal)
     {
         var level = normal.WithY(0);
-        return level == Vector3.Zero ? 0 : normal.AngleTo(level) * Scalar.Sign(Vector3.Dot(Vector3.Cross(Vector3.Left, normal), level));
+        var side = Scalar.Sign(Vector3.Dot(Vector3.Cross(Vector3.Left, normal), level));
+        return level == Vector3.Zero ? 0 : normal.AngleTo(level) * side;
     }
 
     public void InitMe(TerrainManager terrainManager)

@@ -9,7 +9,7 @@ public static class GrassHeightTexture
 
     public static Texture Make(TerrainManager terrain)
     {
-        var texture = new Texture(Side, Side) { Name = "grass heights", Mipmaps = false, Wrap = TextureWrap.Clamp, Filter = TextureFilter.Nearest };
+        var texture = new Texture(Side, Side) { Mipmaps = false, Wrap = TextureWrap.Clamp, Filter = TextureFilter.Nearest };
         var pixels = texture.Pixels;
         for (var z = 0; z < Side; z++)
         {
@@ -37,6 +37,7 @@ public static class GrassHeightTexture
             return 0;
 
         var height = chunk.getHeightFromVertex(place);
-        return height == Levelling.SUNK_HEIGHT || terrain.chunkUnitStep != Spacing ? TerrainManager.getHeightWithRaycast(place) : height;
+        var needsRay = height == Levelling.SUNK_HEIGHT || terrain.chunkUnitStep != Spacing;
+        return needsRay ? TerrainManager.getHeightWithRaycast(place) : height;
     }
 }

@@ -26,7 +26,8 @@ public sealed class GroundBaker : IBaker
         {
             Save($"{nature}/flat", BroadSide, BroadSide, uv => Ramp(flat, Soil.Clouds(uv, 7)));
             Save($"{nature}/slope", BroadSide, BroadSide, uv => Ramp(slope, Grit.Clouds(uv, 6)));
-            Save($"{nature}/rock", BroadSide, BroadSide, uv => Ramp(rock, Rock.Blobs(uv, 3, 15) * 0.7f + Rock.Clouds(uv, 8) * 0.4f));
+            Save($"{nature}/rock", BroadSide, BroadSide, uv =>
+                Ramp(rock, Rock.Blobs(uv, 3, 15) * 0.7f + Rock.Clouds(uv, 8) * 0.4f));
             Save($"{nature}/detail", DetailSide, DetailSide, uv => Detail(soilDetail(uv), Crags(uv), Gravel(uv) * vergeStones));
         }
 
@@ -61,9 +62,11 @@ public sealed class GroundBaker : IBaker
         Soil.Clouds(uv, 9) * 0.07f + Soil.Shards(uv, 70).Value * 0.04f + Soil.Blobs(uv, 256) * 0.075f;
 
     private static float Desert(Vector2 uv) =>
-        Soil.Clouds(uv, 7) * 0.055f + Ripples(uv, 44) * 0.022f + Soil.Blobs(uv, 256) * 0.035f - MathF.Abs(Soil.Stones(uv, 80, 0.07f)) * 0.22f;
+        Soil.Clouds(uv, 7) * 0.055f + Ripples(uv, 44) * 0.022f + Soil.Blobs(uv, 256) * 0.035f
+        - MathF.Abs(Soil.Stones(uv, 80, 0.07f)) * 0.22f;
 
-    private static float Snowfield(Vector2 uv) => Soil.Clouds(uv, 8) * 0.035f + Ripples(uv, 17) * 0.016f + Soil.Blobs(uv, 256) * 0.016f;
+    private static float Snowfield(Vector2 uv) =>
+        Soil.Clouds(uv, 8) * 0.035f + Ripples(uv, 17) * 0.016f + Soil.Blobs(uv, 256) * 0.016f;
 
     private static float Ripples(Vector2 uv, int count) => MathF.Sin(MathF.Tau * (uv.X + uv.Y) * count + Soil.Clouds(uv, 6) * 9);
 
@@ -87,12 +90,15 @@ public sealed class GroundBaker : IBaker
         return Detail(Bed(11) * 0.17f + Bed(37) * 0.07f + slab * 0.075f, slab * 0.1f, 0);
     }
 
-    private static float Gravel(Vector2 uv) => Grit.Clouds(uv, 24) * 0.07f + Grit.Blobs(uv, 256) * 0.1f + Grit.Stones(uv, 130, 0.25f) * 0.16f;
+    private static float Gravel(Vector2 uv) =>
+        Grit.Clouds(uv, 24) * 0.07f + Grit.Blobs(uv, 256) * 0.1f + Grit.Stones(uv, 130, 0.25f) * 0.16f;
 
     private static float Tarmac(Vector2 uv) =>
-        Grit.Blobs(uv, 512) * 0.075f + Grit.Blobs(uv, 170, 220) * 0.04f + Grit.Clouds(uv, 5) * 0.045f + Grit.Blobs(uv, 50, 2) * 0.03f;
+        Grit.Blobs(uv, 512) * 0.075f + Grit.Blobs(uv, 170, 220) * 0.04f
+        + Grit.Clouds(uv, 5) * 0.045f + Grit.Blobs(uv, 50, 2) * 0.03f;
 
     /// <summary>Loose ground, combed along the road by wheels.</summary>
     private static float Track(Vector2 uv) =>
-        Grit.Blobs(uv, 110, 4) * 0.045f + Grit.Blobs(uv, 36, 3) * 0.03f + Grit.Blobs(uv, 300, 400) * 0.05f + Grit.Stones(uv, 110, 0.14f) * 0.09f;
+        Grit.Blobs(uv, 110, 4) * 0.045f + Grit.Blobs(uv, 36, 3) * 0.03f
+        + Grit.Blobs(uv, 300, 400) * 0.05f + Grit.Stones(uv, 110, 0.14f) * 0.09f;
 }

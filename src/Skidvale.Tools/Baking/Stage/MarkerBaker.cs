@@ -48,7 +48,8 @@ public sealed class MarkerBaker : IBaker
             }
         }
 
-        painting.Box(Ink, new Rect(0, 6.8f, 8, 1.2f)).Text(Color.White, "SKIDVALE", StartBanner.Center + new Vector2(0, 0.04f), 0.52f, 4.4f);
+        painting.Box(Ink, new Rect(0, 6.8f, 8, 1.2f))
+            .Text(Color.White, "SKIDVALE", StartBanner.Center + new Vector2(0, 0.04f), 0.52f, 4.4f);
         painting.Box(Orange, new Rect(1.5f, 7, 5, 0.1f));
         Chequer(StartBanner with { Width = 1.5f }, 0.25f);
         Chequer(StartBanner with { X = 6.5f, Width = 1.5f }, 0.25f);
@@ -72,7 +73,9 @@ public sealed class MarkerBaker : IBaker
     }
 
     private static void Chevron(Painting painting, Color color, Vector2 centre, Vector2 size) => painting.Polygon(
-        color, new Vector2[] { new(-1, 1), new(0, 1), new(1, 0), new(0, -1), new(-1, -1), new(0, 0) }.Select(point => centre + point * size));
+        color,
+        new Vector2[] { new(-1, 1), new(0, 1), new(1, 0), new(0, -1), new(-1, -1), new(0, 0) }
+            .Select(point => centre + point * size));
 
     private static MeshBuilder Plain(Color color) => new() { Color = color, Uv = Blank };
 
@@ -99,9 +102,9 @@ public sealed class MarkerBaker : IBaker
     private static MeshBuilder StartSpan()
     {
         var span = Banner(StartBanner, 6.1f, Orange);
-        span.In(Ink).Box(new Vector3(0, 5.7f, 0), new Vector3(3.6f, 0.7f, 0.4f));
+        span.In(Ink).Box(new Vector3(0, 5.7f, 0), new Vector3(3.6f, 0.7f, 0.4f)).In(Color.Hex("ff3b24"));
         for (var lamp = -2; lamp <= 2; lamp++)
-            span.In(Color.Hex("ff3b24")).Rod(new Vector3(lamp * 0.68f, 5.68f, -0.28f), new Vector3(lamp * 0.68f, 5.68f, 0), 0.22f, 0.22f, sides: 10);
+            span.Rod(new Vector3(lamp * 0.68f, 5.68f, -0.28f), new Vector3(lamp * 0.68f, 5.68f, 0), 0.22f, 0.22f, sides: 10);
         return span;
     }
 
@@ -117,7 +120,8 @@ public sealed class MarkerBaker : IBaker
         return banner;
     }
 
-    private static MeshBuilder Line(Rect picture, float depth, Color color) => Board(picture, RoadWidth / 2, -depth / 2, depth / 2)
+    private static MeshBuilder Line(Rect picture, float depth, Color color) =>
+        Board(picture, RoadWidth / 2, -depth / 2, depth / 2)
         .Paint(_ => color.Shaded(0.9f)).Turn(Vector3.Right, 90).Move(Vector3.Up * 0.03f);
 
     /// <summary>It faces +z, and its arrows point to the right of someone who looks at it.</summary>
@@ -128,5 +132,6 @@ public sealed class MarkerBaker : IBaker
 
     /// <summary>An upright picture that faces −z.</summary>
     private static MeshBuilder Board(Rect picture, float halfWidth, float bottom, float top) => new MeshBuilder().Card(
-        new(-halfWidth, bottom, 0), new(-halfWidth, top, 0), new(halfWidth, top, 0), new(halfWidth, bottom, 0), picture.Min / 8, picture.Max / 8);
+        new(-halfWidth, bottom, 0), new(-halfWidth, top, 0), new(halfWidth, top, 0), new(halfWidth, bottom, 0),
+        picture.Min / 8, picture.Max / 8);
 }

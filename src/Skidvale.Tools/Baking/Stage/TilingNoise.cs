@@ -9,7 +9,8 @@ public sealed class TilingNoise(int seed)
         var (x, y) = (uv.X * across, uv.Y * along);
         var (column, row) = (Scalar.FloorToInt(x), Scalar.FloorToInt(y));
         float Row(int at) =>
-            Scalar.Lerp(Value(column, at, across, along), Value(column + 1, at, across, along), Scalar.SmoothStep(0, 1, x - column));
+            Scalar.Lerp(
+                Value(column, at, across, along), Value(column + 1, at, across, along), Scalar.SmoothStep(0, 1, x - column));
         return Scalar.Lerp(Row(row), Row(row + 1), Scalar.SmoothStep(0, 1, y - row));
     }
 
@@ -29,7 +30,8 @@ public sealed class TilingNoise(int seed)
         for (var cell = 0; cell < 9; cell++)
         {
             var (column, row) = (Scalar.FloorToInt(uv.X * count) + cell % 3 - 1, Scalar.FloorToInt(uv.Y * count) + cell / 3 - 1);
-            var centre = new Vector2(column + Value(column, row, count, count, 1) / 2, row + Value(column, row, count, count, 2) / 2);
+            var centre =
+                new Vector2(column + Value(column, row, count, count, 1) / 2, row + Value(column, row, count, count, 2) / 2);
             var distance = Vector2.Distance(centre + new Vector2(0.5f), uv * count);
             if (distance < nearest.Distance)
                 nearest = (Value(column, row, count, count), distance);
@@ -46,6 +48,7 @@ public sealed class TilingNoise(int seed)
     }
 
     private float Value(int column, int row, int across, int along, int salt = 0) =>
-        Dice.Hash((ulong)(seed * 4 + salt) << 44 | (ulong)across << 32 | (uint)(Scalar.Wrap(row, along) << 16 | Scalar.Wrap(column, across)))
+        Dice.Hash((ulong)(seed * 4 + salt) << 44 | (ulong)across << 32
+            | (uint)(Scalar.Wrap(row, along) << 16 | Scalar.Wrap(column, across)))
         / (float)int.MaxValue - 1;
 }

@@ -68,7 +68,7 @@ public sealed class Circuit
     public Vector2 OnStraight(int straight, float metres) =>
         Bends[straight].PointAt(Headings[straight]) + Along(Headings[straight]) * metres;
 
-    /// <summary>Fills the list with evenly spaced points, about <paramref name="spacing"/> apart; gives their true spacing.</summary>
+    /// <summary>Fills the list with evenly spaced points, about so far apart, and gives their true spacing.</summary>
     public float Trace(float spacing, List<Vector2> points)
     {
         points.Clear();

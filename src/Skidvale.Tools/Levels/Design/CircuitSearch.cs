@@ -61,7 +61,8 @@ public sealed class CircuitSearch(LevelRecipe recipe, HeightField field, Dice di
                 var into = Vector2.Normalize(corners[i] - corners[(i + corners.Length - 1) % corners.Length]);
                 var onward = Vector2.Normalize(corners[(i + 1) % corners.Length] - corners[i]);
                 var radius = kind.SmallestRadius * (Vector2.Dot(Circuit.LeftOf(into), onward) > 0 ? 1 : -1);
-                return new Bend(kind, corners[i] + Circuit.LeftOf(into + onward) * radius / (1 + Vector2.Dot(into, onward)), radius);
+                var toCentre = Circuit.LeftOf(into + onward) * radius / (1 + Vector2.Dot(into, onward));
+                return new Bend(kind, corners[i] + toCentre, radius);
             });
             if (Circuit.Round([.. bends]) is { } circuit)
             {

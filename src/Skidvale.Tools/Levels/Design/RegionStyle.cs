@@ -17,7 +17,11 @@ public sealed record RegionStyle
     {
         Nature = "canyon", Ground = "sand", LooseSurface = "gravel", Trees = 5000,
         Noise = (125, 5, 0.46f),
-        Profile = [(0.05f, 1), (0.3f, 7), (0.56f, 17), (0.61f, 21), (0.64f, 31), (0.66f, 58), (0.68f, 64), (0.73f, 67), (0.76f, 90), (0.8f, 95), (1.3f, 100)],
+        Profile =
+        [
+            (0.05f, 1), (0.3f, 7), (0.56f, 17), (0.61f, 21), (0.64f, 31), (0.66f, 58), (0.68f, 64), (0.73f, 67), (0.76f, 90),
+            (0.8f, 95), (1.3f, 100),
+        ],
         Grass = GrassOf(0.35f, 0.1f, "a3753f", "d9c27a", "a8a35c"),
     };
 
@@ -59,7 +63,7 @@ public sealed record RegionStyle
         skyboxMaterialPath = Skies.PathOf(Nature, recipe.Light),
         heightMapSettings = new HeightMapSettings
         {
-            noiseSettings = new NoiseSettings { scale = Noise.Scale, octaves = Noise.Octaves, persistance = Noise.Persistance, seed = seed },
+            noiseSettings = new() { scale = Noise.Scale, octaves = Noise.Octaves, persistance = Noise.Persistance, seed = seed },
             heightMultiplier = 1,
             heightCurve = Curve.Smooth([.. Profile.Select(point => (point.Noise, point.Height / point.Noise))]),
         },

@@ -36,7 +36,8 @@ public sealed class RoadToolsScene : IWorkshopScene
         panel.AddAction("Bend signs", OnStage(terrain => PlaceSigns(signs, terrain)));
         panel.AddAction("Show the curve", OnStage(ShowCurve));
         panel.AddAction("Merge the pieces", OnStage(terrain =>
-            MeshCombine.CombineManyMeshInsideGo(terrain.roadMeshManager.Owner, terrain.roadMeshManager.roadMaterial, keepGo: true)));
+            MeshCombine.CombineManyMeshInsideGo(
+                terrain.roadMeshManager.Owner, terrain.roadMeshManager.roadMaterial, keepGo: true)));
         panel.AddAction("Log the first segment", OnStage(LogFirstSegment));
         panel.AddAction("Clear the terrain", OnStage(terrain => terrain.ClearMeshesForMemory()));
     }
