@@ -6,7 +6,7 @@ namespace Skidvale.Tools.Bench;
 /// <summary>The benchmark's race: once in a window as fast as it will go, and once with no window.</summary>
 public sealed class BenchRace(string quality, string world, float seconds)
 {
-    private const int Cars = 8;
+    private const int Opponents = 7;
     private const float HeadlessSeconds = 60;
     private const int LikelyFrames = 20_000;
 
@@ -75,8 +75,8 @@ public sealed class BenchRace(string quality, string world, float seconds)
     {
         var player = DataManager.instance.playerData;
         (player.performanceForced, player.graphicData.resolution) = (true, quality);
-        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, world, "level1");
-        LevelManager.instance.selectedLevelData.concurents = Cars;
+        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, world, "level1", difficulty: LevelManager.DifficultyLevel.NORMAL);
+        LevelManager.instance.selectedLevelData.concurents = Opponents;
 
         var watch = Stopwatch.StartNew();
         game.Until(() => TerrainManager.instanceOrNull is { finished: true }, "the stage");

@@ -11,7 +11,7 @@ public sealed class QualityTests : IDisposable
 
     private static AutoPerfAdaptation Tiers => AutoPerfAdaptation.instance;
 
-    private static bool GrassIsOn => Scene.Require<GrassManager>(includeInactive: true).active;
+    private static bool GrassIsOn => Scene.Find<GrassManager>() is not null;
 
     public void Dispose() => game.Dispose();
 
