@@ -49,6 +49,25 @@ vec4 overlay(vec3 soft, vec3 glow)
     return vec4(soft * blur + glow, blur);
 }
 
+float lumaAt(ivec2 pixel)
+{
+    vec3 color = texelFetch(_MainTex, pixel, 0).rgb;
+    return color.g * 0.7 + color.r * 0.3;
+}
+
+// Stands in for multisampling: where the corners around a pixel show an edge, it takes the mean of two points along that edge.
+vec3 smoothEdges()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    float rising = lumaAt(pixel + ivec2(1, 1)) - lumaAt(pixel - ivec2(1, 1));
+    float falling = lumaAt(pixel + ivec2(1, -1)) - lumaAt(pixel - ivec2(1, -1));
+    vec2 along = vec2(falling - rising, falling + rising);
+    vec2 size = abs(along);
+    float contrast = max(size.x, size.y);
+    vec2 reach = along * (saturate(contrast * 12.0 - 0.6) * 0.55 / (mix(min(size.x, size.y), contrast, 0.4) + 0.001)) * _TexelSize;
+    return (texture(_MainTex, vUv + reach).rgb + texture(_MainTex, vUv - reach).rgb) * 0.5;
+}
+
 void main()
 {
 #if PASS == 1
@@ -61,7 +80,11 @@ void main()
     vec3 soft = cornersAround(vUv, _TexelSize * 3.0) * 0.25;
     fragColor = overlay(soft, bloomOf(soft) + sunRays(_MainTex));
 #elif PASS == 3
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothEdges();
+#else
     vec3 color = texture(_MainTex, vUv).rgb;
+#endif
 #ifdef GRADED
     color = refocus(color, vUv);
 #endif

@@ -1,5 +1,6 @@
 // Colour grading, for the pass of its own and for the last pass of the effect chain.
 
+#define PREPARES
 #include "screen.glsl"
 
 uniform sampler2D _MaskTex;
@@ -17,7 +18,25 @@ uniform float _Blur;
 uniform float _CentralFactor;
 uniform float _SideFactor;
 
-#ifdef FRAGMENT
+// Hue, saturation, exposure, contrast, brightness and tint come to one matrix and one offset.
+flat varying mat3 vGrade;
+flat varying vec3 vOffset;
+flat varying vec2 vCurves; // gamma, vignette
+
+#ifdef VERTEX
+vec3 gradeOf(vec3 color)
+{
+    color = color * _HueCos + cross(_HueVector, color) * _HueSin + _HueVector * (dot(_HueVector, color) * (1.0 - _HueCos));
+    return mix(vec3(luminance(color)), color, _Saturation) * (1.0 + _Exposure) * _Contrast * _Color.rgb;
+}
+
+void prepare()
+{
+    vGrade = mat3(gradeOf(vec3(1.0, 0.0, 0.0)), gradeOf(vec3(0.0, 1.0, 0.0)), gradeOf(vec3(0.0, 0.0, 1.0)));
+    vOffset = (_Brightness - 0.5 * _Contrast) * _Color.rgb;
+    vCurves = vec2(_Gamma * 0.7, _Vignette * 0.6);
+}
+#else
 vec3 cornersAround(vec2 uv, vec2 reach)
 {
     return texture(_MainTex, uv + reach).rgb + texture(_MainTex, uv - reach).rgb
@@ -38,12 +57,10 @@ vec3 refocus(vec3 color, vec2 uv)
 
 vec3 grade(vec3 color, vec2 uv)
 {
-    color = color * _HueCos + cross(_HueVector, color) * _HueSin + _HueVector * (dot(_HueVector, color) * (1.0 - _HueCos));
-    color = mix(vec3(luminance(color)), color, _Saturation);
-    color = saturate((color * (1.0 + _Exposure) - 0.5) * _Contrast + _Brightness);
-    color += _Gamma * color * (1.0 - color); // lifts the mid-tones as a power would, for far less
+    color = saturate(vGrade * color + vOffset);
+    color += vCurves.x * color * (1.0 - color); // lifts the mid-tones as a power would, for far less
     vec2 offset = uv - 0.5;
     float edge = dot(offset, offset) * 2.0;
-    return color * _Color.rgb * (1.0 - _Vignette * 0.6 * edge * edge);
+    return color * (1.0 - vCurves.y * edge * edge);
 }
 #endif

@@ -6,19 +6,24 @@ namespace Skidvale.Engine.Sdl;
 /// <summary>Draws with OpenGL 3.3. It belongs to the thread and the context that made it.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
+    private const int IndicesBetweenFlushes = 8000 * 3;
+
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly GL gl;
+    private readonly Action showFrame;
     private readonly GlState state;
     private readonly GlCopies copies;
     private readonly GlPrograms programs;
     private GlTarget? target;
+    private bool frameWaiting;
+    private int unflushedIndices;
     private int[] counts = new int[64];
     private nint[] offsets = new nint[64];
 
-    public GlDevice(GL gl)
+    public GlDevice(GL gl, Action showFrame)
     {
-        this.gl = gl;
+        (this.gl, this.showFrame) = (gl, showFrame);
         Name = gl.GetStringS(StringName.Renderer);
         Version = "OpenGL " + gl.GetStringS(StringName.Version);
         IsSoftware = SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -40,9 +45,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         target?.Finish();
         target = next is null ? null : copies.Of(next);
         if (target is null)
+        {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            ShowWaitingFrame();
+        }
         else
+        {
             target.Begin(face);
+        }
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         SetClip(area);
     }
@@ -69,11 +79,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (counts.Length < ranges.Length)
             (counts, offsets) = (new int[ranges.Length * 2], new nint[ranges.Length * 2]);
         for (var i = 0; i < ranges.Length; i++)
+        {
             (counts[i], offsets[i]) = (ranges[i].Count, ranges[i].Start * sizeof(int));
+            unflushedIndices += ranges[i].Count;
+        }
 
         fixed (int* count = counts)
         fixed (nint* offset = offsets)
             gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, GLEnum.UnsignedInt, (void**)offset, (uint)ranges.Length);
+
+        // A software renderer works out vertices on this thread and fills pixels on others, which sit idle until they are handed work.
+        if (IsSoftware && unflushedIndices > IndicesBetweenFlushes)
+            Flush();
     }
 
     public void ReadPixels(RenderTexture? source, Texture into)
@@ -96,7 +113,32 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         copies.Release(resource);
     }
 
-    public void EndFrame() => copies.EndFrame();
+    /// <summary>
+    /// Shows the frame. A software renderer would make this thread wait for the last pixel, so there the frame is shown only
+    /// when the next one needs the screen, and the game goes on in the meantime.
+    /// </summary>
+    public void EndFrame()
+    {
+        frameWaiting = true;
+        if (IsSoftware)
+            Flush();
+        else
+            ShowWaitingFrame();
+        copies.EndFrame();
+    }
+
+    public void ShowWaitingFrame()
+    {
+        if (frameWaiting)
+            showFrame();
+        frameWaiting = false;
+    }
 
     public void DropUploads() => copies.DropUploads();
+
+    private void Flush()
+    {
+        gl.Flush();
+        unflushedIndices = 0;
+    }
 }

@@ -40,7 +40,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
-        device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), () => SDL_GL_SwapWindow(window));
         input = new SdlInput(window);
         WaitsForDisplay = !device.IsSoftware;
         Graphics.Use(device);
@@ -77,10 +77,12 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     public void Draw()
     {
         if (Time.FrameCount % DrawEvery != 0 || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            device.ShowWaitingFrame();
             return;
+        }
 
         Graphics.DrawFrame();
-        SDL_GL_SwapWindow(window);
         device.EndFrame();
     }
 

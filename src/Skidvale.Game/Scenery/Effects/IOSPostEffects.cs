@@ -49,8 +49,12 @@ public sealed class IOSPostEffects : Component
 
     public void DrawToScreen()
     {
-        if (isActive)
-            Graphics.Blit(cameraRenderTexture, null, cameraBlitMat, ScreenPass);
+        if (!isActive || cameraRenderTexture is not { } picture)
+            return;
+
+        // A stretched picture is soft already, and a multisampled one has no jagged edges.
+        cameraBlitMat.SetKeyword("SMOOTH_EDGES", picture.Samples == 1 && PixelArea.Of(picture) == PixelArea.Of(null));
+        Graphics.Blit(picture, null, cameraBlitMat, ScreenPass);
     }
 
     protected override void OnEnable()
