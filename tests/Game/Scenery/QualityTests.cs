@@ -91,7 +91,7 @@ public sealed class QualityTests : IDisposable
 
         var player = VehicleDataKeeper.selectedVehicle?.Transform.Position ?? default;
         Assert.True(ShadowSurface.instance.Require<MeshRenderer>().Bounds.Grown(1).Contains(player));
-        Assert.InRange(Vector3.Distance(Scene.Require<Penumbrix>().Transform.Position, player), 0, 80);
+        Assert.InRange(Vector3.Distance(Scene.Require<Penumbrix>().Transform.Position, player), 0, 70);
     }
 
     private static string FeaturesOn()

@@ -30,6 +30,9 @@ public class Penumbrix : Component
 
     public float ProjectionSize = 10f;
 
+    /// <summary>Metres in front of the camera that it centres on, so that a fast car does not outrun it between two moves.</summary>
+    public float lookAhead;
+
     private Routine? following;
     private Torq_CarControllerV3? car_controller;
     private int compteur = 20;
@@ -72,8 +75,12 @@ public class Penumbrix : Component
 
         if (followsSun && Light.Sun is { } sun)
             Direction = sun.Transform.Euler with { Z = Direction.Z };
-        Transform.Position = camera.Transform.Position + Transform.Forward * Direction.Z;
+        var position = camera.Transform.Position + camera.Transform.Forward * lookAhead + Transform.Forward * Direction.Z;
         Transform.Euler = Direction;
+
+        // Moving by whole pixels of the picture keeps the shadows' edges from jumping.
+        var pixel = 2f * ProjectionSize / Size.Y;
+        Transform.Position = Transform.Rotation * (Vector3.Round(Transform.Rotation.Inverted * position / pixel) * pixel);
     }
 
     private void SetUp(Projector projector, RenderTexture shadowRT)

@@ -27,8 +27,8 @@ public static class RaceEffects
             CaptureBufferWidth = 320,
             CaptureBufferHeight = 180,
             SquareLowerDownSampleBuffers = false,
-            bloomCutoff = 0.8f,
-            bloomStrength = 0.45f,
+            bloomCutoff = 0.86f,
+            bloomStrength = 0.3f,
             DOFApature = 0.5f,
         });
         holder.Add(new SunRays());
@@ -74,8 +74,9 @@ public static class RaceEffects
             FollowCam = camera,
             LayerCaster = LayerMask.Of(Layers.Obstacle, Layers.MovingObject),
             LayerIgnoreReceiver = LayerMask.All.Without(Layers.ShadowStrip),
-            ProjectionSize = 80f,
-            Intensity = 1f,
+            ProjectionSize = 72f,
+            lookAhead = 45f,
+            Intensity = 0.85f,
             followsSun = true,
         });
     }
