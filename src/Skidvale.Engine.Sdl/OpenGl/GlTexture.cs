@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Skidvale.Engine.Rendering.Texture;
 
@@ -44,8 +45,10 @@ internal unsafe class GlTexture(GL gl, bool software, GLEnum kind = GLEnum.Textu
     private void Upload(Texture picture)
     {
         var (storage, format) = picture.OneChannel ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
-        fixed (byte* bytes = picture.Bytes)
-            gl.TexImage2D(kind, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, format, GLEnum.UnsignedByte, bytes);
+        var bytes = NativeMemory.Alloc((nuint)picture.ByteCount);
+        picture.CopyBytesTo(new Span<byte>(bytes, picture.ByteCount));
+        gl.TexImage2D(kind, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, format, GLEnum.UnsignedByte, bytes);
+        NativeMemory.Free(bytes);
 
         if (picture.OneChannel)
         {

@@ -85,6 +85,9 @@ public sealed class Camera : Component
     /// <summary>Draws the view from its position into those faces of a cube that the mask names.</summary>
     public void RenderCube(CubeTexture cube, int faces = CubeTexture.AllFaces) => Graphics.Pipeline?.RenderCube(this, cube, faces);
 
+    /// <summary>Has the device compile and load what every renderer of the scene needs, so that none stalls when it first shows.</summary>
+    public void WarmUp() => Graphics.Pipeline?.WarmUp(this);
+
     /// <summary>Pixels from the bottom left, and in z the distance in front of the camera (negative behind it).</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -79,6 +79,19 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
         }
     }
 
+    public void WarmUp(Camera camera)
+    {
+        // Drivers compile for the kind of target too, so this goes where the camera will draw over it.
+        device.SetTarget(camera.Target, PixelArea.Of(camera.Target));
+        device.SetClip(new PixelArea(0, 0, 1, 1));
+        foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true).DistinctBy(renderer => renderer.Material))
+        {
+            var mesh = renderer.DrawnMesh is { TriangleCount: > 0 } own ? own : screenQuad;
+            foreach (var material in renderer.Materials)
+                device.Draw(new DrawCall(mesh, material, Matrix4x4.Identity), [new IndexRange(0, 3)]);
+        }
+    }
+
     public void Blit(TextureBase? source, RenderTexture? destination, Material? material, int pass)
     {
         material ??= copy ??= new Material("copy");

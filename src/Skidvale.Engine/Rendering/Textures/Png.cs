@@ -5,17 +5,23 @@ namespace Skidvale.Engine.Rendering;
 /// <summary>Turns textures into PNG files and back. A file's rows start at the top.</summary>
 internal static class Png
 {
-    public static Texture Decode(Stream stream)
+    /// <summary>The last twelve bytes of every whole file.</summary>
+    private static ReadOnlySpan<byte> Ending => [0, 0, 0, 0, 0x49, 0x45, 0x4e, 0x44, 0xae, 0x42, 0x60, 0x82];
+
+    public static (int Width, int Height) SizeOf(byte[] png)
     {
-        using var data = SKData.Create(stream);
-        using var codec = (data is null ? null : SKCodec.Create(data)) ?? throw new InvalidDataException("It is not a picture.");
+        using var codec = Open(png);
+        return (codec.Info.Width, codec.Info.Height);
+    }
+
+    public static void Decode(byte[] png, Span<byte> into)
+    {
+        using var codec = Open(png);
         using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, oneChannel: false));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException("The picture is damaged.");
 
-        var texture = new Texture(bitmap.Width, bitmap.Height);
-        CopyUpsideDown(bitmap.GetPixelSpan(), texture.Bytes, texture.Height);
-        return texture;
+        CopyUpsideDown(bitmap.GetPixelSpan(), into, bitmap.Height);
     }
 
     public static byte[] Encode(Texture texture)
@@ -24,6 +30,12 @@ internal static class Png
         CopyUpsideDown(texture.Bytes, bitmap.GetPixelSpan(), texture.Height);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    private static SKCodec Open(byte[] png)
+    {
+        using var data = png.AsSpan().EndsWith(Ending) ? SKData.CreateCopy(png) : null;
+        return (data is null ? null : SKCodec.Create(data)) ?? throw new InvalidDataException("It is not a whole picture.");
     }
 
     private static SKImageInfo Layout(int width, int height, bool oneChannel) => oneChannel

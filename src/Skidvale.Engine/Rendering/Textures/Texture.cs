@@ -7,7 +7,9 @@ namespace Skidvale.Engine.Rendering;
 /// </summary>
 public sealed class Texture : TextureBase, IFileResource<Texture>
 {
-    private readonly byte[] bytes;
+    // A content picture stays packed until code asks for its pixels: most are only ever drawn, and the device has its own copy.
+    private byte[]? packed;
+    private byte[]? bytes;
 
     /// <summary>Makes a transparent black picture. A one-channel picture keeps only red, and reads as opaque grey.</summary>
     public Texture(int width, int height, bool oneChannel = false)
@@ -15,7 +17,6 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     {
         OneChannel = oneChannel;
         Mipmaps = true;
-        bytes = new byte[width * height * (oneChannel ? 1 : 4)];
     }
 
     public static string Extension => ".png";
@@ -27,7 +28,21 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     public bool OneChannel { get; }
 
     /// <summary>One byte a pixel, or four. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
-    public Span<byte> Bytes => bytes;
+    public Span<byte> Bytes
+    {
+        get
+        {
+            if (bytes is null)
+            {
+                var unpacked = new byte[ByteCount];
+                CopyBytesTo(unpacked);
+                (bytes, packed) = (unpacked, null);
+            }
+            return bytes;
+        }
+    }
+
+    public int ByteCount => Width * Height * (OneChannel ? 1 : 4);
 
     /// <summary>The pixels of a four-channel picture. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
     public Span<Color32> Pixels => OneChannel
@@ -43,13 +58,38 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
 
     public static Texture Read(Stream stream, string name)
     {
-        var texture = Png.Decode(stream);
-        texture.Name = name;
-        return texture;
+        var png = new byte[stream.Length];
+        stream.ReadExactly(png);
+        var (width, height) = Png.SizeOf(png);
+        return new Texture(width, height) { Name = name, packed = png };
     }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
-    public static Texture FromPng(byte[] png) => Png.Decode(new MemoryStream(png));
+    public static Texture FromPng(byte[] png)
+    {
+        var (width, height) = Png.SizeOf(png);
+        var texture = new Texture(width, height);
+        Png.Decode(png, texture.Bytes);
+        return texture;
+    }
+
+    /// <summary>Gives the pixels without making the texture keep them unpacked.</summary>
+    public void CopyBytesTo(Span<byte> destination)
+    {
+        try
+        {
+            if (bytes is not null)
+                bytes.CopyTo(destination);
+            else if (packed is not null)
+                Png.Decode(packed, destination);
+            else
+                destination.Clear();
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The content \"{Name}{Extension}\" is damaged.", exception);
+        }
+    }
 
     public byte[] ToPng() => Png.Encode(this);
 
@@ -57,19 +97,19 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     public Color GetPixel(int x, int y)
     {
         var index = IndexOf(x, y);
-        return OneChannel ? new Color32(bytes[index], bytes[index], bytes[index], 255) : Pixels[index];
+        return OneChannel ? new Color32(Bytes[index], Bytes[index], Bytes[index]) : Pixels[index];
     }
 
     public void SetPixel(int x, int y, Color color)
     {
-        Color32 packed = color;
+        Color32 value = color;
         if (OneChannel)
         {
-            bytes[IndexOf(x, y)] = packed.R;
+            Bytes[IndexOf(x, y)] = value.R;
         }
         else
         {
-            Pixels[IndexOf(x, y)] = packed;
+            Pixels[IndexOf(x, y)] = value;
         }
 
         MarkChanged();
@@ -88,7 +128,7 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     public Texture Copy()
     {
         var copy = new Texture(Width, Height, OneChannel) { Name = Name, Wrap = Wrap, Filter = Filter, Mipmaps = Mipmaps };
-        bytes.CopyTo(copy.Bytes);
+        CopyBytesTo(copy.Bytes);
         return copy;
     }
 

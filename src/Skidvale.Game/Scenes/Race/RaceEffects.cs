@@ -12,6 +12,7 @@ public static class RaceEffects
         BuildShadows(camera);
         BuildMist();
         BuildTiers(camera);
+        camera.Owner.Add(new RaceWarmUp());
         PerformancePanel.Build();
     }
 

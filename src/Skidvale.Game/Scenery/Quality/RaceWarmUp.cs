@@ -1,0 +1,17 @@
+namespace Skidvale.Game.Scenery;
+
+/// <summary>Beside the race camera: readies dust, flames and skid marks before the start, so that the first slide is no stutter.</summary>
+public sealed class RaceWarmUp : Component
+{
+    protected override void OnFirstFrame() => Run(WarmUpOnceTheCarsExist());
+
+    private IEnumerator<Wait> WarmUpOnceTheCarsExist()
+    {
+        while (VehicleDataKeeper.selectedVehicle.Live is null)
+            yield return Wait.Frame;
+
+        // Their wheels and exhausts make their effects on their first frame.
+        yield return Wait.Frame;
+        Require<Camera>().WarmUp();
+    }
+}
