@@ -42,7 +42,9 @@ public sealed class ItemPoser(RoadEdges road, LayerMask ground)
         {
             // Seated like the item itself, or a wall on a bank would pitch towards the height of the road.
             ItemRotation.AlongRoad => Quaternion.Looking(Seat(neighbour) - position),
-            ItemRotation.AcrossRoad when spot.row is null => Quaternion.Looking(Across(spot) - position),
+
+            // Upright, however far above or below the road it stands.
+            ItemRotation.AcrossRoad when spot.row is null => Quaternion.Looking((Across(spot) - position).WithY(0)),
             ItemRotation.AcrossRoad => Quaternion.Looking(Vector3.Cross(neighbour - position, Vector3.Up)),
             ItemRotation.Random => DrawRotation(),
             ItemRotation.RandomYaw => Quaternion.Around(Vector3.Up, Chance.Range(0, 360)),

@@ -17,6 +17,7 @@ public sealed class ItemSpawner
     private readonly Dictionary<string, List<ItemTemplate>> prefabList;
     private readonly BatchGroup opaque;
     private readonly BatchGroup transparent;
+    private readonly List<(Vector2 centre, float radius)> boards = [];
     private int groupItemIndex;
 
     public readonly MeshCombinator meshCombinator = new();
@@ -49,7 +50,7 @@ public sealed class ItemSpawner
         }
 
         var pose = poser.Pose(rule, spot);
-        if (!clearance.IsClear(item.footprint, pose.matrix, RoadMargin))
+        if (!Claim(rule, item, pose))
             EndRun();
         else if (rule.pooled)
             SpawnPooled(rule, item, pose);
@@ -57,6 +58,19 @@ public sealed class ItemSpawner
             item.template.Instantiate(pose.position, pose.rotation).Transform.LocalScale = new Vector3(pose.scale);
         else
             meshCombinator.AddItem(mesh, rule.transparent ? transparent : opaque, pose, alignement, spot.side, groupItemIndex);
+    }
+
+    /// <summary>Whether an item may stand there: off the road and, for a tree or a rock, not through a board.</summary>
+    private bool Claim(RoadItem rule, ItemTemplate item, ItemPose pose)
+    {
+        if (!clearance.IsClear(item.footprint, pose.matrix, RoadMargin))
+            return false;
+
+        var (centre, radius) = (pose.position.Xz, item.footprint.Extents.Xz.Length() * pose.scale);
+        if (rule.typeElement == SceneryCategory.Board)
+            boards.Add((centre, radius));
+        return rule.typeElement is not (SceneryCategory.Tree or SceneryCategory.Rock)
+            || boards.TrueForAll(board => Vector2.Distance(board.centre, centre) > board.radius + radius);
     }
 
     private List<ItemTemplate> TemplatesOf(RoadItem rule) => prefabList.GetValueOrDefault(rule.typeElement) ?? [];

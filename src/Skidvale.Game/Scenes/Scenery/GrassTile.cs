@@ -10,7 +10,7 @@ public static class GrassTile
     public const float Size = 66;
 
     private const int TuftsPerCell = 2, BladesPerTuft = 3;
-    private const float BladeHeight = 0.55f, BladeHalfWidth = 0.07f, BladeLean = 0.26f;
+    private const float BladeHeight = 0.6f, BladeHalfWidth = 0.12f, BladeLean = 0.3f;
 
     /// <summary>The shader lifts the blades onto hills far above and below the tile.</summary>
     private const float BoundsHeight = 120;

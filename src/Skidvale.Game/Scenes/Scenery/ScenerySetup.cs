@@ -9,6 +9,9 @@ public static class ScenerySetup
     /// <summary>The shadow sprites are laid out under the terrain, where only their own camera looks.</summary>
     private const float SpriteFloor = -600, SpriteHeadroom = 40;
 
+    /// <summary>The share of the sunlight that trees keep off the ground.</summary>
+    private const float TreeShade = 0.8f;
+
     private const float MaskCameraHeight = 400;
     private const float TrunkRadius = 0.35f, TrunkHeight = 6;
 
@@ -91,7 +94,7 @@ public static class ScenerySetup
         quad.Position = Vector3.Up * (SpriteFloor - 1);
         var camera = LookDown(baker, SpriteFloor + SpriteHeadroom, SpriteHeadroom + 1);
         camera.Target = new RenderTexture(TreeShadowManager.TextureSize, TreeShadowManager.TextureSize) { HasDepth = false };
-        baker.Add(new TreeShadowManager { nameAndShadowPrefabs = ShadowSprites.Build(SpriteFloor), quad = quad, cam = camera });
+        baker.Add(new TreeShadowManager { nameAndShadowPrefabs = ShadowSprites.Build(SpriteFloor), quad = quad, cam = camera, shadowAlpha = TreeShade });
     }
 
     /// <summary>A camera that draws the terrain square from above, north up, and only when asked.</summary>

@@ -20,12 +20,12 @@ public static class ShadowSprites
 
         return
         [
-            Sprite("tree", (1.1f, 0.6f), (2.9f, 4)),
-            Sprite("fir", (2.4f, 1.2f), (1.5f, 4.2f)),
-            Sprite("cactus", (0.8f, 0.5f), (0.9f, 1.9f), (0.7f, 3.2f)),
+            Sprite("tree", (1.5f, 0.7f), (3.1f, 3.6f)),
+            Sprite("fir", (2.6f, 0.9f), (1.9f, 3), (1.1f, 5)),
+            Sprite("cactus", (0.9f, 0.3f), (1, 1.3f), (0.9f, 2.4f)),
             Sprite("juniper", (1.9f, 1.5f)),
             Sprite("deadwood", (0.9f, 0.8f), (1.1f, 2.2f)),
-            Sprite("spire", (2.6f, 1), (1.9f, 5)),
+            Sprite("spire", (3.6f, 0.6f), (2.4f, 3.6f)),
         ];
     }
 

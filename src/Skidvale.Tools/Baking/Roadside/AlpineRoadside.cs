@@ -55,9 +55,14 @@ public static class AlpineRoadside
         kit.Add(Board, "board_tredora", furniture.Billboard(Panels.Advert(kit.Opaque, "TREDORA", "ffd21f", "1b1b1f", "1b1b1f"), Shade.Steel));
         kit.Add(Board, "board_alpofizz", furniture.Billboard(Panels.Advert(kit.Opaque, "ALPOFIZZ", "e02a2a", "ffffff", "ffffff"), Shade.Steel));
         kit.Add(Board, "flags", furniture.Flags(Shade.Red, Shade.White, Shade.Red));
+        kit.Add(Milestone, "sign", furniture.WarningSign(3, Shade.Red, Shade.White));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.15f, (Shade.White, 0.7f), (Shade.Red, 0.92f), (Shade.White, 1.05f)));
         kit.AddLoose(LooseBarrier, "barrier_red", furniture.WaterBarrier(Shade.Red));
         kit.AddLoose(LooseBarrier, "barrier_white", furniture.WaterBarrier(Shade.White));
         kit.AddLoose(LooseBarrier, "hay_bale", furniture.HayBale());
+
+        var buildings = new Buildings(kit.Opaque, null);
+        kit.Add(Board, "chalet", buildings.Cabin(Shade.Of("8a5528", "c98f4f"), Shade.Of("8f2a20", "d4503a"), Shade.Of("2c4a6b", "8fc3ea")));
+        kit.Add(Board, "grandstand", buildings.Grandstand(Shade.Red));
     }
 }

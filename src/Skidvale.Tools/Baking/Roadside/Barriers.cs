@@ -23,8 +23,8 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
         // The outline is hollow at its third point, and a fan from there stays inside it.
         Vector3[] End(float z, params int[] corners) => [.. corners.Select(corner => new Vector3(outline[corner], z))];
         return new Prop(atlas)
-            .Part(first, m => m.Sweep(-Half, 0, outline).Face(End(-Half, 2, 3, 4, 5, 0, 1)), cover)
-            .Part(second, m => m.Sweep(0, Half, outline).Face(End(Half, 2, 1, 0, 5, 4, 3)), cover);
+            .Part(first, m => m.Sweep(-Half, 0, outline).Face(End(-Half, 2, 3, 4, 5, 0, 1)))
+            .Part(second, m => m.Sweep(0, Half, outline).Face(End(Half, 2, 1, 0, 5, 4, 3)));
     }
 
     /// <summary>Masonry under a coping.</summary>

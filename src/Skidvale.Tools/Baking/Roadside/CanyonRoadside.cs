@@ -7,6 +7,7 @@ public static class CanyonRoadside
 {
     private static readonly Shade Sandstone = Shade.Of("8f3a22", "d9743f");
     private static readonly Shade PaleBand = Shade.Of("c9814f", "f2bd84");
+    private static readonly Shade Turquoise = Shade.Of("0f9aa0", "2ed3cf");
     private static readonly Shade Driftwood = Shade.Of("5e4433", "ab8b6a");
 
     public static void Fill(RegionKit kit)
@@ -45,11 +46,11 @@ public static class CanyonRoadside
         kit.Add(Rock, "rock_stack", rocks.Ledges(7, PaleBand, 2.6f, 4));
 
         var barriers = new Barriers(kit.Opaque, null);
-        kit.Add(GuardRail, "rail", barriers.GuardRail(Shade.Of("7d5540", "cdbba8")));
+        kit.Add(GuardRail, "rail", barriers.GuardRail(Shade.Of("9c958c", "f2ece0")));
         kit.Add(ConcreteBarrier, "concrete", barriers.Concrete(Shade.Yellow, Shade.Black));
         kit.Add(Wall, "wall", barriers.Wall(Panels.Masonry(kit.Opaque, Shade.Of("b0643a", "ebb47e")), PaleBand));
         kit.Add(Fence, "fence", barriers.Fence(Driftwood, 3));
-        kit.Add(Netting, "bunting", barriers.Bunting(Shade.Of("0f9aa0", "2ed3cf"), Shade.White, Shade.Yellow));
+        kit.Add(Netting, "bunting", barriers.Bunting(Turquoise, Shade.White, Shade.Yellow));
 
         var furniture = new Furniture(kit.Opaque, null);
         kit.Add(Lamp, "lampadaire", furniture.TelegraphPole(Driftwood));
@@ -57,10 +58,15 @@ public static class CanyonRoadside
         kit.Add(Board, "board_skidvale", furniture.Billboard(Panels.Advert(kit.Opaque, "SKIDVALE", "1b2230", "ffffff", "ff7a1a"), Driftwood));
         kit.Add(Board, "board_duzzoil", furniture.Billboard(Panels.Advert(kit.Opaque, "DUZZOIL", "12a5a8", "ffffff", "ffd21f"), Driftwood));
         kit.Add(Board, "board_mesavolt", furniture.Billboard(Panels.Advert(kit.Opaque, "MESAVOLT", "fff3d6", "c2281e", "c2281e"), Driftwood));
-        kit.Add(Board, "flags", furniture.Flags(Shade.Yellow, Shade.Of("0f9aa0", "2ed3cf"), Shade.Yellow));
+        kit.Add(Board, "flags", furniture.Flags(Shade.Yellow, Turquoise, Shade.Yellow));
+        kit.Add(Milestone, "sign", furniture.WarningSign(4, Shade.Black, Shade.Yellow));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.15f, (Shade.White, 0.65f), (Shade.Black, 0.8f), (Shade.Yellow, 1.1f)));
         kit.AddLoose(LooseBarrier, "drum_red", furniture.Drum(Shade.Red));
         kit.AddLoose(LooseBarrier, "drum_blue", furniture.Drum(Shade.Blue));
         kit.AddLoose(LooseBarrier, "cone", furniture.Cone());
+
+        var buildings = new Buildings(kit.Opaque, null);
+        kit.Add(Board, "water_tower", buildings.WaterTower(Driftwood, Turquoise));
+        kit.Add(Board, "grandstand", buildings.Grandstand(Turquoise));
     }
 }

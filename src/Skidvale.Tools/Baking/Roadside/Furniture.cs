@@ -57,6 +57,20 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
             [.. Enumerable.Range(0, 5).Select(i => new Vector3(-0.15f, 0.65f + 0.34f * float.SinPi(i / 4f), 0.3f * float.CosPi(i / 4f)))],
             Vector3.Right * 0.3f));
 
+    /// <summary>A warning sign with an exclamation mark, facing along the road both ways.</summary>
+    /// <param name="corners">3 for a triangle, 4 for a diamond.</param>
+    public Prop WarningSign(int corners, Shade rim, Shade face)
+    {
+        const float Middle = 2.3f;
+        static MeshBuilder Plate(MeshBuilder mesh, int corners, float radius, float lift, float depth) => mesh.Prism(
+            Solids.Ring(new(-depth, Middle + lift, 0), Vector3.Right, Vector3.Up, radius, corners), Vector3.Right * 2 * depth);
+        return new Prop(atlas)
+            .Part(Shade.Steel, m => m.Post(Vector3.Up * Middle, 0.07f))
+            .Part(rim, m => Plate(m, corners, 0.85f, 0, 0.05f))
+            .Part(face, m => Plate(m, corners, corners == 3 ? 0.58f : 0.74f, 0, 0.07f))
+            .Part(Shade.Black, m => Plate(m, 4, 0.08f, -0.19f, 0.09f).Box(new(0, Middle + 0.13f, 0), new(0.18f, 0.36f, 0.11f)));
+    }
+
     /// <summary>A marker post of coloured bands, each given with the height at which it ends.</summary>
     public Prop MarkerPost(float width, params (Shade Shade, float Top)[] bands)
     {

@@ -50,8 +50,13 @@ public static class SnowRoadside
         kit.Add(Board, "board_norrspik", furniture.Billboard(Panels.Advert(kit.Opaque, "NORRSPIK", "1c5fd0", "ffffff", "8fe0ff"), timber));
         kit.Add(Board, "board_glodkaff", furniture.Billboard(Panels.Advert(kit.Opaque, "GLODKAFF", "d42a24", "fff3d6", "ffc21f"), timber));
         kit.Add(Board, "flags", furniture.Flags(Shade.Blue, Shade.Orange, Shade.Blue));
+        kit.Add(Milestone, "sign", furniture.WarningSign(3, Shade.Red, Shade.Yellow));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.1f, (Shade.Orange, 0.9f), (Shade.Black, 1.2f), (Shade.Orange, 1.9f)));
         kit.AddLoose(LooseBarrier, "barrier_red", furniture.WaterBarrier(Shade.Red));
         kit.AddLoose(LooseBarrier, "cone", furniture.Cone());
+
+        var buildings = new Buildings(kit.Opaque, Shade.Snow);
+        kit.Add(Board, "cabin", buildings.Cabin(Shade.Of("8a1f1a", "cf4132"), timber, Shade.Of("ffb238", "fff0b0")));
+        kit.Add(Board, "grandstand", buildings.Grandstand(Shade.Blue));
     }
 }

@@ -52,17 +52,17 @@ public sealed class Undergrowth(Atlas atlas)
     /// <summary>A clump of flowers: tall spikes like lupins, or low heads like poppies.</summary>
     public Prop Flowers(int seed, Shade stalks, Shade petals, bool spikes)
     {
-        const int Count = 6;
+        const int Count = 8;
         var clump = new Prop(atlas, seed);
         for (var i = 0; i < Count; i++)
         {
-            var foot = (Heading(i * 0.382f) * 0.36f * MathF.Sqrt(i)).WithY(-0.15f);
+            var foot = (Heading(i * 0.382f) * 0.34f * MathF.Sqrt(i)).WithY(-0.15f);
             var head = (foot * 1.1f).WithY(clump.Dice.Range(0.28f, 0.46f));
             var across = Heading(clump.Dice.Value) * 0.05f;
             clump.Part(stalks, m => m.Sheet(foot - across, head + Vector3.Up * 0.05f, foot + across));
             clump.Part(petals, m => spikes
-                ? m.Stem(head, head + Vector3.Up * 0.42f, 0.085f, 0, 3)
-                : m.Stem(head, head + Vector3.Up * 0.11f, 0.13f, 0, 4));
+                ? m.Stem(head, head + Vector3.Up * 0.46f, 0.11f, 0, 3)
+                : m.Stem(head, head + Vector3.Up * 0.14f, 0.17f, 0, 4));
         }
 
         return clump;

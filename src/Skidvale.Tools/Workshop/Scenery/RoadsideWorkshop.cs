@@ -70,7 +70,7 @@ public sealed class RoadsideWorkshop : IWorkshopScene
         {
             var (row, column) = Math.DivRem(i, PerRow);
             var position = new Vector3((column - PerRow / 2) * (3 + 0.7f * row), 0, row * (4 + 0.5f * row) - 4);
-            template.Instantiate(position, Quaternion.Around(Vector3.Up, -35));
+            template.Instantiate(position, Quaternion.Around(Vector3.Up, 140));
         }
     }
 
