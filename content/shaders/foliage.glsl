@@ -18,7 +18,7 @@ void main()
     albedo *= 1.0 + drift * vec3(0.9, 0.4, 0.1) * saturate(albedo.g - albedo.b);
 
     // Some sunlight passes through leaves, which keeps the shaded side from going dead.
-    vec3 light = shadeLight(normal) + (sunLight(normal) + _SunColor * 0.16) * mix(0.3, 1.0, sunAt(world.xz));
+    vec3 light = shadeLight(normal) + (sunLight(normal) * 0.78 + _SunColor * 0.17) * mix(0.3, 1.0, sunAt(world.xz));
     vec4 haze = hazeAt(world);
     vColor = albedo * light * haze.a + haze.rgb;
     gl_Position = toClip(world);

@@ -3,9 +3,6 @@ namespace Skidvale.Game.Scenery;
 /// <summary>Puts down single roadside items: batched into the large meshes, free, or through the item pool.</summary>
 public sealed class ItemSpawner
 {
-    /// <summary>Metres that every item keeps from the road's edge.</summary>
-    private const float RoadMargin = 0.5f;
-
     /// <summary>Metres up to which batched items are drawn. Bushes and flowers are smaller, and go sooner.</summary>
     private const float OpaqueDrawDistance = 260, TransparentDrawDistance = 150;
 
@@ -13,11 +10,10 @@ public sealed class ItemSpawner
 
     private readonly SpawnManager manager;
     private readonly ItemPoser poser;
-    private readonly RoadClearance clearance;
+    private readonly ItemSites sites;
     private readonly Dictionary<string, List<ItemTemplate>> prefabList;
     private readonly BatchGroup opaque;
     private readonly BatchGroup transparent;
-    private readonly List<(Vector2 centre, float radius)> boards = [];
     private int groupItemIndex;
 
     public readonly MeshCombinator meshCombinator = new();
@@ -26,7 +22,7 @@ public sealed class ItemSpawner
     {
         manager = spawnManager;
         poser = new ItemPoser(road, manager.layerMask);
-        clearance = new RoadClearance(road);
+        sites = new ItemSites(road, manager.layerMask);
         prefabList = SceneryCategory.All.ToDictionary(category => category, category => ItemTemplate.LoadAll(category, world));
         var surface = Resources.Load<SurfaceMaterial>("physicMaterials/basicPhysicMaterial") ?? SurfaceMaterial.Plain;
         opaque = new BatchGroup("opaque", manager.opaqueMat, Layers.Obstacle, surface, OpaqueDrawDistance);
@@ -50,7 +46,7 @@ public sealed class ItemSpawner
         }
 
         var pose = poser.Pose(rule, spot);
-        if (!Claim(rule, item, pose))
+        if (!sites.Claim(rule, item.footprint, pose, inRow: spot.row is not null))
             EndRun();
         else if (rule.pooled)
             SpawnPooled(rule, item, pose);
@@ -58,19 +54,6 @@ public sealed class ItemSpawner
             item.template.Instantiate(pose.position, pose.rotation).Transform.LocalScale = new Vector3(pose.scale);
         else
             meshCombinator.AddItem(mesh, rule.transparent ? transparent : opaque, pose, alignement, spot.side, groupItemIndex);
-    }
-
-    /// <summary>Whether an item may stand there: off the road and, for a tree or a rock, not through a board.</summary>
-    private bool Claim(RoadItem rule, ItemTemplate item, ItemPose pose)
-    {
-        if (!clearance.IsClear(item.footprint, pose.matrix, RoadMargin))
-            return false;
-
-        var (centre, radius) = (pose.position.Xz, item.footprint.Extents.Xz.Length() * pose.scale);
-        if (rule.typeElement == SceneryCategory.Board)
-            boards.Add((centre, radius));
-        return rule.typeElement is not (SceneryCategory.Tree or SceneryCategory.Rock)
-            || boards.TrueForAll(board => Vector2.Distance(board.centre, centre) > board.radius + radius);
     }
 
     private List<ItemTemplate> TemplatesOf(RoadItem rule) => prefabList.GetValueOrDefault(rule.typeElement) ?? [];

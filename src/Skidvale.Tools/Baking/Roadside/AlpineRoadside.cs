@@ -20,7 +20,7 @@ public static class AlpineRoadside
         kit.AddTree("fir_blue", trees.Fir(3, Shade.Of("14493a", "35805a"), 7.2f, 1.75f));
         kit.AddTree("fir_young", trees.Fir(4, Shade.Of("2a6b2b", "6cae40"), 5.2f, 1.6f), roadside: false);
         kit.AddTree("beech", trees.Broadleaf(5, beech, Shade.Bark, 5.6f, 2.2f));
-        kit.AddTree("birch", trees.Broadleaf(6, Shade.Of("6c962a", "cfdc52"), Shade.White, 5.8f, 1.5f), forest: false);
+        kit.AddTree("birch", trees.Broadleaf(6, Shade.Of("5c922c", "b4d44e"), Shade.White, 5.8f, 1.5f), forest: false);
 
         var plants = new Undergrowth(kit.Foliage);
         var stalks = Shade.Of("2f7428", "62a838");
