@@ -37,7 +37,8 @@ vec4 randomAt(ivec2 cell, float tuft)
 
 float storedHeight(ivec2 pixel)
 {
-    return dot(texelFetch(_GrassVerticalPos, clamp(pixel, ivec2(0), textureSize(_GrassVerticalPos, 0) - 1), 0), vec4(HeightPerChannel));
+    pixel = clamp(pixel, ivec2(0), textureSize(_GrassVerticalPos, 0) - 1);
+    return dot(texelFetch(_GrassVerticalPos, pixel, 0), vec4(HeightPerChannel));
 }
 
 float groundHeight(vec2 spot)

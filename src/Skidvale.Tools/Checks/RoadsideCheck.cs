@@ -8,12 +8,21 @@ public sealed class RoadsideCheck : IContentCheck
     public IEnumerable<string> FindFaults()
     {
         var rules = Read<RoadItemList>(RoadItemList.Path);
-        var worlds = Resources.ListFiles("roadModels/worlds", ".json");
-        var blocs = Resources.ListFiles("roadModels", ".json").Where(path => path.StartsWith(RoadBlocList.PathOf(""), StringComparison.Ordinal));
-        return rules.roadItems.SelectMany(rule => FaultsOf(rule, rules).Select(fault => $"{RoadItemList.Path}.json: {rule.typeElement} {fault}."))
-            .Concat(blocs.SelectMany(path => FaultsOf(Read<RoadBlocList>(path), rules).Select(fault => $"{path}.json: {fault}.")))
-            .Concat(worlds.SelectMany(path => FaultsOf(Read<WorldSpawnData>(path), rules).Select(fault => $"{path}.json: {fault}.")))
-            .Concat(MissingForLevels());
+        foreach (var path in Resources.ListFiles("roadModels", ".json"))
+        {
+            var faults = path switch
+            {
+                RoadItemList.Path =>
+                    rules.roadItems.SelectMany(rule => FaultsOf(rule, rules).Select(fault => $"{rule.typeElement} {fault}")),
+                _ when path == WorldSpawnData.PathOf(Path.GetFileName(path)) => FaultsOf(Read<WorldSpawnData>(path), rules),
+                _ => FaultsOf(Read<RoadBlocList>(path), rules),
+            };
+            foreach (var fault in faults)
+                yield return $"{path}.json: {fault}.";
+        }
+
+        foreach (var fault in MissingForLevels())
+            yield return fault;
     }
 
     public static IEnumerable<string> FaultsOf(RoadItem rule, RoadItemList rules)
@@ -54,7 +63,8 @@ public sealed class RoadsideCheck : IContentCheck
 
     public static IEnumerable<string> FaultsOf(WorldSpawnData world, RoadItemList rules)
     {
-        foreach (var atlas in new[] { world.transparentTexture, world.opaqueTexture }.Where(path => Resources.Load<Texture>(path) is null))
+        string[] atlases = [world.transparentTexture, world.opaqueTexture];
+        foreach (var atlas in atlases.Where(path => Resources.Load<Texture>(path) is null))
             yield return $"the atlas \"{atlas}\" is missing";
         var found = world.LoadTemplates(RoadsideBaker.Folder).Select(template => template.Name);
         foreach (var name in world.assetNames.Select(entry => entry.assetName).Except(found))

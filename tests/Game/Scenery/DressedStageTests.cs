@@ -17,7 +17,8 @@ public sealed class DressedStageTests : IDisposable
         var road = TerrainManager.instance.roadMeshManager;
         var solid = LayerMask.Of(Layers.Obstacle, Layers.MovingObject);
         var blocked = road.allLeftPoints.Zip(road.allRightPoints)
-            .SelectMany(row => Enumerable.Range(1, 4).Select(lane => row.First.LerpTo(row.Second, (lane - 0.5f) / 4) + Vector3.Up))
+            .SelectMany(
+                row => Enumerable.Range(1, 4).Select(lane => row.First.LerpTo(row.Second, (lane - 0.5f) / 4) + Vector3.Up))
             .Where(spot => PhysicsWorld.OverlapsSphere(spot, 1.5f, solid));
         Assert.Empty(blocked);
 
@@ -48,12 +49,28 @@ public sealed class DressedStageTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_grazes_a_barrier_slides_along_it()
+    {
+        var car = StartRace();
+        var road = TerrainManager.instance.roadMeshManager;
+        var middle = road.allMiddlePoints;
+        Vector3 Right(int row) => (road.allRightPoints[row] - road.allLeftPoints[row]).Normalized;
+        bool Railed(int row) => PhysicsWorld.Raycast(middle[row] + Vector3.Up * 0.5f, Right(row), out _, 10, Layers.Obstacle);
+        var start = Enumerable.Range(0, middle.Count - 20).First(row => Enumerable.Range(row, 18).All(Railed));
+        var course = (road.allRightPoints[start + 4] - middle[start]).Normalized;
+        car.Transform.SetPose(middle[start] + Vector3.Up * 0.2f, Quaternion.Looking(course));
+        car.rigid.Velocity = course * 40;
+
+        game.Wait(1.3f);
+
+        Assert.InRange(car.rigid.Velocity.Length(), 26, 38);
+        Assert.InRange(middle.Min(point => Vector3.Distance(point, car.Transform.Position)), 0, 10);
+    }
+
+    [Fact]
     public void A_car_knocks_a_post_over_and_drives_on()
     {
-        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
-        var car = VehicleInGameSpawner.instance.selectedVehicleTorq ?? throw new InvalidOperationException("There is no car.");
+        var car = StartRace();
         var post = Scene.FindAll<ItemInfoNew>().First(item => item.Get<Body>() is { Kinematic: true }).Transform;
         var spot = post.Position = Ground.Below(car.Transform.Position + car.Transform.Forward * 30, Layers.Road);
 
@@ -62,5 +79,13 @@ public sealed class DressedStageTests : IDisposable
 
         Assert.True(Vector3.Distance(post.Position, spot) > 2);
         Assert.True(car.speed > 45, $"{car.speed} km/h");
+    }
+
+    private Torq_CarControllerV3 StartRace()
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        game.Click("play");
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        return VehicleInGameSpawner.instance.selectedVehicleTorq ?? throw new InvalidOperationException("There is no car.");
     }
 }

@@ -2,7 +2,8 @@ namespace Skidvale.Tests.Game;
 
 public sealed class GrassTests : EngineTest
 {
-    private readonly Transform anchor = new SceneObject("anchor") { Transform = { Position = new Vector3(100.4f, 3, 0) } }.Transform;
+    private readonly Transform anchor =
+        new SceneObject("anchor") { Transform = { Position = new Vector3(100.4f, 3, 0) } }.Transform;
     private readonly GrassManager grass = ScenerySetup.BuildGrass();
 
     [Theory]
@@ -32,6 +33,16 @@ public sealed class GrassTests : EngineTest
         grass.InitMe(anchor);
 
         Assert.True(grass.meshRenderer.IsRunning && grass.material.Values.Has("_Road"));
+    }
+
+    [Fact]
+    public void Grass_that_the_quality_has_switched_off_stays_off_when_the_car_arrives()
+    {
+        grass.Deactivate();
+
+        grass.InitMe(anchor);
+
+        Assert.False(grass.meshRenderer.IsRunning);
     }
 
     [Fact]

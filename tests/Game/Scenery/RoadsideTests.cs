@@ -13,6 +13,7 @@ public sealed class RoadsideTests : EngineTest
 
     public RoadsideTests()
     {
+        Grounds.Register();
         SceneryResources.Register();
         Register("block", new Vector3(0.5f, 1, 4));
         Register("sheet", new Vector3(1, 1, 0));
@@ -30,7 +31,8 @@ public sealed class RoadsideTests : EngineTest
         Assert.All(pieces, piece => Assert.InRange(piece.Max(a => piece.Max(b => Vector2.Distance(a.Xz, b.Xz))), 3, 5));
         foreach (var side in pieces.GroupBy(piece => piece[0].Xz.Length() > Radius))
         {
-            var gaps = side.Zip(side.Skip(1)).Count(pair => pair.Second.Count(a => pair.First.Any(b => Vector3.Distance(a, b) < 0.001f)) != 12);
+            var gaps = side.Zip(side.Skip(1))
+                .Count(pair => pair.Second.Count(a => pair.First.Any(b => Vector3.Distance(a, b) < 0.001f)) != 12);
             Assert.True(side.Count() > 30 && gaps < 4, $"{gaps} gaps in {side.Count()} pieces, from four blocks");
         }
     }
@@ -102,7 +104,8 @@ public sealed class RoadsideTests : EngineTest
     [InlineData(0, 0.02f, false)]
     [InlineData(100, 101, true)]
     [InlineData(1, 1.03f, false)]
-    public void Nearness_is_relative_except_at_zero(float a, float b, bool near) => Assert.Equal(near, FloatTools.NearlyEqual(a, b, 0.01f));
+    public void Nearness_is_relative_except_at_zero(float a, float b, bool near) =>
+        Assert.Equal(near, FloatTools.NearlyEqual(a, b, 0.01f));
 
     private static void Register(string name, Vector3 size) => Resources.Register(
         $"{SceneryCategory.ModelFolder(SceneryCategory.Wall)}/{name}",
@@ -120,7 +123,7 @@ public sealed class RoadsideTests : EngineTest
         enabled = true,
     };
 
-    private static Vector3[] Batched() => Scene.FindObject("opaque_0")?.Require<MeshRenderer>().Mesh?.Positions ?? [];
+    private static Vector3[] Batched() => Scene.Find<MeshRenderer>()?.Mesh?.Positions ?? [];
 
     private void Dress(RoadItem rule, string side = "LR", int length = 25, string template = "block") => manager.Dress(
         road,

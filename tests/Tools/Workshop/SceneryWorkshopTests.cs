@@ -52,8 +52,8 @@ public sealed class SceneryWorkshopTests : IDisposable
     public void Small_detail_wakes_and_sleeps_with_the_walker()
     {
         game.OpenWorkshop("small-detail");
-        (bool, bool, int) State() =>
-            (Scene.Require<GrassGroupManager>().Require<MeshRenderer>().Enabled, Scene.Require<RotateMe>().active, Particles("Spots"));
+        var group = Scene.Require<GrassGroupManager>().Require<MeshRenderer>();
+        (bool, bool, int) State() => (group.Enabled, Scene.Require<RotateMe>().active, Particles("Spots"));
 
         Click("Walk in");
         Assert.Equal((true, true, 2), State());
@@ -76,7 +76,8 @@ public sealed class SceneryWorkshopTests : IDisposable
         game.OpenWorkshop("verges");
         var road = TerrainManager.instance.roadMeshManager;
         var clearance = new RoadClearance(new RoadEdges(road.allLeftPoints, road.allRightPoints));
-        List<Vector3> Places(string name) => [.. Scene.Objects().Where(item => item.Name == name).Select(item => item.Transform.Position)];
+        List<Vector3> Places(string name) =>
+            [.. Scene.Objects().Where(item => item.Name == name).Select(item => item.Transform.Position)];
 
         Click("Line with grass", "Group the grass", "Particle grass", "Sow flower groups", "Walk on");
 
@@ -104,9 +105,11 @@ public sealed class SceneryWorkshopTests : IDisposable
             Assert.Equal([Color.Red, Color.Yellow, Color.Blue], colors);
         }
 
-        var modules = Scene.FindAll<JoinInfo>().ConvertAll(join => join.module.Mesh?.Positions.Select(join.Transform.PointToWorld) ?? []);
+        var modules = Scene.FindAll<JoinInfo>()
+            .ConvertAll(join => join.module.Mesh?.Positions.Select(join.Transform.PointToWorld) ?? []);
         Assert.Equal(12, modules[1].Count(corner => modules[0].Any(other => Vector3.Distance(corner, other) < 0.001f)));
-        Assert.Equal(128, Texture.FromPng(File.ReadAllBytes(Path.Join(Device.Current.DataFolder, BillboardCreator.FileName))).Width);
+        Assert.Equal(
+            128, Texture.FromPng(File.ReadAllBytes(Path.Join(Device.Current.DataFolder, BillboardCreator.FileName))).Width);
         Assert.Equal(5, Scene.FindObject("Grove")?.GetAllInChildren<DetailGroup>().Count);
         Assert.Equal(new Vector3(0, 0, 7), Scene.Require<RoadItemOld>().Transform.Position);
     }

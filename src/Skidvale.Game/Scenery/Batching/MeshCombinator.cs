@@ -1,3 +1,5 @@
+using static Skidvale.Game.Scenery.SpawnManager;
+
 namespace Skidvale.Game.Scenery;
 
 /// <summary>Merges the static roadside items of a stage into a few large meshes.</summary>
@@ -8,7 +10,7 @@ public sealed class MeshCombinator
 
     /// <param name="groupItemIndex">Pieces are welded only to pieces with the same number.</param>
     public void AddItem(
-        Mesh mesh, BatchGroup group, ItemPose pose, SpawnManager.TypeAlignement alignement, SpawnManager.Side side, int groupItemIndex)
+        Mesh mesh, BatchGroup group, ItemPose pose, TypeAlignement alignement, Side side, int groupItemIndex)
     {
         if (!meshModels.TryGetValue(mesh, out var model))
             meshModels[mesh] = model = new MeshModel(mesh, alignement);

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenery;
 
-/// <summary>One group's pieces in world space, cut into chunks. It welds each joined piece to the one before on its side.</summary>
+/// <summary>
+/// One group's pieces in world space, cut into chunks. It welds each joined piece to the one before on its side.
+/// </summary>
 public sealed class MeshInfos(BatchGroup group)
 {
     public const int VertexLimit = 65500;
@@ -38,10 +40,12 @@ public sealed class MeshInfos(BatchGroup group)
     public void AddMeshes(List<SceneObject> objects)
     {
         CloseChunk();
-        foreach (var (number, mesh) in chunks.Index())
+        foreach (var mesh in chunks)
         {
+            var number = objects.Count(made => made.Name.StartsWith($"{group.name}_", StringComparison.Ordinal));
             var chunk = new SceneObject($"{group.name}_{number}") { Layer = group.layer };
-            chunk.Add(new MeshRenderer { Mesh = mesh, Material = group.material, DrawDistance = group.drawDistance });
+            if (group.material is not null)
+                chunk.Add(new MeshRenderer { Mesh = mesh, Material = group.material, DrawDistance = group.drawDistance });
             if (group.physicMaterial is { } surface)
                 chunk.Add(new MeshCollider { Mesh = mesh, Material = surface });
 

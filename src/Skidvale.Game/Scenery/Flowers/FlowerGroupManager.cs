@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenery;
 
-/// <summary>Remembers where the flowers of one stretch of road stand, and moves shared copies there when the player arrives.</summary>
+/// <summary>
+/// Remembers where the flowers of one stretch of road stand, and moves shared copies there when the player arrives.
+/// </summary>
 public sealed class FlowerGroupManager : Component, ITriggerListener
 {
     private readonly OrderedDictionary<int, List<Vector3>> itemIndexAndPos = [];
@@ -15,7 +17,8 @@ public sealed class FlowerGroupManager : Component, ITriggerListener
     /// Makes a ring for each template, twice as large as the largest group needs, so that the flowers of the group just left
     /// stay in place. Call it once every group has its flowers.
     /// </summary>
-    public static Dictionary<int, FlowerRing> PopulateTransforms(List<FlowerGroupManager> groupsOfElements, Template[] listePrefabs)
+    public static Dictionary<int, FlowerRing> PopulateTransforms(
+        List<FlowerGroupManager> groupsOfElements, Template[] listePrefabs)
     {
         var rings = groupsOfElements
             .SelectMany(group => group.itemIndexAndPos)

@@ -49,7 +49,8 @@ public sealed class RandomObjectSpawner : Component
         TerrainManager terrainManager, Vector3 spawnedObjectPos, int prefabIndex, int roadPointIndex, Vector3 middlePoint) =>
         RoadGroups.Find(groupsOfElements, terrainManager, roadPointIndex, middlePoint).AddElement(prefabIndex, spawnedObjectPos);
 
-    public Dictionary<int, FlowerRing> PopulateTransforms() => FlowerGroupManager.PopulateTransforms(groupsOfElements, objectsToSpawn);
+    public Dictionary<int, FlowerRing> PopulateTransforms() =>
+        FlowerGroupManager.PopulateTransforms(groupsOfElements, objectsToSpawn);
 
     private SceneObject SpawnOneThing(TerrainManager terrain)
     {

@@ -98,7 +98,9 @@ public sealed class GrassManager : Component
 
     /// <summary>The height of the ground under a point, or <see cref="NoGround"/>.</summary>
     public float GetHeight(Vector3 point) =>
-        PhysicsWorld.Raycast(point + Vector3.Up * RayLift, Vector3.Down, out var hit, RayLength, layerMask) ? hit.Point.Y : NoGround;
+        PhysicsWorld.Raycast(point + Vector3.Up * RayLift, Vector3.Down, out var hit, RayLength, layerMask)
+            ? hit.Point.Y
+            : NoGround;
 
     /// <summary>Snaps towards the origin of the grid.</summary>
     private static float Snap(float value, float origin) => MathF.Round(value - (value - origin) % SeparationDistance);

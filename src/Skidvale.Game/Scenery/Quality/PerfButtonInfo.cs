@@ -70,8 +70,8 @@ public sealed class PerfButtonInfo : Component
                 SwitchNamed("TreeGroup", on);
                 break;
             case "roadBorderObjects":
-                SwitchNamed("opaque_0", on);
-                SwitchNamed("opaque_1", on);
+                foreach (var chunk in Scene.Roots.Where(root => root.Owner.Name.Split('_') is ["opaque" or "shields", _]))
+                    chunk.Owner.Active = on;
                 break;
             case "chunks":
                 SwitchAll<TerrainChunk>(on);

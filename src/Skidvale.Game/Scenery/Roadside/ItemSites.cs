@@ -6,7 +6,9 @@ public sealed class ItemSites(RoadEdges road, LayerMask ground)
     /// <summary>Metres that every item keeps from the road's edge.</summary>
     private const float RoadMargin = 0.5f;
 
-    /// <summary>Degrees of slope beyond which one side of an item would hang in the air. Boards and buildings are wider.</summary>
+    /// <summary>
+    /// Degrees of slope beyond which one side of an item would hang in the air. Boards and buildings are wider.
+    /// </summary>
     private const float SteepestSlope = 35, SteepestSlopeForBoards = 18;
 
     private readonly RoadClearance clearance = new(road);

@@ -14,6 +14,8 @@ public sealed class ItemSpawner
     private readonly Dictionary<string, List<ItemTemplate>> prefabList;
     private readonly BatchGroup opaque;
     private readonly BatchGroup transparent;
+    private readonly BatchGroup rows;
+    private readonly BatchGroup shields;
     private int groupItemIndex;
 
     public readonly MeshCombinator meshCombinator = new();
@@ -24,9 +26,11 @@ public sealed class ItemSpawner
         poser = new ItemPoser(road, manager.layerMask);
         sites = new ItemSites(road, manager.layerMask);
         prefabList = SceneryCategory.All.ToDictionary(category => category, category => ItemTemplate.LoadAll(category, world));
-        var surface = Resources.Load<SurfaceMaterial>("physicMaterials/basicPhysicMaterial") ?? SurfaceMaterial.Plain;
+        var surface = Resources.Require<SurfaceMaterial>("physicMaterials/basicPhysicMaterial");
         opaque = new BatchGroup("opaque", manager.opaqueMat, Layers.Obstacle, surface, OpaqueDrawDistance);
         transparent = new BatchGroup("transparent", transparentMat, Layers.Tree, null, TransparentDrawDistance);
+        rows = opaque with { physicMaterial = null };
+        shields = opaque with { name = "shields", material = null };
     }
 
     /// <summary>The length of one piece of a row, in metres.</summary>
@@ -52,8 +56,18 @@ public sealed class ItemSpawner
             SpawnPooled(rule, item, pose);
         else if (rule.mobile)
             item.template.Instantiate(pose.position, pose.rotation).Transform.LocalScale = new Vector3(pose.scale);
+        else if (rule.transparent)
+            Batch(mesh, transparent);
+        else if (alignement != SpawnManager.TypeAlignement.ESPACES_SANS_REDIMENSION_JOINT)
+            Batch(mesh, opaque);
         else
-            meshCombinator.AddItem(mesh, rule.transparent ? transparent : opaque, pose, alignement, spot.side, groupItemIndex);
+        {
+            Batch(mesh, rows);
+            Batch(item.shield, shields);
+        }
+
+        void Batch(Mesh piece, BatchGroup group) =>
+            meshCombinator.AddItem(piece, group, pose, alignement, spot.side, groupItemIndex);
     }
 
     private List<ItemTemplate> TemplatesOf(RoadItem rule) => prefabList.GetValueOrDefault(rule.typeElement) ?? [];

@@ -11,7 +11,9 @@ public sealed class BunchTreeSpawner : Component
     private const float ObstacleRadius = 8;
     private const float SmallestScale = 1.5f, LargestScale = 2.5f;
 
-    /// <summary>Metres from the road's edge. The border areas are squares, whose corners leave notches close to the road.</summary>
+    /// <summary>
+    /// Metres from the road's edge. The border areas are squares, whose corners leave notches close to the road.
+    /// </summary>
     private const float RoadMargin = 16;
 
     public readonly List<PlacedTree> trees = [];

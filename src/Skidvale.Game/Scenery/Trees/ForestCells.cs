@@ -21,7 +21,12 @@ public static class ForestCells
         {
             var cell = group.AddChild($"trees_x{stand.Key.x}z{stand.Key.z}");
             cell.Layer = group.Layer;
-            var far = cell.Add(new MeshRenderer { Mesh = Merge(stand, FarMesh), Material = material, DrawDistance = DrawDistance });
+            var far = cell.Add(new MeshRenderer
+            {
+                Mesh = Merge(stand, FarMesh),
+                Material = material,
+                DrawDistance = DrawDistance,
+            });
 
             // The camera never leaves the road, so only the cells beside it need their trees in full.
             var centre = far.Bounds.Center.Xz;

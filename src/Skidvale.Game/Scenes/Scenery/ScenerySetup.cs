@@ -34,7 +34,8 @@ public static class ScenerySetup
         BuildTreeShadows();
         registry.grassManager = BuildGrass();
         if (Scene.Find<Torq_Camera>(includeInactive: true) is { } camera)
-            registry.itemActivatorPos = registry.grassPos = camera.Owner.AddChild("grassPos", Vector3.Forward * GrassLead).Transform;
+            registry.grassPos = camera.Owner.AddChild("grassPos", Vector3.Forward * GrassLead).Transform;
+        registry.itemActivatorPos = registry.grassPos;
     }
 
     public static SpawnManager BuildRoadside()
@@ -94,7 +95,13 @@ public static class ScenerySetup
         quad.Position = Vector3.Up * (SpriteFloor - 1);
         var camera = LookDown(baker, SpriteFloor + SpriteHeadroom, SpriteHeadroom + 1);
         camera.Target = new RenderTexture(TreeShadowManager.TextureSize, TreeShadowManager.TextureSize) { HasDepth = false };
-        baker.Add(new TreeShadowManager { nameAndShadowPrefabs = ShadowSprites.Build(SpriteFloor), quad = quad, cam = camera, shadowAlpha = TreeShade });
+        baker.Add(new TreeShadowManager
+        {
+            nameAndShadowPrefabs = ShadowSprites.Build(SpriteFloor),
+            quad = quad,
+            cam = camera,
+            shadowAlpha = TreeShade,
+        });
     }
 
     /// <summary>A camera that draws the terrain square from above, north up, and only when asked.</summary>
@@ -102,6 +109,13 @@ public static class ScenerySetup
     {
         const float Centre = TerrainCorner + TerrainSize / 2;
         holder.Transform.SetPose(new Vector3(Centre, height, Centre), Quaternion.Around(Vector3.Right, 90));
-        return holder.Add(new Camera { Clear = CameraClear.Color, Orthographic = true, OrthographicSize = TerrainSize / 2, Far = depth, Enabled = false });
+        return holder.Add(new Camera
+        {
+            Clear = CameraClear.Color,
+            Orthographic = true,
+            OrthographicSize = TerrainSize / 2,
+            Far = depth,
+            Enabled = false,
+        });
     }
 }

@@ -15,7 +15,9 @@ public static class ShadowSprites
         NameAndShadowPrefab Sprite(string name, params (float radius, float height)[] discs)
         {
             var mesh = Discs(discs);
-            return new(name, new Template($"shadow_{name}", sprite => sprite.Add(new MeshRenderer { Mesh = mesh, Material = material })));
+            return new(
+                name,
+                new Template($"shadow_{name}", sprite => sprite.Add(new MeshRenderer { Mesh = mesh, Material = material })));
         }
 
         return
@@ -29,7 +31,9 @@ public static class ShadowSprites
         ];
     }
 
-    /// <summary>The discs lie in x and y, with their height along -z; the texture coordinates hold how dark a vertex is.</summary>
+    /// <summary>
+    /// The discs lie in x and y, with their height along -z; the texture coordinates hold how dark a vertex is.
+    /// </summary>
     private static Mesh Discs((float radius, float height)[] discs)
     {
         List<Vector3> positions = [];

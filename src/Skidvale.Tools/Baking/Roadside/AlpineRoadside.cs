@@ -39,21 +39,25 @@ public static class AlpineRoadside
         var rocks = new Rocks(kit.Opaque, granite, null);
         kit.Add(Rock, "rock_round", rocks.Boulder(1, new(1.2f, 1, 1), 1));
         kit.Add(Rock, "rock_flat", rocks.Boulder(2, new(1.6f, 0.75f, 1.2f), 2));
-        kit.Add(Rock, "rock_mossy", new Rocks(kit.Opaque, granite, Shade.Of("55852f", "7fae42")).Boulder(3, new(1.3f, 1.6f, 1.2f), 1));
+        kit.Add(
+            Rock,
+            "rock_mossy",
+            new Rocks(kit.Opaque, granite, Shade.Of("55852f", "7fae42")).Boulder(3, new(1.3f, 1.6f, 1.2f), 1));
 
         var barriers = new Barriers(kit.Opaque, null);
         kit.Add(GuardRail, "rail", barriers.GuardRail(Shade.Steel));
         kit.Add(ConcreteBarrier, "concrete", barriers.Concrete(Shade.Red, Shade.White));
-        kit.Add(Wall, "wall", barriers.Wall(Panels.Masonry(kit.Opaque, Shade.Of("85837c", "cfc9ba")), Shade.Of("a5a39b", "d8d4c8")));
+        kit.Add(
+            Wall, "wall", barriers.Wall(Panels.Masonry(kit.Opaque, Shade.Of("85837c", "cfc9ba")), Shade.Of("a5a39b", "d8d4c8")));
         kit.Add(Fence, "fence", barriers.Fence(Shade.Of("7a4f2a", "c08f55"), 2));
         kit.Add(Netting, "bunting", barriers.Bunting(Shade.Red, Shade.White, Shade.Yellow));
 
         var furniture = new Furniture(kit.Opaque, null);
         kit.Add(Lamp, "lampadaire", furniture.StreetLamp());
         kit.Add(Milestone, "borne_km", furniture.Milestone(Shade.Red));
-        kit.Add(Board, "board_skidvale", furniture.Billboard(Panels.Advert(kit.Opaque, "SKIDVALE", "1b2230", "ffffff", "ff7a1a"), Shade.Steel));
-        kit.Add(Board, "board_tredora", furniture.Billboard(Panels.Advert(kit.Opaque, "TREDORA", "ffd21f", "1b1b1f", "1b1b1f"), Shade.Steel));
-        kit.Add(Board, "board_alpofizz", furniture.Billboard(Panels.Advert(kit.Opaque, "ALPOFIZZ", "e02a2a", "ffffff", "ffffff"), Shade.Steel));
+        kit.AddBillboard(furniture, Shade.Steel, Sponsor.Skidvale);
+        kit.AddBillboard(furniture, Shade.Steel, new("TREDORA", "ffd21f", "1b1b1f", "1b1b1f"));
+        kit.AddBillboard(furniture, Shade.Steel, new("ALPOFIZZ", "e02a2a", "ffffff", "ffffff"));
         kit.Add(Board, "flags", furniture.Flags(Shade.Red, Shade.White, Shade.Red));
         kit.Add(Milestone, "sign", furniture.WarningSign(3, Shade.Red, Shade.White));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.15f, (Shade.White, 0.7f), (Shade.Red, 0.92f), (Shade.White, 1.05f)));
@@ -62,7 +66,10 @@ public static class AlpineRoadside
         kit.AddLoose(LooseBarrier, "hay_bale", furniture.HayBale());
 
         var buildings = new Buildings(kit.Opaque, null);
-        kit.Add(Board, "chalet", buildings.Cabin(Shade.Of("8a5528", "c98f4f"), Shade.Of("8f2a20", "d4503a"), Shade.Of("2c4a6b", "8fc3ea")));
+        kit.Add(
+            Board,
+            "chalet",
+            buildings.Cabin(Shade.Of("8a5528", "c98f4f"), Shade.Of("8f2a20", "d4503a"), Shade.Of("2c4a6b", "8fc3ea")));
         kit.Add(Board, "grandstand", buildings.Grandstand(Shade.Red));
     }
 }

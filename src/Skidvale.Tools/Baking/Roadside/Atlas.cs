@@ -25,7 +25,8 @@ public sealed class Atlas : IDisposable
         if (!swatches.TryGetValue(shade, out var corner))
             swatches[shade] = corner = PaintSwatch(shade);
 
-        return (corner + new Vector2(SwatchSize / 2, SwatchMargin + Scalar.Clamp01(lightness) * (SwatchSize - 2 * SwatchMargin))) / Size;
+        var y = SwatchMargin + Scalar.Clamp01(lightness) * (SwatchSize - 2 * SwatchMargin);
+        return (corner + new Vector2(SwatchSize / 2, y)) / Size;
     }
 
     /// <summary>Has the next free panel painted, in pixels from its bottom left, and gives its texture coordinates.</summary>

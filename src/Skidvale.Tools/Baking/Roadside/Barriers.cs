@@ -10,15 +10,21 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
 {
     private const float Half = 2;
 
+    private static readonly Vector2[] BeamOutline =
+        [new(0, 0.36f), new(-0.09f, 0.46f), new(0, 0.59f), new(-0.09f, 0.72f), new(0.02f, 0.84f), new(0, 0.36f)];
+
     public Prop GuardRail(Shade beam) => new Prop(atlas)
-        .Part(beam, m => m.Sweep(-Half, Half, new(0, 0.36f), new(-0.09f, 0.46f), new(0, 0.59f), new(-0.09f, 0.72f), new(0.02f, 0.84f), new(0, 0.36f)))
+        .Part(beam, m => m.Sweep(-Half, Half, BeamOutline))
         .Part(Shade.DarkSteel, m => m.Post(new(0.1f, 0.82f, 1), 0.14f).Post(new(0.1f, 0.82f, -1), 0.14f), cover)
-        .Part(Shade.Orange, m => m.Face(new(-0.1f, 0.52f, 0.1f), new(-0.1f, 0.66f, 0.1f), new(-0.1f, 0.66f, -0.1f), new(-0.1f, 0.52f, -0.1f)));
+        .Part(
+            Shade.Orange,
+            m => m.Face(new(-0.1f, 0.52f, 0.1f), new(-0.1f, 0.66f, 0.1f), new(-0.1f, 0.66f, -0.1f), new(-0.1f, 0.52f, -0.1f)));
 
     /// <summary>A flared concrete block, painted in two colours.</summary>
     public Prop Concrete(Shade first, Shade second)
     {
-        Vector2[] outline = [new(-0.42f, Root), new(-0.36f, 0.16f), new(-0.16f, 0.42f), new(-0.12f, 0.95f), new(0.2f, 0.95f), new(0.34f, Root)];
+        Vector2[] outline =
+            [new(-0.42f, Root), new(-0.36f, 0.16f), new(-0.16f, 0.42f), new(-0.12f, 0.95f), new(0.2f, 0.95f), new(0.34f, Root)];
 
         // The outline is hollow at its third point, and a fan from there stays inside it.
         Vector3[] End(float z, params int[] corners) => [.. corners.Select(corner => new Vector3(outline[corner], z))];
@@ -32,7 +38,8 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
     {
         const float Side = 0.26f, Top = 0.8f, Height = Top - Root;
         var end = masonry with { Width = masonry.Width * Side / Half };
-        Vector3[] cap = [new(-0.33f, Top, -Half), new(-0.24f, Top + 0.16f, -Half), new(0.24f, Top + 0.16f, -Half), new(0.33f, Top, -Half)];
+        Vector3[] cap =
+            [new(-0.33f, Top, -Half), new(-0.24f, Top + 0.16f, -Half), new(0.24f, Top + 0.16f, -Half), new(0.33f, Top, -Half)];
         return new Prop(atlas)
             .Picture(masonry, new(-Side, Root, Half), new(-Side, Root, -Half), Height)
             .Picture(masonry, new(Side, Root, -Half), new(Side, Root, Half), Height)
@@ -46,7 +53,8 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
     {
         Vector3[] Section(float z, float height, float lean) =>
             [new(-0.75f, Root, z), new(-0.3f + lean, height * 0.8f, z), new(0.3f + lean, height, z), new(1.7f, Root, z)];
-        Vector3[][] sections = [Section(-Half, 0.75f, 0), Section(-0.7f, 0.95f, 0.12f), Section(0.8f, 0.68f, -0.06f), Section(Half, 0.75f, 0)];
+        Vector3[][] sections =
+            [Section(-Half, 0.75f, 0), Section(-0.7f, 0.95f, 0.12f), Section(0.8f, 0.68f, -0.06f), Section(Half, 0.75f, 0)];
         return m.Loft(sections, crease: 70);
     });
 
@@ -57,7 +65,10 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
         for (var rail = 0; rail < rails; rail++)
         {
             var top = Top - rail * Top * 0.85f / rails;
-            fence.Part(wood, m => m.Sweep(-Half, Half, new(-0.08f, top - 0.17f), new(-0.08f, top), new(0, top), new(-0.08f, top - 0.17f)), cover);
+            fence.Part(
+                wood,
+                m => m.Sweep(-Half, Half, new(-0.08f, top - 0.17f), new(-0.08f, top), new(0, top), new(-0.08f, top - 0.17f)),
+                cover);
         }
 
         return fence;
@@ -68,7 +79,8 @@ public sealed class Barriers(Atlas atlas, Shade? cover)
     {
         const int Columns = 6;
         const float Cord = 0.035f, Foot = 0.15f;
-        static MeshBuilder Band(MeshBuilder mesh, float from, float to) => mesh.Sweep(-Half, Half, new(0, from), new(0, to), new(0, from));
+        static MeshBuilder Band(MeshBuilder mesh, float from, float to) =>
+            mesh.Sweep(-Half, Half, new(0, from), new(0, to), new(0, from));
         return new Prop(atlas)
             .Part(pole, m => EndPosts(m, height + 0.3f, 0.1f))
             .Part(cord, m =>

@@ -16,17 +16,19 @@ public sealed class Buildings(Atlas atlas, Shade? cover)
     public Prop Cabin(Shade walls, Shade roof, Shade glass)
     {
         const float Wide = 2.6f, Deep = 3, Sill = 0.7f, Eaves = 3.3f, Ridge = 5.2f, Overhang = 0.7f;
+        Vector2[] gable = [new(-Wide, Sill), new(-Wide, Eaves), new(0, Ridge), new(Wide, Eaves), new(Wide, Sill)];
         var cabin = new Prop(atlas)
             .Part(Stone, m => m.Box(new(0, (Foundation + Sill) / 2, 0), new(2 * Wide + 0.2f, Sill - Foundation, 2 * Deep + 0.2f)))
             .Part(Stone, m => m.Post(new(1.2f, Ridge + 0.6f, -1), 0.7f, Eaves), cover)
-            .Part(walls, m => m.Prism(
-                [new(-Wide, Sill, -Deep), new(-Wide, Eaves, -Deep), new(0, Ridge, -Deep), new(Wide, Eaves, -Deep), new(Wide, Sill, -Deep)],
-                Vector3.Forward * 2 * Deep));
+            .Part(walls, m => m.Prism([.. gable.Select(corner => new Vector3(corner, -Deep))], Vector3.Forward * 2 * Deep));
 
         var top = new Vector3(0, Ridge, -Deep - Overhang);
         var edge = top + new Vector3(Wide, Eaves - Ridge, 0) * (1 + Overhang / Wide);
         var thickness = Vector3.Up * 0.3f;
-        cabin.Part(roof, m => m.Prism([top, top + thickness, edge + thickness, edge], Vector3.Forward * 2 * (Deep + Overhang)).Mirror(), cover);
+        cabin.Part(
+            roof,
+            m => m.Prism([top, top + thickness, edge + thickness, edge], Vector3.Forward * 2 * (Deep + Overhang)).Mirror(),
+            cover);
 
         void Opening(Shade shade, float yaw, float depth, Rect place)
         {
@@ -75,10 +77,12 @@ public sealed class Buildings(Atlas atlas, Shade? cover)
         for (var step = 0; step < Steps; step++)
         {
             var (floor, z) = (1.1f + step * StepHeight, Front - (step + 0.5f) * StepDepth);
-            stand.Part(Shade.Steel, m => m.Box(new(0, (floor + Foundation) / 2, z), new(2 * Half, floor - Foundation, StepDepth)));
+            stand.Part(
+                Shade.Steel, m => m.Box(new(0, (floor + Foundation) / 2, z), new(2 * Half, floor - Foundation, StepDepth)));
             for (var seat = 0; seat < Seats; seat++)
             {
-                var spot = new Vector3((seat + stand.Dice.Range(0.3f, 0.7f)) / Seats * 2 * Half - Half, floor + stand.Dice.Range(0.8f, 1.15f), z);
+                var spot = new Vector3(
+                    (seat + stand.Dice.Range(0.3f, 0.7f)) / Seats * 2 * Half - Half, floor + stand.Dice.Range(0.8f, 1.15f), z);
                 stand.Part(stand.Dice.Pick(Shirts), m => m.Stem(spot.WithY(floor), spot, 0.24f, 0.33f, 3));
                 stand.Part(Skin, m => m.Stack(stand.Dice, 4, 0, new(0.12f, -0.04f), new(0.22f, 0.26f), new(0, 0.42f)).Move(spot));
             }

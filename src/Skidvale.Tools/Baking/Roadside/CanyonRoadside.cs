@@ -33,7 +33,10 @@ public static class CanyonRoadside
         kit.Add(Bush, "buisson_agave", plants.Rosette(2, Shade.Of("2f6f5c", "86c2a0"), 11, 1.25f, 0.14f));
         kit.Add(Bush, "buisson_straw", plants.Rosette(3, Shade.Of("a87a35", "f2d68a"), 12, 0.95f, 0.06f));
         kit.Add(Flower, "fleur_barrel", plants.BarrelCacti(1, cactus, Shade.Of("e8337a", "ff8ab8")));
-        kit.Add(Flower, "fleur_marigold", plants.Flowers(2, Shade.Of("66753f", "97a455"), Shade.Of("ffb81a", "ffe14d"), spikes: false));
+        kit.Add(
+            Flower,
+            "fleur_marigold",
+            plants.Flowers(2, Shade.Of("66753f", "97a455"), Shade.Of("ffb81a", "ffe14d"), spikes: false));
         kit.Add(Flower, "fleur_straw", plants.Rosette(3, Shade.Of("a87a35", "f2d68a"), 8, 0.6f, 0.05f));
     }
 
@@ -55,9 +58,9 @@ public static class CanyonRoadside
         var furniture = new Furniture(kit.Opaque, null);
         kit.Add(Lamp, "lampadaire", furniture.TelegraphPole(Driftwood));
         kit.Add(Milestone, "borne_km", furniture.Milestone(Shade.Yellow));
-        kit.Add(Board, "board_skidvale", furniture.Billboard(Panels.Advert(kit.Opaque, "SKIDVALE", "1b2230", "ffffff", "ff7a1a"), Driftwood));
-        kit.Add(Board, "board_duzzoil", furniture.Billboard(Panels.Advert(kit.Opaque, "DUZZOIL", "12a5a8", "ffffff", "ffd21f"), Driftwood));
-        kit.Add(Board, "board_mesavolt", furniture.Billboard(Panels.Advert(kit.Opaque, "MESAVOLT", "fff3d6", "c2281e", "c2281e"), Driftwood));
+        kit.AddBillboard(furniture, Driftwood, Sponsor.Skidvale);
+        kit.AddBillboard(furniture, Driftwood, new("DUZZOIL", "12a5a8", "ffffff", "ffd21f"));
+        kit.AddBillboard(furniture, Driftwood, new("MESAVOLT", "fff3d6", "c2281e", "c2281e"));
         kit.Add(Board, "flags", furniture.Flags(Shade.Yellow, Turquoise, Shade.Yellow));
         kit.Add(Milestone, "sign", furniture.WarningSign(4, Shade.Black, Shade.Yellow));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.15f, (Shade.White, 0.65f), (Shade.Black, 0.8f), (Shade.Yellow, 1.1f)));

@@ -8,7 +8,9 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
     private static readonly Shade Glow = Shade.Of("ffe9a6", "fffbe6");
 
     public Prop StreetLamp() => new Prop(atlas)
-        .Part(Shade.Steel, m => m.Tube([new(0, Root, 0), new(0, 6.4f, 0), new(0, 7.4f, 0.7f), new(0, 7.7f, 2.2f)], t => 0.14f - 0.08f * t, 4))
+        .Part(
+            Shade.Steel,
+            m => m.Tube([new(0, Root, 0), new(0, 6.4f, 0), new(0, 7.4f, 0.7f), new(0, 7.7f, 2.2f)], t => 0.14f - 0.08f * t, 4))
         .Part(Shade.DarkSteel, m => m.Box(new(0, 7.72f, 2.6f), new(0.42f, 0.16f, 1)))
         .Part(Glow, m => m.Box(new(0, 7.6f, 2.65f), new(0.3f, 0.1f, 0.7f)));
 
@@ -27,6 +29,7 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
     {
         const float Foot = 1.7f, Height = 2.7f;
         Vector3 nose = new(0, Foot, 2.4f), left = new(-2.4f, Foot, -2.4f), right = new(2.4f, Foot, -2.4f);
+        MeshBuilder Leg(MeshBuilder mesh, Vector3 corner) => mesh.Post((corner * 0.85f).WithY(Foot), 0.2f, -2);
         MeshBuilder Rim(MeshBuilder mesh, float y) =>
             mesh.Prism([.. new[] { nose, left, right }.Select(corner => (corner * 1.05f).WithY(y))], Vector3.Up * 0.14f);
         return new Prop(atlas)
@@ -34,7 +37,7 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
             .Picture(advert, nose, left, Height)
             .Picture(advert, left, right, Height)
             .Part(frame, m => Rim(Rim(m, Foot - 0.14f), Foot + Height), cover)
-            .Part(frame, m => new[] { nose, left, right }.Aggregate(m, (mesh, corner) => mesh.Post((corner * 0.85f).WithY(Foot), 0.2f, -2)));
+            .Part(frame, m => Leg(Leg(Leg(m, nose), left), right));
     }
 
     /// <summary>Three tall sail flags.</summary>
@@ -45,7 +48,9 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
         {
             var x = (i - 1) * 3.2f;
             flags.Part(Shade.White, m => m.Post(new(x, 5.4f, 0), 0.08f, -1.5f));
-            flags.Part(colour, m => m.Sheet(new(x, 1, 0), new(x, 5.4f, 0), new(x, 5.3f, -0.7f), new(x, 4.6f, -1.15f), new(x, 1.5f, -0.95f)));
+            flags.Part(
+                colour,
+                m => m.Sheet(new(x, 1, 0), new(x, 5.4f, 0), new(x, 5.3f, -0.7f), new(x, 4.6f, -1.15f), new(x, 1.5f, -0.95f)));
         }
 
         return flags;
@@ -53,9 +58,7 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
 
     public Prop Milestone(Shade cap) => new Prop(atlas)
         .Part(Shade.White, m => m.Box(new(0, 0.1f, 0), new(0.3f, 1.1f, 0.6f)))
-        .Part(cap, m => m.Prism(
-            [.. Enumerable.Range(0, 5).Select(i => new Vector3(-0.15f, 0.65f + 0.34f * float.SinPi(i / 4f), 0.3f * float.CosPi(i / 4f)))],
-            Vector3.Right * 0.3f));
+        .Part(cap, m => m.Rod(new(-0.16f, 0.65f, 0), new(0.16f, 0.65f, 0), 0.31f, 0.31f, 8, crease: 0));
 
     /// <summary>A warning sign with an exclamation mark, facing along the road both ways.</summary>
     /// <param name="corners">3 for a triangle, 4 for a diamond.</param>
@@ -87,7 +90,9 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
 
     public Prop Cone() => new Prop(atlas)
         .Part(Shade.Black, m => m.Box(new(0, 0.03f, 0), new(0.6f, 0.06f, 0.6f)))
-        .Part(Shade.Orange, m => m.Lathe([new(0.25f, 0.06f), new(0.17f, 0.38f)], 6).Lathe([new(0.12f, 0.58f), new(0.05f, 0.85f), new(0, 0.85f)], 6))
+        .Part(Shade.Orange, m => m
+            .Lathe([new(0.25f, 0.06f), new(0.17f, 0.38f)], 6)
+            .Lathe([new(0.12f, 0.58f), new(0.05f, 0.85f), new(0, 0.85f)], 6))
         .Part(Shade.White, m => m.Lathe([new(0.17f, 0.38f), new(0.12f, 0.58f)], 6));
 
     /// <summary>A hollow plastic barrier, lying along z.</summary>
@@ -97,7 +102,9 @@ public sealed class Furniture(Atlas atlas, Shade? cover)
         cover);
 
     public Prop Drum(Shade paint) => new Prop(atlas)
-        .Part(paint, m => m.Lathe([new(0, 0), new(0.38f, 0), new(0.38f, 0.38f)], 7).Lathe([new(0.38f, 0.68f), new(0.38f, 1.05f), new(0, 1.05f)], 7))
+        .Part(paint, m => m
+            .Lathe([new(0, 0), new(0.38f, 0), new(0.38f, 0.38f)], 7)
+            .Lathe([new(0.38f, 0.68f), new(0.38f, 1.05f), new(0, 1.05f)], 7))
         .Part(Shade.White, m => m.Lathe([new(0.38f, 0.38f), new(0.38f, 0.68f)], 7));
 
     public Prop HayBale() => new Prop(atlas)

@@ -6,14 +6,14 @@ public static class Panels
     private const float Width = Atlas.PanelWidth, Height = Atlas.PanelHeight;
 
     /// <summary>A name over a band of slanted stripes.</summary>
-    public static Rect Advert(Atlas atlas, string brand, string background, string lettering, string accent) => atlas.AddPanel(panel =>
+    public static Rect Advert(Atlas atlas, Sponsor sponsor) => atlas.AddPanel(panel =>
     {
-        panel.Box(Color.Hex(background), new Rect(0, 0, Width, Height));
+        panel.Box(Color.Hex(sponsor.Background), new Rect(0, 0, Width, Height));
         for (var x = -16f; x < Width; x += 36)
-            panel.Polygon(Color.Hex(accent), new(x, 0), new(x + 14, 28), new(x + 34, 28), new(x + 20, 0));
+            panel.Polygon(Color.Hex(sponsor.Accent), new(x, 0), new(x + 14, 28), new(x + 34, 28), new(x + 20, 0));
 
-        panel.Box(Color.Hex(accent), new Rect(0, 28, Width, 4));
-        panel.Text(Color.Hex(lettering), brand, new Vector2(Width / 2, 78), 50, Width - 26);
+        panel.Box(Color.Hex(sponsor.Accent), new Rect(0, 28, Width, 4));
+        panel.Text(Color.Hex(sponsor.Lettering), sponsor.Brand, new Vector2(Width / 2, 78), 50, Width - 26);
     });
 
     /// <summary>Courses of stones of uneven length.</summary>
@@ -29,7 +29,8 @@ public static class Panels
             {
                 var length = Width - x < 56 ? Width - x : dice.Range(24f, 44f);
                 var color = stone.Dark.LerpTo(stone.Light, dice.Range(0f, 0.7f) + 0.3f * course / Courses);
-                panel.Box(color, new Rect(x + Joint / 2, course * CourseHeight + Joint, length - Joint, CourseHeight - 2 * Joint), 4);
+                panel.Box(
+                    color, new Rect(x + Joint / 2, course * CourseHeight + Joint, length - Joint, CourseHeight - 2 * Joint), 4);
                 x += length;
             }
         }

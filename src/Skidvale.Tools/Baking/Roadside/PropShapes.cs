@@ -41,16 +41,16 @@ public static class PropShapes
     {
         var axis = (to - from).Normalized;
         var side = Vector3.Cross(axis, new Vector3(0.7f, 0.1f, 0.7f)).Normalized;
-        return mesh.Loft(
-            [Solids.Ring(from, axis, side, radius, sides), Solids.Ring(to, axis, side, endRadius, sides)], crease: 130, capped: false);
+        Vector3[][] rings = [Solids.Ring(from, axis, side, radius, sides), Solids.Ring(to, axis, side, endRadius, sides)];
+        return mesh.Loft(rings, crease: 130, capped: false);
     }
 
     /// <summary>A square post with a top and no bottom.</summary>
     public static MeshBuilder Post(this MeshBuilder mesh, Vector3 top, float width, float foot = Root)
     {
         var half = width / 2;
-        Vector3[] Level(float y) =>
-            [new(top.X - half, y, top.Z - half), new(top.X + half, y, top.Z - half), new(top.X + half, y, top.Z + half), new(top.X - half, y, top.Z + half)];
+        var (low, high) = (top - new Vector3(half), top + new Vector3(half));
+        Vector3[] Level(float y) => [low.WithY(y), new(high.X, y, low.Z), high.WithY(y), new(low.X, y, high.Z)];
         return mesh.Loft([Level(foot), Level(top.Y)], crease: 0, capped: false).Face([.. Enumerable.Reverse(Level(top.Y))]);
     }
 

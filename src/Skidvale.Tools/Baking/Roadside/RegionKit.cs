@@ -10,19 +10,24 @@ public sealed class RegionKit(string natureType) : IDisposable
     public Atlas Opaque { get; } = new();
 
     public void Add(string category, string name, Prop prop) =>
-        files.Add($"{SceneryCategory.ModelFolder(category)}/{natureType}_{name}", FileOf(prop));
+        Add(SceneryCategory.ModelFolder(category), name, FileOf(prop));
+
+    public void AddBillboard(Furniture furniture, Shade frame, Sponsor sponsor) => Add(
+        SceneryCategory.Board,
+        $"board_{sponsor.Brand.ToLowerInvariant()}",
+        furniture.Billboard(Panels.Advert(Opaque, sponsor), frame));
 
     /// <summary>Adds something that a car knocks over.</summary>
     public void AddLoose(string category, string name, Prop prop) =>
-        files.Add($"{SceneryCategory.PrefabFolder(category)}/{natureType}_{name}", FileOf(prop));
+        Add(SceneryCategory.PrefabFolder(category), name, FileOf(prop));
 
     public void AddTree(string name, TreeModel tree, bool roadside = true, bool forest = true)
     {
         if (roadside)
-            files.Add($"{SceneryCategory.PrefabFolder(SceneryCategory.Tree)}/{natureType}_{name}", FileOf(tree.Full, tree.Simple));
+            Add(SceneryCategory.PrefabFolder(SceneryCategory.Tree), name, FileOf(tree.Full, tree.Simple));
 
         if (forest)
-            files.Add($"{SceneryCategory.ModelFolder(SceneryCategory.Tree)}/{natureType}_{name}", FileOf(tree.Simple, tree.Distant));
+            Add(SceneryCategory.ModelFolder(SceneryCategory.Tree), name, FileOf(tree.Simple, tree.Distant));
     }
 
     public void Save(string contentFolder)
@@ -31,11 +36,12 @@ public sealed class RegionKit(string natureType) : IDisposable
         foreach (var (path, file) in files)
             Write(path + Model.Extension, file.ToBytes());
 
+        var names = files.Keys.Select(path => Path.GetFileName(path)).Distinct();
         var world = new WorldSpawnData
         {
             transparentTexture = $"{RoadsideBaker.Folder}/Atlases/{natureType}_foliage",
             opaqueTexture = $"{RoadsideBaker.Folder}/Atlases/{natureType}_opaque",
-            assetNames = [.. files.Keys.Select(path => Path.GetFileName(path)).Distinct().Select(name => new AssetName { assetName = name })],
+            assetNames = [.. names.Select(name => new AssetName { assetName = name })],
         };
         Write(world.transparentTexture + Texture.Extension, Foliage.ToPng());
         Write(world.opaqueTexture + Texture.Extension, Opaque.ToPng());
@@ -47,6 +53,8 @@ public sealed class RegionKit(string natureType) : IDisposable
         Foliage.Dispose();
         Opaque.Dispose();
     }
+
+    private void Add(string folder, string name, ModelFile file) => files.Add($"{folder}/{natureType}_{name}", file);
 
     private static ModelFile FileOf(Prop near, Prop? far = null)
     {

@@ -11,7 +11,8 @@ public sealed class Rocks(Atlas atlas, Shade stone, Shade? cover)
             stone,
             m => Enumerable.Range(0, chips).Aggregate(
                 m.Lump(rock.Dice, Vector3.Up * radii.Y * 0.3f, radii, roughness: 0.2f),
-                (mesh, chip) => mesh.Lump(rock.Dice, PropShapes.Heading(chip * 0.4f) * radii, radii * rock.Dice.Range(0.3f, 0.5f))),
+                (mesh, chip) => mesh.Lump(
+                    rock.Dice, PropShapes.Heading(chip * 0.4f) * radii, radii * rock.Dice.Range(0.3f, 0.5f))),
             cover);
     }
 

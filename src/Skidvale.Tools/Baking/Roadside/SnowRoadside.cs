@@ -46,9 +46,9 @@ public static class SnowRoadside
         var furniture = new Furniture(kit.Opaque, Shade.Snow);
         kit.Add(Lamp, "lampadaire", furniture.Lantern());
         kit.Add(Milestone, "borne_km", furniture.Milestone(Shade.Blue));
-        kit.Add(Board, "board_skidvale", furniture.Billboard(Panels.Advert(kit.Opaque, "SKIDVALE", "1b2230", "ffffff", "ff7a1a"), timber));
-        kit.Add(Board, "board_norrspik", furniture.Billboard(Panels.Advert(kit.Opaque, "NORRSPIK", "1c5fd0", "ffffff", "8fe0ff"), timber));
-        kit.Add(Board, "board_glodkaff", furniture.Billboard(Panels.Advert(kit.Opaque, "GLODKAFF", "d42a24", "fff3d6", "ffc21f"), timber));
+        kit.AddBillboard(furniture, timber, Sponsor.Skidvale);
+        kit.AddBillboard(furniture, timber, new("NORRSPIK", "1c5fd0", "ffffff", "8fe0ff"));
+        kit.AddBillboard(furniture, timber, new("GLODKAFF", "d42a24", "fff3d6", "ffc21f"));
         kit.Add(Board, "flags", furniture.Flags(Shade.Blue, Shade.Orange, Shade.Blue));
         kit.Add(Milestone, "sign", furniture.WarningSign(3, Shade.Red, Shade.Yellow));
         kit.AddLoose(Post, "borne", furniture.MarkerPost(0.1f, (Shade.Orange, 0.9f), (Shade.Black, 1.2f), (Shade.Orange, 1.9f)));

@@ -17,7 +17,8 @@ public sealed class Trees(Atlas atlas)
             for (var tier = 0; tier < tiers; tier++)
             {
                 var foot = height * Skirt + tier * rise;
-                AddTier(tree, needles, sides, radius * (1 - 0.86f * tier / tiers), foot, foot + rise * (tier == tiers - 1 ? 1.6f : 2), snowy, full);
+                var top = foot + rise * (tier == tiers - 1 ? 1.6f : 2);
+                AddTier(tree, needles, sides, radius * (1 - 0.86f * tier / tiers), foot, top, snowy, full);
             }
 
             return tree;
@@ -39,7 +40,8 @@ public sealed class Trees(Atlas atlas)
         {
             var tree = new Prop(atlas, seed);
             var tips = Enumerable.Range(0, boughs)
-                .Select(bough => crown + (Heading((bough + tree.Dice.Range(0f, 0.5f)) / boughs) * radius * 0.62f).WithY(-tall * tree.Dice.Range(0.2f, 0.6f)))
+                .Select(bough => Heading((bough + tree.Dice.Range(0f, 0.5f)) / boughs) * radius * 0.62f)
+                .Select(reach => crown + reach.WithY(-tall * tree.Dice.Range(0.2f, 0.6f)))
                 .ToArray();
             tree.Part(bark, m => m.Stem(Vector3.Up * Root * 2, crown, radius * 0.13f, radius * 0.05f, full ? 5 : 3));
             if (full)
@@ -51,7 +53,13 @@ public sealed class Trees(Atlas atlas)
         }
 
         var distant = new Prop(atlas, seed).Part(leaves, m => m
-            .Stack(new Dice(seed), 4, 0.1f, new(radius * 0.7f, 0), new(radius * 1.15f, crown.Y + tall * 0.15f), new(0, height + 0.2f))
+            .Stack(
+                new Dice(seed),
+                4,
+                0.1f,
+                new(radius * 0.7f, 0),
+                new(radius * 1.15f, crown.Y + tall * 0.15f),
+                new(0, height + 0.2f))
             .Smooth());
         return new TreeModel(Grown(3, full: true), Grown(1, full: false), distant);
     }
@@ -72,14 +80,18 @@ public sealed class Trees(Atlas atlas)
                     var start = Vector3.Up * height * (0.34f + 0.12f * arm);
                     var elbow = start + (outwards * 0.78f).WithY(0.25f);
                     var tip = elbow + Vector3.Up * height * cactus.Dice.Range(0.22f, 0.34f);
-                    m.Tube([start, start + outwards * 0.55f, elbow, tip, tip + Vector3.Up * 0.17f], t => t < 1 ? Girth * 0.7f : 0, sides - 1);
+                    m.Tube(
+                        [start, start + outwards * 0.55f, elbow, tip, tip + Vector3.Up * 0.17f],
+                        t => t < 1 ? Girth * 0.7f : 0,
+                        sides - 1);
                 }
 
                 return m;
             });
         }
 
-        var distant = new Prop(atlas, seed).Part(skin, m => m.Stem(Vector3.Up * Root, Vector3.Up * height, Girth * 1.5f, Girth, 3));
+        var distant = new Prop(atlas, seed)
+            .Part(skin, m => m.Stem(Vector3.Up * Root, Vector3.Up * height, Girth * 1.5f, Girth, 3));
         return new TreeModel(Grown(7, arms), Grown(4, Math.Min(arms, 2)), distant);
     }
 
@@ -89,7 +101,8 @@ public sealed class Trees(Atlas atlas)
         Prop Grown(int forks)
         {
             var tree = new Prop(atlas, seed);
-            return tree.Part(wood, m => Branch(m, tree.Dice, Vector3.Up * Root, Vector3.Up * (height * 0.42f - Root), 0.2f, forks));
+            return tree.Part(
+                wood, m => Branch(m, tree.Dice, Vector3.Up * Root, Vector3.Up * (height * 0.42f - Root), 0.2f, forks));
         }
 
         return new TreeModel(Grown(2), Grown(1), Grown(0));
@@ -99,13 +112,15 @@ public sealed class Trees(Atlas atlas)
     public TreeModel Spire(int seed, Shade rock, Shade band, float height, float radius)
     {
         Vector2 At(float width, float share) => new(radius * width, height * share);
-        MeshBuilder Layer(MeshBuilder mesh, int sides, params Vector2[] profile) => mesh.Stack(new Dice(seed), sides, 0.2f, profile);
+        MeshBuilder Layer(MeshBuilder mesh, int sides, params Vector2[] profile) =>
+            mesh.Stack(new Dice(seed), sides, 0.2f, profile);
         var simple = new Prop(atlas, seed)
             .Rough(rock, m => Layer(m, 6, At(1.5f, -0.25f), At(0.85f, 0.22f), At(0.76f, 0.48f)))
             .Rough(band, m => Layer(m, 6, At(0.76f, 0.48f), At(0.6f, 0.56f)))
             .Rough(rock, m => Layer(m, 6, At(0.6f, 0.56f), At(0.46f, 0.82f)))
             .Rough(band, m => Layer(m, 6, At(0.46f, 0.82f), At(0.72f, 0.87f), At(0.6f, 0.97f), At(0, 1)));
-        var distant = new Prop(atlas, seed).Rough(rock, m => Layer(m, 5, At(1.4f, -0.25f), At(0.8f, 0.25f), At(0.55f, 0.96f), At(0, 1)));
+        var distant = new Prop(atlas, seed)
+            .Rough(rock, m => Layer(m, 5, At(1.4f, -0.25f), At(0.8f, 0.25f), At(0.55f, 0.96f), At(0, 1)));
         return new TreeModel(simple, simple, distant);
     }
 
@@ -118,12 +133,14 @@ public sealed class Trees(Atlas atlas)
             // On a full tree every other point is a notch between two boughs.
             var notch = full && i % 2 == 1;
             var reach = radius * (notch ? 0.72f : tree.Dice.Range(0.92f, 1.1f));
-            return (Heading(turn + i / (float)sides) * reach).WithY(foot + (notch ? 0.2f : tree.Dice.Range(-0.08f, 0.04f)) * radius);
+            return (Heading(turn + i / (float)sides) * reach)
+                .WithY(foot + (notch ? 0.2f : tree.Dice.Range(-0.08f, 0.04f)) * radius);
         }).ToArray();
         Vector3[] Point(Vector3 point) => [.. rim.Select(_ => point)];
 
         var snowLine = snowy ? [.. rim.Select(point => point.LerpTo(apex, tree.Dice.Range(0.14f, 0.3f)))] : Point(apex);
-        tree.Rough(needles, m => m.Loft(full ? [Point(Vector3.Up * (foot + radius * 0.3f)), rim, snowLine] : [rim, snowLine], 0, false));
+        tree.Rough(
+            needles, m => m.Loft(full ? [Point(Vector3.Up * (foot + radius * 0.3f)), rim, snowLine] : [rim, snowLine], 0, false));
         if (snowy)
             tree.Rough(Shade.Snow, m => m.Loft([snowLine, Point(apex)], 0, false));
     }

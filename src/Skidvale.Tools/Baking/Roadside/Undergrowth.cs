@@ -26,7 +26,8 @@ public sealed class Undergrowth(Atlas atlas)
                 var outwards = Heading(leaf * 0.382f);
                 var across = Vector3.Cross(outwards, Vector3.Up) * width;
                 var foot = (outwards * width).WithY(-0.1f);
-                var tip = (outwards * (1.1f - leaf / (float)count)).WithY(0.9f).Normalized * length * plant.Dice.Range(0.8f, 1.1f);
+                var direction = (outwards * (1.1f - leaf / (float)count)).WithY(0.9f).Normalized;
+                var tip = direction * length * plant.Dice.Range(0.8f, 1.1f);
                 m.Sheet(foot - across, tip, foot + across);
             }
 

@@ -1,6 +1,8 @@
 namespace Skidvale.Tools.Workshop;
 
-/// <summary>On a roadside module: welds its back edge onto the front edge of the module before it, which has the same mesh.</summary>
+/// <summary>
+/// On a roadside module: welds its back edge onto the front edge of the module before it, which has the same mesh.
+/// </summary>
 public sealed class JoinInfo : Component
 {
     private const float MarkerSize = 0.05f;
@@ -47,6 +49,10 @@ public sealed class JoinInfo : Component
     private void Mark(int[] points, Mesh shape)
     {
         foreach (var (point, color) in points.Zip(MarkerColors).Where(marker => marker.First < Vertices.Length))
-            Owner.AddChild("marker", Vertices[point]).Add(new MeshRenderer { Mesh = shape, Material = CommonMaterials.Unlit(color) });
+            Owner.AddChild("marker", Vertices[point]).Add(new MeshRenderer
+            {
+                Mesh = shape,
+                Material = CommonMaterials.Unlit(color),
+            });
     }
 }

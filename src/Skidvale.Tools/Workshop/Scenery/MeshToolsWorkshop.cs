@@ -40,7 +40,11 @@ public sealed class MeshToolsWorkshop : IWorkshopScene
             var texture = new Texture(16, 16) { Name = color.ToHex() };
             texture.Pixels.Fill(color);
             crates.AddChild("Crate", new Vector3(1.5f * i, 0.5f, z))
-                .Add(new MeshRenderer { Mesh = Primitives.Cube(Vector3.One), Material = CommonMaterials.Lit(Color.White, texture) });
+                .Add(new MeshRenderer
+                {
+                    Mesh = Primitives.Cube(Vector3.One),
+                    Material = CommonMaterials.Lit(Color.White, texture),
+                });
         }
 
         return crates;
@@ -77,7 +81,12 @@ public sealed class MeshToolsWorkshop : IWorkshopScene
         var module = Outdoors.AddShape("Module", mesh, CommonMaterials.Lit(Color.White), position);
         module.Transform.Euler = new Vector3(0, yaw, 0);
         module.Add(new MeshCollider { Mesh = mesh });
-        return module.Add(new JoinInfo { module = module.Require<MeshRenderer>(), frontPoints = Corners(1), backPoints = Corners(-1) });
+        return module.Add(new JoinInfo
+        {
+            module = module.Require<MeshRenderer>(),
+            frontPoints = Corners(1),
+            backPoints = Corners(-1),
+        });
     }
 
     private static void Plant(Template tree)

@@ -80,7 +80,8 @@ public sealed class RoadsideWorkshop : IWorkshopScene
         var mesh = new Mesh
         {
             Positions = [.. road.left.Zip(road.right).SelectMany(row => new[] { row.First, row.Second })],
-            Indices = [.. Enumerable.Range(0, Points).SelectMany(i => new[] { 0, 2, 1, 2, 3, 1 }.Select(k => (2 * i + k) % Corners))],
+            Indices =
+                [.. Enumerable.Range(0, Points).SelectMany(i => new[] { 0, 2, 1, 2, 3, 1 }.Select(k => (2 * i + k) % Corners))],
         };
         mesh.RecalculateNormals();
         return mesh;

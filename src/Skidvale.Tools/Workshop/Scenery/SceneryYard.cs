@@ -21,7 +21,8 @@ public static class SceneryYard
         var world = Resources.RequireJson<WorldSpawnData>(WorldSpawnData.PathOf("alpine"));
         var template = world.LoadTemplates($"{RoadsideBaker.Folder}/{category}").First(found => found.Name == $"alpine_{name}");
         world.ApplyAtlases(
-            Resources.Require<Material>(SceneryResources.FoliagePath), Resources.Require<Material>(SpawnManager.OpaqueMaterialPath));
+            Resources.Require<Material>(SceneryResources.FoliagePath),
+            Resources.Require<Material>(SpawnManager.OpaqueMaterialPath));
         return template;
     }
 

@@ -19,11 +19,13 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
             SceneryYard.AddActivator(walker, tag);
 
         var fern = SceneryYard.Alpine(SceneryCategory.Bush, "buisson_fern");
-        MeshRenderer[] Ferns(float z) =>
-            [.. Enumerable.Range(-3, 7).Select(x => fern.Instantiate(new Vector3(2 * x, 0, z), Quaternion.Identity).Require<MeshRenderer>())];
+        MeshRenderer[] Ferns(float z) => Enumerable.Range(-3, 7)
+            .Select(x => fern.Instantiate(new Vector3(2 * x, 0, z), Quaternion.Identity).Require<MeshRenderer>())
+            .ToArray();
         SceneryYard.AddZone("Grass group", Vector3.Zero, ZoneSize).Add(new GrassGroupManager { lignesHerbe = Ferns(-3) });
         var element = new SceneObject("Grass element").Add(new GrassElement { meshRenderer = Ferns(-6) });
-        var sapling = SceneryYard.Alpine(SceneryCategory.Tree, "fir_young").Instantiate(new Vector3(6, 0, 3), Quaternion.Identity);
+        var sapling = SceneryYard.Alpine(SceneryCategory.Tree, "fir_young")
+            .Instantiate(new Vector3(6, 0, 3), Quaternion.Identity);
         sapling.Add(new SphereCollider { Radius = ZoneSize / 2 });
         sapling.Add(new RotateMe { player = walker.Transform }).InitMe();
         var heights = AddRaisedGrass();
@@ -50,8 +52,13 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
             .Set("_StepZ", Step)
             .Set("_BottomLeft", new Vector3(-8, 0, 4))
             .Set("_Road", Texture.Black);
-        new GrassSettings { _FlatHeightInfluence = 1, _Color1 = Color.Hex("2f7428"), _Color2 = Color.Yellow, _Color3 = Color.Green }
-            .InitColors(material);
+        new GrassSettings
+        {
+            _FlatHeightInfluence = 1,
+            _Color1 = Color.Hex("2f7428"),
+            _Color2 = Color.Yellow,
+            _Color3 = Color.Green,
+        }.InitColors(material);
         return Outdoors.AddShape("Grass tile", GrassTile.Build(), material, Vector3.Zero)
             .Add(new GrassHeightUpdater { grassMaterial = material });
     }
