@@ -31,7 +31,7 @@ public sealed class DataFilesCheck : IContentCheck
         .. FaultsInControls().Select(fault => $"parametres.json: {fault}"),
     ];
 
-    private static string? FaultInSyntax(string path, Type record)
+    public static string? FaultInSyntax(string path, Type record)
     {
         try
         {

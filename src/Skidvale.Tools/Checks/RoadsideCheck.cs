@@ -7,16 +7,19 @@ public sealed class RoadsideCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults()
     {
-        var rules = Read<RoadItemList>(RoadItemList.Path);
+        var rules = Resources.RequireJson<RoadItemList>(RoadItemList.Path);
         foreach (var path in Resources.ListFiles("roadModels", ".json"))
         {
-            var faults = path switch
+            var (record, faults) = path switch
             {
-                RoadItemList.Path =>
-                    rules.roadItems.SelectMany(rule => FaultsOf(rule, rules).Select(fault => $"{rule.typeElement} {fault}")),
-                _ when path == WorldSpawnData.PathOf(Path.GetFileName(path)) => FaultsOf(Read<WorldSpawnData>(path), rules),
-                _ => FaultsOf(Read<RoadBlocList>(path), rules),
+                RoadItemList.Path => (typeof(RoadItemList), rules.roadItems.SelectMany(
+                    rule => FaultsOf(rule, rules).Select(fault => $"{rule.typeElement} {fault}"))),
+                _ when path == WorldSpawnData.PathOf(Path.GetFileName(path)) =>
+                    (typeof(WorldSpawnData), FaultsOf(Resources.RequireJson<WorldSpawnData>(path), rules)),
+                _ => (typeof(RoadBlocList), FaultsOf(Resources.RequireJson<RoadBlocList>(path), rules)),
             };
+            if (DataFilesCheck.FaultInSyntax(path, record) is { } syntax)
+                yield return syntax;
             foreach (var fault in faults)
                 yield return $"{path}.json: {fault}.";
         }
@@ -97,7 +100,4 @@ public sealed class RoadsideCheck : IContentCheck
     private static bool CanBeWelded(Mesh? mesh) => mesh is { Bounds.Size.Z: > 0 }
         && new MeshModel(mesh, SpawnManager.TypeAlignement.JOINT).pairs.Count
         == mesh.Positions.Count(vertex => vertex.Z < mesh.Bounds.Min.Z + MeshModel.Tolerance);
-
-    private static T Read<T>(string path) where T : class =>
-        Json.Read<T>(Resources.LoadText(path) ?? throw new ContentException($"{path}.json is missing."), Json.Strict);
 }

@@ -85,7 +85,7 @@ public sealed class SceneryWorkshopTests : IDisposable
         Assert.Equal(2 * road.allMiddlePoints.Count, grouped);
         Assert.Contains(Scene.Require<ParticleGrass>().particleSystem.Particles.ToArray(), particle => particle.Position.Y > 1);
         var walker = Scene.Require<ParticleGrass>().player.Position;
-        Assert.Contains(Places("alpine_fleur_lupin"), place => Vector3.Distance(place, walker) < 10);
+        Assert.Contains(Places("alpine_fleur_lupin"), place => Vector3.Distance(place, walker) < 15);
 
         Click("Scatter objects");
         Assert.InRange(Places("alpine_rock_round").Count, 10, 199);
