@@ -19,7 +19,7 @@ public static class CarMaterials
 
     public static void Register()
     {
-        Resources.Register(PhantomManager.MaterialPath, () => CommonMaterials.Unlit(Color.Hex("9fe8ffb0"), blend: Blend.Alpha));
+        Resources.Register(PhantomManager.MaterialPath, () => CommonMaterials.Unlit(Color.Hex("8ff0fff2"), blend: Blend.Alpha));
         Register(nameof(Paint), () => new Material("car_paint"));
         Register(nameof(Trim), () => new Material("car_trim"));
         Register(nameof(Glass), () => new Material("car_glass") { Color = Tint.WithAlpha(0.5f), Blend = Blend.Alpha });
