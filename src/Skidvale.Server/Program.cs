@@ -46,7 +46,9 @@ internal static class Program
                 .AddFilter("Microsoft", LogLevel.Error)
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None),
         }));
-        return await command.Parse(args).InvokeAsync();
+
+        // The web host answers Ctrl+C itself, and says goodbye to the clients.
+        return await command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     private static async Task<int> Run(Func<ServerOptions> readOptions)

@@ -27,10 +27,11 @@ internal sealed class AccountStore
     }
 
     /// <summary>False when the name or the address is taken.</summary>
-    public bool TryAdd(string userName, string email, string passwordHash) =>
-        Query("INSERT OR IGNORE INTO accounts (user_name, email, password_hash) VALUES ($1, $2, $3) RETURNING id", userName,
-            email, passwordHash)
-            is not null;
+    public bool TryAdd(string userName, string email, string passwordHash)
+    {
+        const string sql = "INSERT OR IGNORE INTO accounts (user_name, email, password_hash) VALUES ($1, $2, $3) RETURNING id";
+        return Query(sql, userName, email, passwordHash) is not null;
+    }
 
     public (string UserName, string PasswordHash)? FindByEmail(string email) =>
         Query("SELECT user_name, password_hash FROM accounts WHERE email = $1", email) is [var name, var hash]

@@ -87,6 +87,14 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void A_high_pass_filter_takes_a_low_tone_away()
+    {
+        Playing(new SoundSource { HighPass = new HighPass(2000, Resonance: 0.7f) });
+        Hear(0.1f);
+        Assert.InRange(Hear(0.1f).Left.Max(), 0.003f, 0.007f);
+    }
+
+    [Fact]
     public void Interface_sounds_are_heard_through_a_pause()
     {
         Sound.Paused = true;

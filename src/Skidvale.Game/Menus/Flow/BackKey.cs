@@ -26,6 +26,7 @@ public sealed class BackKey : Component
         foreach (var listener in Scene.FindAll<BackKey>(includeInactive: true))
             listener.silentFrame = Time.FrameCount;
 
+        SoundManager.Signal("ui/back");
         pressed();
     }
 }

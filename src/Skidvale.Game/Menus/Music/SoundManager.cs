@@ -10,7 +10,7 @@ public sealed class SoundManager : KeptSingleton<SoundManager>
     /// <summary>
     /// Makes a new player's volume of 0.17 comfortable. The mixer's limiter takes care of the top of the range.
     /// </summary>
-    private const float MixGain = 2.5f;
+    private const float MixGain = 1.8f;
 
     private readonly Dictionary<string, SoundClip> signals = [];
 

@@ -20,8 +20,8 @@ public static class CredentialStore
     {
         try
         {
-            if (!File.Exists(FileOf(name)) || File.ReadAllBytes(FileOf(name)) is not { Length: >= HeaderSize } stored
-                || ReadKey() is not { } key)
+            var stored = File.Exists(FileOf(name)) ? File.ReadAllBytes(FileOf(name)) : [];
+            if (stored.Length < HeaderSize || ReadKey() is not { } key)
                 return null;
 
             var secret = new byte[stored.Length - HeaderSize];

@@ -65,6 +65,7 @@ public sealed class DoubleEarnings : Component
         if (watched)
         {
             DataManager.instance.playerData.playerMoney += RestartManager.instance.pendingEarning;
+            SoundManager.Signal("ui/coin");
             DataManager.instance.Save();
         }
 

@@ -35,6 +35,9 @@ public sealed class ControlLook : Component
     protected override void OnLateFrame()
     {
         var focused = control.IsFocused && UiFocus.IsSteered && !UiSystem.IsCovered(Owner);
+        if (focused && focus == 0)
+            SoundManager.Signal("ui/focus");
+
         var easing = Scalar.Easing(EasingRate, Time.RealDelta);
         lit = Ease(lit, focused || control.IsHovered, easing);
         focus = Ease(focus, focused, easing);

@@ -8,6 +8,10 @@ public sealed class CarImpacts : Component, IContactListener
 
     /// <summary>A car that bounces along a barrier does not crash anew more often than this, in seconds.</summary>
     private const float CrashInterval = 0.25f;
+    /// <summary>How long a scrape takes to die away once the car is clear.</summary>
+    private const float ScrapeSeconds = 0.15f;
+
+    private const float ScrapeVolume = 0.35f;
     private const int SparksPerCrash = 24;
     private const int SparksPerScrape = 2;
 
@@ -24,7 +28,9 @@ public sealed class CarImpacts : Component, IContactListener
     private readonly Dice dice = new(1);
     private ParticleEmitter? sparks;
     private SoundSource? crashSound;
+    private SoundSource? scrapeSound;
     private float nextCrashTime;
+    private float scrapeUntil;
 
     public void OnContact(in Contact contact)
     {
@@ -51,10 +57,18 @@ public sealed class CarImpacts : Component, IContactListener
     public void OnContactHeld(in Contact contact)
     {
         if (Counts(contact) && Damages(contact))
+        {
             ThrowSparks(contact, SparksPerScrape);
+            scrapeUntil = Time.Now + ScrapeSeconds;
+            scrapeSound ??= Torq_CreateAudioSource.Loop(Owner, "Scrape Sound AudioSource", CarResources.Clip("scrape"));
+        }
     }
 
-    private bool Counts(in Contact contact) => vehicleDataKeeper.isPlayer && contact.RelativeVelocity.Length() >= minimumCollisionForce;
+    protected override void OnLateFrame() =>
+        scrapeSound?.Hold(Scalar.Clamp01((scrapeUntil - Time.Now) / ScrapeSeconds) * ScrapeVolume * Torq.soundVolume);
+
+    private bool Counts(in Contact contact) =>
+        vehicleDataKeeper.isPlayer && contact.RelativeVelocity.Length() >= minimumCollisionForce;
 
     private bool Damages(in Contact contact) => useDamage && damageFilter.Contains(contact.Other.Owner.Layer);
 

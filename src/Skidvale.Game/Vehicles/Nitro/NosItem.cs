@@ -15,12 +15,14 @@ public sealed class NosItem : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (GlobalTimeManager.instance.finished || !actif || VehicleInGameSpawner.instance.selectedVehicleTorq.Live is not { } car)
+        if (GlobalTimeManager.instance.finished || !actif
+            || VehicleInGameSpawner.instance.selectedVehicleTorq.Live is not { } car)
             return;
 
         car.NoS = MathF.Min(car.NoS + Refill, 100f);
         particleSystem?.Transform.Position = Transform.Position;
         particleSystem?.Play();
+        SoundManager.Signal("race/pickup");
         Run(Regenerer());
     }
 

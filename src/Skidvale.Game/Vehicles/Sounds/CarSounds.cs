@@ -13,6 +13,8 @@ public sealed class CarSounds : Component
     private const float LoudestSpeed = 180;
     private const float FadeRate = 5;
 
+    private static readonly HighPass TurboFilter = new(10_000, Resonance: 10);
+
     public required Torq_CarControllerV3 carController;
 
     private readonly Dice dice = new(2);
@@ -31,7 +33,7 @@ public sealed class CarSounds : Component
         var pace = Scalar.Clamp01(car.speed / LoudestSpeed);
         sources ??= new Sources(Owner.AddChild("All Audio Sources"), settings);
         sources.brake.Hold(settings.maxBrakeSoundVolume * BrakeSqueal(car) * volume);
-        sources.wind.Hold(settings.maxWindSoundVolume * pace * pace * volume, Scalar.Lerp(0.8f, 1.3f, pace));
+        sources.wind.Hold(settings.maxWindSoundVolume * pace * pace, Scalar.Lerp(0.8f, 1.3f, pace));
         sources.nitro.Hold(car.isBurningNitro ? NitroVolume * volume : 0);
 
         var reversing = car.direction == -1 ? Scalar.Clamp01(car.speed / car.gearbox.MaxSpeedForGear(0)) : 0;
@@ -61,6 +63,7 @@ public sealed class CarSounds : Component
     {
         turboLevel = Scalar.Lerp(turboLevel, car.turboBoost / CarEngine.FullBoost, FadeRate * Time.Delta);
         var revs = car.engineRPM / car.maxEngineRPM;
+        own.turbo.HighPass = TurboFilter;
         own.turbo.Hold(TurboVolume * turboLevel * revs * volume, Scalar.Lerp(0.6f, 1.3f, revs));
 
         var blowing = car.isBurningNitro || (turboLevel > 0.7f && revs > 0.6f && car.gasInputOnce > 0.5f);
@@ -73,12 +76,14 @@ public sealed class CarSounds : Component
     private sealed class Sources(SceneObject parent, Torq_Settings settings)
     {
         public readonly SoundSource brake = Torq_CreateAudioSource.Loop(parent, "Brake Sound AudioSource", settings.brakeClip);
-        public readonly SoundSource reverse = Torq_CreateAudioSource.Loop(parent, "Reverse Sound AudioSource", settings.reverseClip);
+        public readonly SoundSource reverse = Torq_CreateAudioSource.Loop(
+            parent, "Reverse Sound AudioSource", settings.reverseClip);
         public readonly SoundSource wind = Torq_CreateAudioSource.Loop(parent, "Wind Sound AudioSource", settings.windClip);
         public readonly SoundSource nitro = Torq_CreateAudioSource.Loop(parent, "NOS Sound AudioSource", settings.NOSClip);
         public readonly SoundSource turbo = Torq_CreateAudioSource.Loop(parent, "Turbo Sound AudioSource", settings.turboClip);
         public readonly SoundSource blowOff = Torq_CreateAudioSource.NewAudioSource(parent, "NOS Blow", settings.blowoutClip[0]);
         public readonly SoundSource tyres =
-            Torq_CreateAudioSource.Loop(parent, "Tyre Sound AudioSource", Torq_GroundMaterials.Instance.frictions[0].rollingSound);
+            Torq_CreateAudioSource.Loop(
+                parent, "Tyre Sound AudioSource", Torq_GroundMaterials.Instance.frictions[0].rollingSound);
     }
 }

@@ -7,14 +7,12 @@ internal static class CarSounds
 
     public static IEnumerable<(string Path, Wave Wave)> All() =>
     [
-        ("car/starter", Starter()),
         ("car/turbo", Turbo()),
         ("car/nitro", Nitro()),
         ("car/wind", Wind()),
         ("car/brake", Brake()),
         ("car/reverse", Reverse()),
         ("car/scrape", Scrape()),
-        ("car/landing", Landing()),
         .. Variants("car/shift", 3, Shift),
         .. Variants("car/blowoff", 2, BlowOff),
         .. Variants("car/pop", 4, Pop),
@@ -28,19 +26,6 @@ internal static class CarSounds
 
     private static Wave Whine(float frequency, Timbre timbre = Timbre.Sine) =>
         Wave.Tone(LoopSeconds, _ => frequency, timbre, loops: true);
-
-    private static Wave Starter()
-    {
-        const float cranking = 0.7f;
-        static float Stroke(float time) => 0.5f + 0.5f * Oscillator.Sine(time * 8.5f);
-        var motor = Wave.Tone(cranking, time => 95 + 45 * Stroke(time), Timbre.Saw).BandPass(850, 1.2f)
-            .Add(Wave.Noise(cranking, 1).BandPass(2400, 2), 0.3f)
-            .Shape(time => 0.35f + Stroke(time)).FadeOut(0.1f).Peak();
-        var flare = Wave.Tone(1, time => 34 + 420 * time * MathF.Exp(-time * 4.5f), Timbre.Saw)
-            .Echo(0.0061f, -0.5f).LowPass(900).Peak().Saturate(2).Strike(0.45f, 0.04f);
-        return new Wave(1.6f).Add(Grains.Metal(0.1f, 700, 0.015f, 2), 0.4f).Add(motor, 0.55f).Add(flare, 1, cranking - 0.12f)
-            .Peak(0.8f);
-    }
 
     private static Wave Turbo() =>
         Air(3).HighPass(5000).Level(0.1f).Add(Air(4).BandPass(3400, 60).Level(0.1f)).Add(Whine(3400), 0.1f)
@@ -72,10 +57,6 @@ internal static class CarSounds
     private static Wave Scrape() =>
         Grains.Grit(LoopSeconds, 2600, 16, loops: true).Echo(0.0013f, 0.8f, 0.9f).Echo(0.0031f, -0.6f).BandPass(1900, 0.7f)
             .Times(Grains.Wander(LoopSeconds, 18, 0.4f, 17)).Level(0.2f).Saturate(1);
-
-    private static Wave Landing() =>
-        Grains.Thud(0.5f, 52, 0.09f).Add(Wave.Noise(0.5f, 18).LowPass(500).Strike(0.06f).Peak(), 0.6f)
-            .Add(Grains.Metal(0.3f, 240, 0.04f, 19), 0.25f, 0.03f).Peak(0.85f);
 
     private static Wave Shift(int variant) =>
         new Wave(0.25f)
