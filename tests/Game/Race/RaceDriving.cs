@@ -1,3 +1,4 @@
+using Skidvale.Tests.Game.Menus;
 using Skidvale.Tools.Driving;
 
 namespace Skidvale.Tests.Game.Race;
@@ -12,6 +13,7 @@ public static class RaceDriving
 
     public static void StartRace(this GameDriver game)
     {
+        AssertTextsFitInEveryLanguage();
         game.Click("play");
         game.Until(() => Clock.started, "the start");
     }
@@ -22,7 +24,18 @@ public static class RaceDriving
         Assert.True(ReferenceDriver.Drive(game, 500), "The reference driver did not finish.");
         game.Until(() => game.CanClick("replay"), "the results");
         game.Wait(0.5f);
+        AssertTextsFitInEveryLanguage();
         return Clock.tempItems[Clock.playerPlace].temps;
+    }
+
+    /// <summary>Ends in English.</summary>
+    public static void AssertTextsFitInEveryLanguage()
+    {
+        foreach (var language in LanguageInfo.languages.Reverse())
+        {
+            MultiLang.instance.SelectLanguage(language.id);
+            Assert.Empty(MenuDriving.ClippedTexts());
+        }
     }
 
     /// <summary>Clicks a button once it is there to click, sitting through any advert.</summary>

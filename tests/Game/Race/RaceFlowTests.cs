@@ -47,10 +47,12 @@ public sealed class RaceFlowTests : IDisposable
             pause();
             var time = Clock.getRaceTime();
             game.Wait(2);
+            AssertTextsFitInEveryLanguage();
             Assert.Equal(time, Clock.getRaceTime());
             resume();
             game.Wait(1);
             Assert.InRange(Clock.getRaceTime(), time + 0.95f, time + 1.1f);
+            Assert.DoesNotContain("GO!", UiQuery.Texts());
         }
 
         game.Tap(Key.P);

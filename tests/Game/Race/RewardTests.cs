@@ -26,6 +26,7 @@ public sealed class RewardTests : IDisposable
     public void A_skipped_video_doubles_nothing_and_the_player_goes_on()
     {
         OpenRewards(0, 4);
+        AssertTextsFitInEveryLanguage();
         game.Click("double");
         game.ClickWhenShown("skip");
         game.ClickWhenShown("ok");

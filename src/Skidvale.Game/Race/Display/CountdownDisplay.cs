@@ -29,7 +29,8 @@ public sealed class CountdownDisplay : Component
         this.Animate(GoSeconds, FadeGo, Tween.EaseIn, realTime: true, then: () => goText.Owner.Active = false);
     }
 
-    protected override void OnCreate() => decomptePanel.Owner.Active = goText.Owner.Active = false;
+    /// <summary>Also after the pause menu, which cuts the animations short.</summary>
+    protected override void OnEnable() => decomptePanel.Owner.Active = goText.Owner.Active = false;
 
     private void FadeGo(float t)
     {

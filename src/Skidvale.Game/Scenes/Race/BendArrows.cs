@@ -31,13 +31,20 @@ public static class BendArrows
 
     private static void BuildArrow(SceneObject owner, int level, Direction direction)
     {
-        var tile = owner.Add(new Image { Color = Theme.Glass.WithAlpha(0.72f), CornerRadius = 18 }).Sized(Size, Size);
+        var tile = owner.Add(new Image { Color = Theme.Glass.WithAlpha(0.8f), CornerRadius = 18 }).Sized(Size, Size);
         tile.AddOutline(ColorsByLevel[level], 3, 0);
-        tile.AddArrow(level).Fill(10).Rect.Scale = new Vector2(direction == Direction.LEFT ? -1 : 1, 1);
+        var arrow = tile.AddArrow(level).Fill(10);
+        arrow.Rect.Scale = new Vector2(direction == Direction.LEFT ? -1 : 1, 1);
 
         var frame = tile.AddShape("distance", tile.Color, 8).At(Anchor.Bottom, 0, -33, Size, 28);
         var text = frame.AddRow(3);
-        owner.Add(new UiIndicator { rect = tile.Rect, cadreTexte = frame.Owner, distanceText = text.AddFigure("", 20).Fitted() });
+        owner.Add(new UiIndicator
+        {
+            rect = tile.Rect,
+            image = arrow,
+            cadreTexte = frame.Owner,
+            distanceText = text.AddFigure("", 20).Fitted(),
+        });
         text.AddLabel("m", 15).Tinted(Theme.Muted).Fitted();
     }
 }

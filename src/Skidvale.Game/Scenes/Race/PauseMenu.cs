@@ -7,7 +7,7 @@ public static class PauseMenu
     public static HandleBackKey Build(RaceDisplay display)
     {
         var menu = new Dialog("pauseMenu", "pause", 460, 562, SortOrders.Overlay);
-        var leaving = new Dialog("confirmWindow", "quitRace", 620, 270, SortOrders.Overlay + 1);
+        var leaving = new Dialog("confirmWindow", "quitRace", 620, 250, SortOrders.Overlay + 1);
         var owner = new SceneObject("PauseManager");
         var backKey = owner.Add(new HandleBackKey
         {
@@ -16,7 +16,7 @@ public static class PauseMenu
             confirmWindow = leaving.window,
         });
 
-        leaving.body.AddText("quitRaceWarning").Tinted(Theme.Muted).Along(Anchor.Top, 64);
+        leaving.body.AddText("quitRaceWarning").Tinted(Theme.Muted).Along(Anchor.Top, 40);
         var answers = leaving.AddButtonRow();
         answers.AddButton("quit", backKey.ConfirmGoBack, Icon.Exit);
         answers.AddButton("resume", backKey.CancelGoBack, Icon.Play, ButtonStyle.Primary).FocusedFirst();

@@ -119,7 +119,7 @@ public sealed class RaceDisplay
 
     private Image AddWrongWayNotice()
     {
-        var notice = canvas.AddShape("wrongWay", Theme.Danger.WithAlpha(0.92f), 8).Slanted().At(Anchor.Top, 0, -226, 440, 68);
+        var notice = canvas.AddShape("wrongWay", Theme.Danger.WithAlpha(0.92f), 8).Slanted().At(Anchor.Top, 0, -158, 440, 64);
         notice.Owner.Add(new Entrance());
         notice.AddIcon(Icon.Warning, 38).At(Anchor.Left, 28);
         notice.AddTitle("wrongWay", 36).Fill(76, 4, 28, 4);

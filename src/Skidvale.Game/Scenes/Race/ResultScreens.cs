@@ -107,7 +107,7 @@ public static class ResultScreens
     private static (Label position, Label suffix) AddPlace(UiRect room, float size)
     {
         var row = room.AddRow(4);
-        return (row.AddFigure("", size).Fitted(), row.AddFigure("", size * 0.42f, Anchor.Top).Sized(0, size * 0.85f).Fitted());
+        return (row.AddFigure("", size).Fitted(), row.AddFigure("", size * 0.42f, Anchor.Bottom).Sized(0, size * 0.88f).Fitted());
     }
 
     /// <summary>Three star sockets in the row, and the coins as the last of the facts.</summary>

@@ -12,6 +12,7 @@ public sealed class UiIndicator : Component
     private const float InsideOpacity = 0.6f;
 
     public required UiRect rect;
+    public required Image image;
     public required Label distanceText;
 
     /// <summary>The frame around the distance.</summary>
@@ -46,7 +47,7 @@ public sealed class UiIndicator : Component
         lastTurn = -1;
         scale = secondsOutside = 0f;
         rect.Scale = Vector2.Zero;
-        rect.Opacity = 1f;
+        image.Rect.Opacity = 1f;
         Owner.Active = cadreTexte.Active = true;
         Transform.SiblingIndex = (Transform.Parent?.Children.Count ?? 1) - 1;
         return true;
@@ -85,7 +86,7 @@ public sealed class UiIndicator : Component
         {
             virageState = VirageState.INSIDE;
             cadreTexte.Active = false;
-            rect.Opacity = InsideOpacity;
+            image.Rect.Opacity = InsideOpacity;
         }
         else if (MetresTo(bend.endIndex) == 0)
         {
