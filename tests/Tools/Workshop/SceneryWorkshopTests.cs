@@ -27,7 +27,11 @@ public sealed class SceneryWorkshopTests : IDisposable
         var slots = Scene.FindAll<ItemEmplacement>();
         var (near, untouched) = (slots[0], slots[10]);
 
+        Click("Stock the pool");
+        var stocked = Scene.Require<ItemInfoMono>().Transform;
+        Assert.Equal(ItemPool.hiddenPos2, stocked.Position);
         Click("Stream slots", "Throw loose items");
+        Assert.Same(stocked, near.itemTransform);
         game.Wait(4);
         var rest = near.Transform.Position;
         Click("Forward", "Forward");
@@ -53,14 +57,15 @@ public sealed class SceneryWorkshopTests : IDisposable
     {
         game.OpenWorkshop("small-detail");
         var group = Scene.Require<GrassGroupManager>().Require<MeshRenderer>();
-        (bool, bool, int) State() => (group.Enabled, Scene.Require<RotateMe>().active, Particles("Spots"));
+        var bloc = Scene.Require<GrassBloc>().meshRenderer;
+        (bool, bool, bool, int) State() => (group.Enabled, bloc.Enabled, Scene.Require<RotateMe>().active, Particles("Spots"));
 
         Click("Walk in");
-        Assert.Equal((true, true, 2), State());
+        Assert.Equal((true, true, true, 2), State());
         Click("Face the walker");
         Assert.True(Scene.Require<RotateMe>().Transform.Forward.X < -0.8f);
         Click("Walk out");
-        Assert.Equal((false, false, 0), State());
+        Assert.Equal((false, false, false, 0), State());
 
         var element = Scene.Require<GrassElement>().meshRenderer[0];
         Assert.False(element.Enabled);

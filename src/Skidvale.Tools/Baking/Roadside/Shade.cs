@@ -3,7 +3,7 @@ namespace Skidvale.Tools.Baking;
 /// <summary>A surface colour that runs from darker at the foot of a part to lighter at its top.</summary>
 public readonly record struct Shade(Color Dark, Color Light)
 {
-    public static readonly Shade Snow = Of("d3e2f4", "ffffff");
+    public static readonly Shade Snow = Of("dbe0f5", "ffffff");
     public static readonly Shade White = Of("d5d8dc", "fbfbf8");
     public static readonly Shade Red = Of("b3201c", "ee3b2c");
     public static readonly Shade Orange = Of("d9500f", "ff8424");

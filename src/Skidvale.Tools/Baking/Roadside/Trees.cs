@@ -52,15 +52,8 @@ public sealed class Trees(Atlas atlas)
                 (mesh, tip) => mesh.Lump(tree.Dice, tip, new Vector3(1, 0.85f, 1) * radius * 0.56f)));
         }
 
-        var distant = new Prop(atlas, seed).Part(leaves, m => m
-            .Stack(
-                new Dice(seed),
-                4,
-                0.1f,
-                new(radius * 0.7f, 0),
-                new(radius * 1.15f, crown.Y + tall * 0.15f),
-                new(0, height + 0.2f))
-            .Smooth());
+        Vector2[] outline = [new(radius * 1.1f, height * 0.1f), new(radius * 1.05f, height * 0.7f), new(0, height * 0.92f)];
+        var distant = new Prop(atlas, seed).Part(leaves, m => m.Stack(new Dice(seed), 5, 0.15f, outline).Smooth());
         return new TreeModel(Grown(3, full: true), Grown(1, full: false), distant);
     }
 
@@ -114,14 +107,15 @@ public sealed class Trees(Atlas atlas)
         Vector2 At(float width, float share) => new(radius * width, height * share);
         MeshBuilder Layer(MeshBuilder mesh, int sides, params Vector2[] profile) =>
             mesh.Stack(new Dice(seed), sides, 0.2f, profile);
-        var simple = new Prop(atlas, seed)
+        var near = new Prop(atlas, seed)
             .Rough(rock, m => Layer(m, 6, At(1.5f, -0.25f), At(0.85f, 0.22f), At(0.76f, 0.48f)))
             .Rough(band, m => Layer(m, 6, At(0.76f, 0.48f), At(0.6f, 0.56f)))
             .Rough(rock, m => Layer(m, 6, At(0.6f, 0.56f), At(0.46f, 0.82f)))
             .Rough(band, m => Layer(m, 6, At(0.46f, 0.82f), At(0.72f, 0.87f), At(0.6f, 0.97f), At(0, 1)));
         var distant = new Prop(atlas, seed)
-            .Rough(rock, m => Layer(m, 5, At(1.4f, -0.25f), At(0.8f, 0.25f), At(0.55f, 0.96f), At(0, 1)));
-        return new TreeModel(simple, simple, distant);
+            .Rough(rock, m => Layer(m, 5, At(1.3f, -0.25f), At(0.46f, 0.82f)))
+            .Rough(band, m => Layer(m, 5, At(0.72f, 0.82f), At(0.62f, 0.97f), At(0, 1)));
+        return new TreeModel(near, near, distant);
     }
 
     private static void AddTier(Prop tree, Shade needles, int sides, float radius, float foot, float top, bool snowy, bool full)

@@ -23,6 +23,7 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
             .Select(x => fern.Instantiate(new Vector3(2 * x, 0, z), Quaternion.Identity).Require<MeshRenderer>())
             .ToArray();
         SceneryYard.AddZone("Grass group", Vector3.Zero, ZoneSize).Add(new GrassGroupManager { lignesHerbe = Ferns(-3) });
+        MeshCombine.MergeFromClosest(Ferns(0).Select(line => line.Owner), ZoneSize, Layers.Tree.Name);
         var element = new SceneObject("Grass element").Add(new GrassElement { meshRenderer = Ferns(-6) });
         var sapling = SceneryYard.Alpine(SceneryCategory.Tree, "fir_young")
             .Instantiate(new Vector3(6, 0, 3), Quaternion.Identity);

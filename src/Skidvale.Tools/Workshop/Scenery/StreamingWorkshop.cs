@@ -22,11 +22,13 @@ public sealed class StreamingWorkshop : IWorkshopScene
         AddChunk(walker);
 
         var streamer = new SceneObject("Streamer");
-        var slots = AddSlots(streamer.Add(new ItemPool()));
+        var pool = streamer.Add(new ItemPool());
+        var slots = AddSlots(pool);
         var pooled = AddPooled(streamer.Add(new ItemPoolNew()));
         var slotActivator = streamer.Add(new ItemActivator { target = walker.Transform });
         var pooledActivator = streamer.Add(new ItemActivatorNew { target = walker.Transform, itemInfoNews = pooled });
         var panel = WorkshopPanel.Add("Streaming");
+        panel.AddAction("Stock the pool", () => pool.AddItem(slots[0].itemName, mobile: true, Vector3.One));
         panel.AddAction("Stream slots", () => slotActivator.Stream(slots));
         panel.AddAction("Hide slots", () => slotActivator.SwitchActivation(activate: false, disableObjects: true));
         panel.AddAction("Stream pooled items", () =>

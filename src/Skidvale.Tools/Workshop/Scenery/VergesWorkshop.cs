@@ -44,6 +44,7 @@ public sealed class VergesWorkshop : IWorkshopScene
         {
             terrain.InitForEditMode(Resources.RequireJson<MyTerrainData>($"{MyTerrainData.FOLDER}/Region1/level1"));
             terrain.SetMeshColliders();
+            Scene.FindAll<PointVirage>().ForEach(handle => handle.Owner.Active = false);
             Walk();
         }));
         var panel = WorkshopPanel.Add("Verges");
