@@ -31,7 +31,7 @@ public sealed record RegionStyle
         Nature = "snow", Ground = "snow", LooseSurface = "packedSnow", Trees = 32000,
         Noise = (125, 4, 0.45f),
         Profile = [(0.05f, 1), (0.3f, 9), (0.55f, 19), (0.64f, 27), (0.76f, 62), (0.9f, 84), (1.3f, 96)],
-        Grass = GrassOf(0.15f, 0.05f, "b8b8b0", "b39e73", "8f8566"),
+        Grass = GrassOf(0.15f, 0.05f, "8a7350", "b39e73", "d9c08a"),
     };
 
     private const string Surfaces = "physicMaterials/";
