@@ -63,6 +63,13 @@ public sealed class OnlineRaceTests : OnlineTest
         guest.Client.Tell(new Broadcast.LoadScene(SceneNames.Game));
         Await(() => Scene.ActiveName == SceneNames.Game);
         Game.UntilStartPanel();
+
+        // The second player stands on the left, two points behind the start line, wherever on the road that is.
+        var stage = TerrainManager.instance;
+        var road = stage.roadMeshManager;
+        var slot = Scalar.Wrap(stage.terrainData.startPointIndex - 2, road.allMiddlePoints.Count);
+        var own = Assert.IsType<Torq_CarControllerV3>(VehicleInGameSpawner.instance.selectedVehicleTorq);
+        Approx.Equal((road.allMiddlePoints[slot] + road.allLeftPoints[slot]) / 2, own.Transform.Position, 1);
         Click("play");
 
         var start = TestGoingBack.listeMiddlePos[0] + Vector3.Up * 100;
