@@ -13,6 +13,6 @@ public sealed class PlaquettePlaceur : Component
     protected override void OnFrame()
     {
         if (toLook is not null)
-            Transform.LookAt(toLook.Position);
+            Transform.Rotation = Quaternion.Looking(toLook.Position - Transform.Position, Transform.Parent?.Up ?? Vector3.Up);
     }
 }

@@ -17,6 +17,7 @@ public sealed class RenderCubemapReflection : Component
     private Camera? cam;
     private CubeTexture? rtex;
     private Routine? cr;
+    private Material[] mirroring = [];
 
     private IEnumerable<Material> MirroringMaterials =>
         GetAllInChildren<Renderer>().SelectMany(renderer => renderer.Materials).Where(material => material.Has(CubeName));
@@ -28,7 +29,8 @@ public sealed class RenderCubemapReflection : Component
         if (rtex is null)
         {
             rtex = new CubeTexture(cubemapSize);
-            foreach (var material in MirroringMaterials)
+            mirroring = [.. MirroringMaterials];
+            foreach (var material in mirroring)
                 material.Set(CubeName, rtex);
         }
 
@@ -44,6 +46,10 @@ public sealed class RenderCubemapReflection : Component
         cr?.Stop();
         cam.Live?.Owner.Destroy();
         rtex?.Release();
+
+        // Some of the materials are shared, and go on into other scenes.
+        foreach (var material in mirroring)
+            material.Set(CubeName, (TextureBase?)null);
         (cam, rtex) = (null, null);
     }
 

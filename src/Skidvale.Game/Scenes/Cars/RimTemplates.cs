@@ -9,32 +9,30 @@ public static class RimTemplates
 
     public static void Register()
     {
-        var models = Resources.List<Model>(ModelFolder);
-        foreach (var path in models)
-        {
-            var id = Path.GetFileName(path);
-            Resources.Register($"{Folder}/{id}", () => new Template(id, rim => Build(rim, Resources.Require<Model>(path))));
-        }
+        var ids = Array.ConvertAll(Resources.List<Model>(ModelFolder), path => path[(ModelFolder.Length + 1)..]);
+        foreach (var id in ids)
+            Resources.Register($"{Folder}/{id}", () => new Template(id, rim => Build(rim, id)));
 
-        Resources.Register(
-            "Wheels/wheel_low", () => new Template("wheel_low", rim => Part(rim, Resources.Require<Model>(models[0]), "wheel_low")));
+        Resources.Register("Wheels/wheel_low", () => new Template("wheel_low", rim => Part(rim, ids[0], "wheel_low")));
     }
 
-    private static void Build(SceneObject rim, Model model)
+    public static JanteInfo Build(SceneObject rim, string id)
     {
-        var calliper = Part(rim, model, "brake");
         var info = rim.Add(new JanteInfo
         {
-            janteMesh = Part(rim, model, "wheel"),
-            middleMesh = Part(rim, model, "middle"),
-            plaquetteMesh = calliper,
-            wheelLow = Part(rim, model, "wheel_low"),
-            plaquetteEtFrein = calliper.Owner.Add(new PlaquettePlaceur { Enabled = false }),
+            janteMesh = Part(rim, id, "wheel"),
+            middleMesh = Part(rim, id, "middle"),
+            plaquetteMesh = Part(rim, id, "brake"),
+            wheelLow = Part(rim, id, "wheel_low"),
             lodGroup = rim.Add(new DetailGroup()),
         });
         info.ShowDetailUpClose();
+        return info;
     }
 
-    private static MeshRenderer Part(SceneObject rim, Model model, string name) =>
-        rim.AddChild(name).Add(new MeshRenderer { Mesh = model.MeshOf(name), Material = CarMaterials.Trim });
+    private static MeshRenderer Part(SceneObject rim, string id, string name)
+    {
+        var mesh = Resources.Require<Model>($"{ModelFolder}/{id}").MeshOf(name);
+        return rim.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Material = CarMaterials.Trim });
+    }
 }

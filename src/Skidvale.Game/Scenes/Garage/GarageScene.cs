@@ -1,13 +1,11 @@
 namespace Skidvale.Game.Scenes;
 
 /// <summary>The showroom where cars are chosen, bought, upgraded and dressed.</summary>
-public static class GarageScene
+public sealed class GarageScene
 {
-    public static void Build()
+    public GarageScene()
     {
-        var page = new MenuPage("garage", HandleBackKey.MyScene.Home);
-        var showroom = new Showroom(page.canvas);
-        var managers = new SceneObject("garage");
+        page = new MenuPage("garage", HandleBackKey.MyScene.Home);
         managers.Add(new BuyManager());
 
         var cars = new CarMenu(page, showroom, managers);
@@ -35,6 +33,17 @@ public static class GarageScene
             vehiclePartInfosList = paint.parts,
             stickerPrice = liveries.price,
         });
+    }
+
+    public MenuPage page { get; }
+
+    public Showroom showroom { get; } = new();
+
+    public SceneObject managers { get; } = new("garage");
+
+    public static void Build()
+    {
+        _ = new GarageScene();
         Prompts.BuildAgeGate();
     }
 }

@@ -10,8 +10,7 @@ public sealed class Showroom
     private static readonly Vector2 HomeView = new(9, 228);
     private static readonly Vector2 RimView = new(2, 260);
 
-    /// <param name="canvas">Gets the surface that is dragged over, behind all else.</param>
-    public Showroom(Canvas canvas)
+    public Showroom()
     {
         var horiz = new SceneObject("orbit");
         horiz.Transform.SetPose(new Vector3(0, 0.6f, 0), Quaternion.FromEuler(0, HomeView.Y, 0));
@@ -19,9 +18,8 @@ public sealed class Showroom
         vertic.LocalEuler = new Vector3(HomeView.X, 0, 0);
         horiz.Add(new CameraAutoMove { horiz = horiz.Transform, vertic = vertic, angleHoriz = RimView.Y, angleVertic = RimView.X, smooth = 0.03f });
 
-        var surface = canvas.AddBox("orbit");
+        var surface = Boxes.NewCanvas("drag surface", SortOrders.Backdrop).AddBox("orbit");
         surface.CatchesPointer = true;
-        surface.Transform.SiblingIndex = 0;
         surface.Owner.Add(new MyDragManager { pivotTransform = horiz.Transform, pivotVerticalTransform = vertic });
 
         var reflection = new RenderTexture(640, 360);

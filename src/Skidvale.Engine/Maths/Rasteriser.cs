@@ -1,4 +1,4 @@
-namespace Skidvale.Tools.Baking;
+namespace Skidvale.Engine.Maths;
 
 /// <summary>Finds the pixels that a triangle covers.</summary>
 public static class Rasteriser
