@@ -28,7 +28,7 @@ void main()
 
     // Only bright things show in the lacquer; the rest of the surroundings deepen the colour instead of greying it.
     float brightness = saturate(luminance(image.rgb));
-    vec3 color = paint * vLight * (0.82 + 0.24 * brightness);
+    vec3 color = paint * vLight * (0.9 + 0.16 * brightness);
     fragColor = vec4(throughHaze(mix(color, image.rgb, image.a * (0.3 + 0.7 * brightness))), 1.0);
 }
 #endif

@@ -17,7 +17,7 @@ public sealed record Device
     public int MemoryMb { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>Shows a web or mail link in the user's own program.</summary>
-    public Action<string> OpenUrl { get; init; } = url => Log.Info($"Nothing here can open {url}");
+    public Action<string> OpenUrl { get; set; } = url => Log.Info($"Nothing here can open {url}");
 
     /// <summary>A name for this machine and user that gives neither away.</summary>
     public string Identifier

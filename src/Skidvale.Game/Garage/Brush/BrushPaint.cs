@@ -100,7 +100,7 @@ public sealed class BrushPaint : Component
 
         var worked = TextureLoader.LoadPNG(path) ?? plainTexture?.Copy();
         worked?.Name = WorkedName;
-        worked?.Filter = TextureFilter.Point;
+        worked?.Filter = TextureFilter.Nearest;
         body.OwnMaterial.MainTexture = worked;
     }
 

@@ -3,7 +3,7 @@ namespace Skidvale.Game.Scenes;
 /// <summary>The liveries of the car in view, side by side.</summary>
 public sealed class LiveryPanel
 {
-    private const int MostLiveries = 6;
+    public const int MostLiveries = 6;
 
     public LiveryPanel(MenuPage page, SceneObject managers)
     {

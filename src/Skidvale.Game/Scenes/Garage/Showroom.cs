@@ -10,6 +10,8 @@ public sealed class Showroom
     private static readonly Vector2 HomeView = new(9, 228);
     private static readonly Vector2 RimView = new(2, 260);
 
+    public static readonly Color TopOfWall = Color.Hex("5c6880");
+
     public Showroom()
     {
         var horiz = new SceneObject("orbit");
@@ -50,7 +52,7 @@ public sealed class Showroom
 
         var view = Add(new SceneObject("camera") { Tag = Camera.MainTag });
         var mirror = Add(new SceneObject("floor camera"));
-        (mirror.Target, mirror.DrawOrder) = (reflection, -1);
+        (mirror.Target, mirror.DrawOrder, mirror.Background) = (reflection, -1, TopOfWall);
         view.Owner.Add(new ShowroomCamera { pivot = pivot, view = view, mirror = mirror });
 
         // The line of sight, which hides the props that it runs into.

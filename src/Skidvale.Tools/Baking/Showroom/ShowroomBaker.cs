@@ -54,12 +54,12 @@ public sealed class ShowroomBaker : IBaker
     private static byte[] WallPicture()
     {
         using var wall = new Painting(2048, 512, new Rect(0, 0, WallLength, Height));
+        Color[] shades = [Color.Hex("22324e"), Color.Hex("141d30"), Color.Hex("0d1320"), Color.Hex("2a3448"), Showroom.TopOfWall];
         using var wash = new SKPaint
         {
-            IsDither = false,
             Shader = SKShader.CreateLinearGradient(
                 new(0, 0), new(0, Height),
-                [.. ((string[])["22324e", "141d30", "0d1320", "2a3448", "8c9ab4"]).Select(hex => Painting.ToSkia(Color.Hex(hex)))],
+                Array.ConvertAll(shades, shade => Painting.ToSkia(shade)),
                 [0, 0.18f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp),
         };
         wall.Canvas.DrawPaint(wash);

@@ -1,0 +1,123 @@
+using Skidvale.Tests.Game.Garage;
+using Skidvale.Tests.Game.Menus;
+using static Skidvale.Tests.Game.Garage.GarageDriving;
+using static Skidvale.Tests.Game.Menus.MenuDriving;
+
+namespace Skidvale.Tests.Tools;
+
+public sealed class GarageWorkshopTests
+{
+    private static Texture Worn => Assert.IsType<Texture>(VehicleSelector.instance.currentCarosserie.Material?.MainTexture);
+
+    [Fact]
+    public void The_pickers_pick_and_their_colour_reaches_the_stored_paint()
+    {
+        using var game = new GameDriver(new GameOptions { Window = (640, 360) });
+        game.OpenWorkshop("colour-pickers");
+        var result = Scene.Require<MyColorPicker>().image;
+        game.ClickAt(PlaceOn("palette", 0.25f, 0.9f));
+        Assert.True(result.Color is { R: < 0.1f, G: > 0.9f, B: < 0.1f });
+
+        game.ClickThrough("Open the picker");
+        game.Frames(2);
+        game.ClickAt(PlaceOn("hues", 2 / 3f, 0.5f));
+        game.ClickAt(PlaceOn("brightness", 0.5f, 0.4f));
+        game.ClickThrough("Apply", "Paint with its colour");
+        var expected = new Color(0.3f, 0.3f, 0.8f);
+        foreach (var buttons in (string[][])[["Recolour the mask"], ["Store the paint", "Show the stored paint"]])
+        {
+            result.Sprite = null;
+            game.ClickThrough(buttons);
+            Assert.IsType<Texture>(result.Sprite?.Texture).AssertShows(expected, 0.5f, 0.3f, tolerance: 0.06f);
+        }
+
+        game.ClickThrough("Blend two pictures", "Merge a rim's meshes", "Answer on selling data", "Open the text window", "text window");
+        Assert.True(Progress.sellMyInfoSet && !game.CanClick("text window") && !game.CanClick("Apply"));
+    }
+
+    [Theory]
+    [InlineData("ff000080", "00ff00ff", "00ff00ff")]
+    [InlineData("ff000080", "00ff0000", "ff000080")]
+    [InlineData("ff0000ff", "0000ff80", "7f0080ff")]
+    [InlineData("ff000000", "00ff0000", "00000000")]
+    public void One_picture_lies_over_another(string bottom, string top, string expected)
+    {
+        var blend = ImageHelper.AlphaBlend(Texture.Plain(Color.Hex(bottom)), Texture.Plain(Color.Hex(top)));
+        Assert.Equal((Color32)Color.Hex(expected), blend.Pixels[0]);
+        Assert.Throws<ArgumentException>(() => ImageHelper.AlphaBlend(blend, new Texture(2, 1)));
+    }
+
+    [Fact]
+    public void The_rim_carousel_colours_only_this_car_and_no_colour_is_lost_or_drifts()
+    {
+        using var game = new GameDriver();
+        game.OpenWorkshop("rim-carousel");
+        var before = CarInView.jante.CopyForCar();
+        game.ClickThrough("Open", "Fit");
+        Assert.Equivalent(before.middleColor, CarInView.jante.middleColor);
+
+        var listed = Progress.listeJantes.jantes[1];
+        var listedColor = listed.plaquetteColor.Copy();
+        Progress.playerMoney = listed.priceInfo.prixVirtuel - 1;
+        game.ClickThrough("Open", "Next", "Buy");
+        Assert.False(listed.achete);
+        Progress.playerMoney++;
+        game.ClickThrough("Buy", "Calliper");
+        game.Drag(PlaceOn("Calliper strip"), new(400, 0));
+        game.ClickThrough("Fit", "Open", "Next", "Previous", "Fit");
+
+        Assert.Equal((0, "Wheel_02"), (Progress.playerMoney, CarInView.jante.identifiant));
+        Assert.Equal((511, "000000"), (CarInView.jante.plaquetteColor.posOnImage, CarInView.jante.plaquetteColor.htmlCode));
+        Assert.Equal(listed.color.posOnImage, CarInView.jante.color.posOnImage);
+        Assert.Equivalent(listedColor, listed.plaquetteColor);
+        Assert.Equal(4, VehicleSelector.instance.currentVehicle.GetAllInChildren<JanteInfo>().Count);
+    }
+
+    [Fact]
+    public void The_projector_brush_paints_and_erases_without_touching_the_shared_livery()
+    {
+        using var game = new GameDriver();
+        game.OpenWorkshop("paint-shop");
+        var livery = Assert.IsType<Texture>(CarTextureManager.instance.LoadTextureForCar(CarInView));
+        game.ClickAt(PlaceOn("Decal strip", 0.5f));
+        game.ClickThrough("Stamp");
+        var painted = Pictures.ShareChanged(livery, Worn);
+        Assert.InRange(painted, 0.0005f, 0.01f);
+
+        game.ClickThrough("Erase", "Larger", "Larger", "Stamp");
+        Assert.True(Pictures.ShareChanged(livery, Worn) < painted / 20);
+        game.ClickThrough("Erase", "Stamp", "Store", "Clear", "Really clear");
+        Assert.Same(livery, Worn);
+        Assert.True(Pictures.ShareChanged(livery, Assert.IsType<Texture>(CarTextureManager.LoadColorTexture(CarInView.vehicleId))) > painted);
+    }
+
+    [Fact]
+    public void Decals_from_two_saves_are_on_the_car_in_colour_after_a_restart()
+    {
+        using var folder = new ScratchFolder();
+        var options = new GameOptions { DataFolder = folder.Path, Window = (640, 360) };
+        static int Count(Func<Color32, bool> matches) => Worn.Pixels.ToArray().Count(matches);
+        using (var game = new GameDriver(options))
+        {
+            game.OpenWorkshop("paint-shop");
+            var bodyColor = CarInView.color.Copy();
+            game.ClickAt(PlaceOn("Decal strip", 0.25f));
+            game.ClickThrough("Paint screen", "Decals", "Lay a set", "Save", "Paint screen", "Decals", "Remove the set");
+            game.Drag(PlaceOn("move"), new(24, 0));
+            game.Drag(PlaceOn("turn"), new(20, 20));
+            game.Drag(PlaceOn("resize"), new(24, 16));
+            Assert.True(Scene.Require<MyTexturePainter>().multiplicateur > 1.1f);
+            game.ClickAt(PlaceOn("Decal strip", 0.5f));
+            game.ClickThrough("Save");
+            Assert.Equivalent(bodyColor, CarInView.color);
+            Assert.True(File.Exists(Path.Join(folder.Path, CarInView.vehicleId + "_MainTex0.png")));
+        }
+
+        using (var game = new GameDriver(options with { Window = null }))
+        {
+            game.OpenWorkshop("paint-shop");
+            Assert.True(Count(pixel => pixel is { R: < 40, G: > 220, B: < 40 }) > 100, "The green decal is there.");
+            Assert.True(Count(pixel => pixel is { R: < 40, G: < 40, B: > 220 }) > 100, "The blue decal is there.");
+        }
+    }
+}
