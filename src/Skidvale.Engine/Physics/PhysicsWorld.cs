@@ -18,7 +18,9 @@ public static class PhysicsWorld
     /// <summary>Lets a layer meet those others and no more, now or yet to be named.</summary>
     public static void RestrictLayer(Layer layer, LayerMask others) => Simulation.Layers.Restrict(layer, others);
 
-    /// <summary>Finds the nearest collider along a ray. Meshes are hit from either side, other shapes only from outside.</summary>
+    /// <summary>
+    /// Finds the nearest collider along a ray. Meshes are hit from either side, other shapes only from outside.
+    /// </summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RayHit hit, float distance, LayerMask layers, bool hitTriggers = false) =>
         Simulation.Queries.Cast(new RayQuery(origin, direction, distance, layers, hitTriggers), groundOnly: false, out hit);

@@ -88,7 +88,8 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(true, "entered box, left box", "entered shape, left shape")]
     [InlineData(false, "", "")]
-    public void Trigger_tells_both_sides_even_when_disabled_if_their_layers_meet(bool layersMeet, string bodyHears, string gateHears)
+    public void Trigger_tells_both_sides_even_when_disabled_if_their_layers_meet(
+        bool layersMeet, string bodyHears, string gateHears)
     {
         var gate = Box(new Vector3(0, 0, 5), new Vector3(10, 10, 0.5f), trigger: true).Owner;
         gate.Layer = Layer.Named("Other");

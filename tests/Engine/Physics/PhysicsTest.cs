@@ -11,7 +11,8 @@ public abstract class PhysicsTest : EngineTest
     }
 
     protected static BoxCollider Box(Vector3 position, Vector3 size, bool trigger = false) =>
-        new SceneObject("box") { Transform = { Position = position, LocalScale = size } }.Add(new BoxCollider { IsTrigger = trigger });
+        new SceneObject("box") { Transform = { Position = position, LocalScale = size } }
+            .Add(new BoxCollider { IsTrigger = trigger });
 
     protected static Body Crate(Vector3 position)
     {

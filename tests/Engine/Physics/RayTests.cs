@@ -41,7 +41,8 @@ public sealed class RayTests : PhysicsTest
         var other = Layer.Named("Other");
         Box(new Vector3(0, 0, 2), Vector3.One, trigger: true);
         Box(new Vector3(0, 0, 4), Vector3.One).Owner.Layer = other;
-        var ball = new SceneObject("ball") { Transform = { Position = new Vector3(0, 0, 8) } }.Add(new SphereCollider { Radius = 2 });
+        var ball =
+            new SceneObject("ball") { Transform = { Position = new Vector3(0, 0, 8) } }.Add(new SphereCollider { Radius = 2 });
         var post = new SceneObject("post") { Transform = { Position = new Vector3(0, 0, 20) } }.Add(new CapsuleCollider());
 
         Assert.Equal(1.5f, Distance(LayerMask.All, triggers: true), 0.01f);

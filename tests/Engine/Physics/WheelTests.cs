@@ -59,7 +59,8 @@ public sealed class WheelTests : PhysicsTest
     public void Cart_does_not_tunnel_at_250_kmh(bool meshWall, float wallAngle)
     {
         Ground();
-        var wall = new SceneObject("wall") { Transform = { Position = new Vector3(0, 0, 30), Euler = new Vector3(0, wallAngle, 0) } };
+        var wall =
+            new SceneObject("wall") { Transform = { Position = new Vector3(0, 0, 30), Euler = new Vector3(0, wallAngle, 0) } };
         var size = new Vector3(400, 6, 0.1f);
         wall.Add<Collider>(meshWall ? new MeshCollider { Mesh = Primitives.Cube(size) } : new BoxCollider { Size = size });
 

@@ -133,6 +133,24 @@ public sealed class CarControllerTests
     }
 
     [Fact]
+    public void Wheels_made_from_models_fit_them_and_carry_the_body()
+    {
+        using var track = new TestTrack();
+        var kart = new SceneObject("kart") { Transform = { Position = new Vector3(20, 0.5f, 0), Euler = new Vector3(0, 40, 0) } };
+        kart.Add(new Body { Mass = 800 });
+        var models = new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) }
+            .Select(corner => kart.AddChild("wheel", new Vector3(corner.Item1, 0, corner.Item2)))
+            .Select(model => model.Add(new MeshRenderer { Mesh = Primitives.Sphere(0.4f) }).Transform);
+
+        var wheels = WheelBuilder.CreateWheelColliders(kart, [.. models]);
+        track.Game.Wait(3);
+
+        Assert.All(wheels, wheel => Assert.Equal(0.4f, wheel.wheelCollider.Radius, 0.01f));
+        Assert.Equal(40, kart.Transform.Euler.Y, 0.5f);
+        Assert.Equal(0.55f, kart.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Dented_panel_is_repaired_on_request()
     {
         using var track = new TestTrack();

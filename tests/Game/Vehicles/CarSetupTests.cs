@@ -23,10 +23,13 @@ public sealed class CarSetupTests : IDisposable
         Assert.Equal(cars.Count, cars.Select(car => car.vehicleId + car.isPlayer).Distinct().Count());
         Assert.All(cars, car =>
         {
-            var (controller, stats) = (car.carController, DataManager.instance.LoadOriginalVehicleData(car.vehicleId)?.vehicleStats);
-            Assert.All(controller.allWheelColliders, wheel => Assert.Equal(Layers.Road, wheel.wheelCollider.Contact.Collider?.Owner.Layer));
+            var (controller, stats) =
+                (car.carController, DataManager.instance.LoadOriginalVehicleData(car.vehicleId)?.vehicleStats);
+            Assert.All(controller.allWheelColliders, wheel =>
+                Assert.Equal(Layers.Road, wheel.wheelCollider.Contact.Collider?.Owner.Layer));
             Assert.Equal(car.isPlayer ? stats?.currentSpeed : stats?.maxSpeed, controller.maxspeed);
-            Assert.Equal(2500 + 5 * (car.isPlayer ? stats?.currentAcceleration : stats?.maxAcceleration), controller.engineTorque);
+            var acceleration = car.isPlayer ? stats?.currentAcceleration : stats?.maxAcceleration;
+            Assert.Equal(2500 + 5 * acceleration, controller.engineTorque);
             Assert.Equal(car.isPlayer ? Tags.Player : Tags.Ai, car.raceCollider.Owner.Tag);
             Assert.Equal(4, car.GetAllInChildren<JanteInfo>().Count);
             Assert.True(controller.speed < 1 && controller.Transform.Forward.AngleTo(Player.Transform.Forward) < 10);
@@ -39,7 +42,8 @@ public sealed class CarSetupTests : IDisposable
         var (points, count) = (Road.allMiddlePoints, Road.allMiddlePoints.Count);
         Assert.Equal([7, 5, 3, 1, count - 2, count - 4], Enumerable.Range(0, 6).Select(slot => Spawner.GetActualIndex(slot, 10)));
 
-        foreach (var (actor, back, edge) in new[] { (1, 2, Road.allRightPoints), (2, 2, Road.allLeftPoints), (3, 4, Road.allRightPoints) })
+        foreach (var (actor, back, edge)
+            in new[] { (1, 2, Road.allRightPoints), (2, 2, Road.allLeftPoints), (3, 4, Road.allRightPoints) })
         {
             Spawner.SetVehiclePositionMultiplayer(Player.Owner, actor, startPointIndex: 0);
             Approx.Equal((points[^back] + edge[^back]) / 2, Player.Transform.Position, 0.3f);

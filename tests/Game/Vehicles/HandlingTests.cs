@@ -1,6 +1,8 @@
 namespace Skidvale.Tests.Game.Vehicles;
 
-/// <summary>What makes the cars pleasant to drive. The bounds are wide: they catch a car that has gone wrong, not a retuned one.</summary>
+/// <summary>
+/// What makes the cars pleasant to drive. The bounds are wide: they catch a car that has gone wrong, not a retuned one.
+/// </summary>
 public sealed class HandlingTests
 {
     public static TheoryData<string> Cars => [.. CarTuning.All.Select(car => car.Id)];
@@ -74,7 +76,8 @@ public sealed class HandlingTests
 
         static (float Sprint, float Top) Run(string surface, Action<VehicleStats> upgrade)
         {
-            using var track = new TestTrack(surface: surface, prepare: player => upgrade(player.vehicleDatas.vehicleDatas[0].vehicleStats));
+            using var track = new TestTrack(surface: surface, prepare: player =>
+                upgrade(player.vehicleDatas.vehicleDatas[0].vehicleStats));
             var sprint = track.AccelerateTo(70);
             track.Game.Wait(20);
             return (sprint, track.Car.speed);

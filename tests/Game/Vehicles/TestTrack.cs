@@ -5,7 +5,8 @@ public sealed class TestTrack : IDisposable
 {
     public const string Starter = "042214SHBK";
 
-    public TestTrack(string carId = Starter, string surface = "tarmac", int framesPerSecond = 60, Action<PlayerData>? prepare = null)
+    public TestTrack(
+        string carId = Starter, string surface = "tarmac", int framesPerSecond = 60, Action<PlayerData>? prepare = null)
     {
         Game = new GameDriver(clock: new SimulatedClock { FramesPerSecond = framesPerSecond });
         Scene.Register("track", () => new SceneObject("ground") { Layer = Layers.Road }.Add(new BoxCollider

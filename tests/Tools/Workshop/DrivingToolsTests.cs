@@ -54,6 +54,15 @@ public sealed class DrivingToolsTests : IDisposable
         Scene.Require<ControlAjustement>().slider.Value = 25;
         Assert.Equal(25, car.highspeedsteerAngle);
 
+        var list = Scene.Require<CheckList>();
+        foreach (var step in Enum.GetNames<CheckList.Step>())
+        {
+            Assert.False(list.congifOk.Active);
+            list.Owner.FindInChildren(step)?.Require<Toggle>().IsOn = true;
+        }
+
+        Assert.True(list.congifOk.Active && !list.congifKo.Active);
+
         game.Click("Stop or start engine");
         Assert.False(car.engineRunning);
         game.Click("Lock in place");

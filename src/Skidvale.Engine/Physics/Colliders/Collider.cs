@@ -34,7 +34,9 @@ public abstract class Collider : Component
 
     internal ColliderEntry Entry { get; }
 
-    /// <summary>The shape in the frame of <see cref="Pose"/>; it has no points when the collider is a mesh of triangles.</summary>
+    /// <summary>
+    /// The shape in the frame of <see cref="Pose"/>; it has no points when the collider is a mesh of triangles.
+    /// </summary>
     internal ConvexShape Shape { get; } = new();
 
     /// <summary>Where <see cref="Shape"/> stands: at its body, or unturned at its own object.</summary>

@@ -62,6 +62,9 @@ internal sealed class ColliderIndex
     public void Find(Bounds box, LayerMask layers, List<Collider> found)
     {
         found.Clear();
+        if (layers == LayerMask.None)
+            return;
+
         var sink = new Sink(box, layers, found);
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }

@@ -13,7 +13,9 @@ public sealed class MeshCollider : Collider
         get;
         set
         {
-            Triangles = value is null ? TriangleTree.Empty : new TriangleTree([.. value.Positions], value.Indices[..(value.TriangleCount * 3)]);
+            Triangles = value is null
+                ? TriangleTree.Empty
+                : new TriangleTree([.. value.Positions], value.Indices[..(value.TriangleCount * 3)]);
             uvs = value is null ? [] : value.Uv;
             Reshape(ref field, value);
         }

@@ -15,7 +15,8 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     private const float Skin = 0.01f;
 
     /// <summary>
-    /// A body that reaches less far than this behind a triangle's plane is sliding over it, and is pushed along the face's normal.
+    /// A body that reaches less far than this behind a triangle's plane is sliding over it, and is pushed along the
+    /// face's normal.
     /// Otherwise it would catch on the edges between flat neighbours.
     /// </summary>
     private const float SlidingDepth = 0.15f;
@@ -23,7 +24,9 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     /// <summary>Slower impacts, in metres a second, do not rebound, so that things come to rest.</summary>
     private const float SlowestBounce = 1;
 
-    /// <summary>A body this many times heavier than another does not feel it. Otherwise a cone wedged under a car overturns it.</summary>
+    /// <summary>
+    /// A body this many times heavier than another does not feel it. Otherwise a cone wedged under a car overturns it.
+    /// </summary>
     private const float OverwhelmingMass = 20;
 
     private readonly List<Collider> nearby = [];

@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Physics;
 
-/// <summary>A component that hears of collisions, even while disabled. It sits on the object of a collider or of its body.</summary>
+/// <summary>
+/// A component that hears of collisions, even while disabled. It sits on the object of a collider or of its body.
+/// </summary>
 public interface IContactListener
 {
     /// <summary>Called once when two colliders begin to touch.</summary>

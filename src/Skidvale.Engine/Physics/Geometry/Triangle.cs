@@ -27,7 +27,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
         var along = Vector3.Cross(fromA, toB);
         weights = new Vector2(Vector3.Dot(fromA, across), Vector3.Dot(direction, along)) * scale;
         distance = Vector3.Dot(toC, along) * scale;
-        return weights.X >= -SeamOverlap && weights.Y >= -SeamOverlap && weights.X + weights.Y <= 1 + SeamOverlap && distance >= 0;
+        return weights.X >= -SeamOverlap && weights.Y >= -SeamOverlap && weights.X + weights.Y <= 1 + SeamOverlap
+            && distance >= 0;
     }
 
     public void SupportMap(in JVector direction, out JVector result)

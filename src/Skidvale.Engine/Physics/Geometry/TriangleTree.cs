@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Physics;
 
-/// <summary>A tree of boxes over the triangles of a mesh. It is quick to build, because a stage builds hundreds while loading.</summary>
+/// <summary>
+/// A tree of boxes over the triangles of a mesh. It is quick to build, because a stage builds hundreds while loading.
+/// </summary>
 internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 {
     private const int LeafSize = 4;
@@ -18,7 +20,8 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
     public Bounds Box => nodes.Length == 0 ? Bounds.Empty : nodes[0].Box;
 
-    public Triangle this[int index] => new(vertices[indices[index * 3]], vertices[indices[index * 3 + 1]], vertices[indices[index * 3 + 2]]);
+    public Triangle this[int index] =>
+        new(vertices[indices[index * 3]], vertices[indices[index * 3 + 1]], vertices[indices[index * 3 + 2]]);
 
     public ReadOnlySpan<int> CornersOf(int triangle) => indices.AsSpan(triangle * 3, 3);
 
@@ -106,7 +109,8 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         else
         {
             var lower = Split(centres.AsSpan(first, count), order.AsSpan(first, count));
-            box = Build(built, centres, first, lower, depth + 1).Including(Build(built, centres, first + lower, count - lower, depth + 1));
+            box = Build(built, centres, first, lower, depth + 1)
+                .Including(Build(built, centres, first + lower, count - lower, depth + 1));
         }
 
         built[index] = new Node(box, first, isLeaf ? count : 0, built.Count);
@@ -137,6 +141,8 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         return lower == 0 || lower == centres.Length ? centres.Length / 2 : lower;
     }
 
-    /// <summary>A node's children follow it directly; <c>Next</c> is the node after all of them. Only leaves hold triangles.</summary>
+    /// <summary>
+    /// A node's children follow it directly; <c>Next</c> is the node after all of them. Only leaves hold triangles.
+    /// </summary>
     private readonly record struct Node(Bounds Box, int First, int Count, int Next);
 }

@@ -59,11 +59,14 @@ internal sealed class WheelSolver(Wheel wheel)
             wheel.Solver.Finish(motion, seconds);
     }
 
-    /// <summary>Finds the plane that the wheel will roll on for one step. The body's object must stand at its simulated pose.</summary>
+    /// <summary>
+    /// Finds the plane that the wheel will roll on for one step. The body's object must stand at its simulated pose.
+    /// </summary>
     public void FindGround(Body body, ShapeQueries queries, LayerMask layers)
     {
         var hub = Pose.Of(wheel.Transform);
-        mount = new Pose(body.Pose.PointToLocal(hub.Position) - body.CentreOfMass, Quaternion.Conjugate(body.Pose.Rotation) * hub.Rotation);
+        mount = new Pose(
+            body.Pose.PointToLocal(hub.Position) - body.CentreOfMass, Quaternion.Conjugate(body.Pose.Rotation) * hub.Rotation);
         var up = hub.DirectionToWorld(Vector3.UnitY);
         var ray = new RayQuery(hub.Position, -up, wheel.Travel + wheel.Radius, layers);
         if (!queries.Cast(ray, groundOnly: true, out ground) || Vector3.Dot(ground.Normal, up) < SteepestGround)

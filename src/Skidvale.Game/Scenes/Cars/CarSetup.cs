@@ -8,6 +8,8 @@ public static class CarSetup
 
     private static LayerMask GroundLayers => LayerMask.Of(Layers.Road, Layers.Ground);
 
+    private static LayerMask MinimapLayers => LayerMask.Of(Layers.CarIndicator, Layers.RoadForMinimap);
+
     public static Torq_Camera Build()
     {
         var camera = BuildCamera();
@@ -23,7 +25,7 @@ public static class CarSetup
         cinematic.Add(new Torq_CinematicCamera { lens = cinematic.Add(new Torq_FOVForCinematicCamera()) });
 
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(LayerMask.Of(Layers.CarIndicator, Layers.RoadForMinimap)) });
+        var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(MinimapLayers) });
         eye.Add(new Sky { Material = CommonMaterials.Sky() });
         eye.Add(new SoundListener());
         return eye.Add(new Torq_Camera { thisCam = camera, groundLayers = GroundLayers });

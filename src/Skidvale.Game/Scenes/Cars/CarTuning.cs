@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>What makes one model of car drive and sound unlike the others, besides the statistics that the player can upgrade.</summary>
+/// <summary>
+/// What makes one model of car drive and sound unlike the others, besides the statistics that the player can upgrade.
+/// </summary>
 /// <param name="Id">The car's identifier in the catalogue.</param>
 /// <param name="Mass">Kilograms. Every engine has much the same torque, so this sets how quick the car is.</param>
 /// <param name="RearDrive">The rear axle's share of the drive, in percent.</param>

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>The half of a car that drives: its body, suspension, tyres and controller. The handling of all cars is tuned here.</summary>
+/// <summary>
+/// The half of a car that drives: its body, suspension, tyres and controller. The handling of all cars is tuned here.
+/// </summary>
 public static class RunningGear
 {
     /// <summary>Metres above the road: far lower than a real car's, so that it slides before it can roll over.</summary>
@@ -15,14 +17,18 @@ public static class RunningGear
     private const float Damping = 0.6f;
     private const float AirDrag = 0.022f;
 
-    /// <summary>The rear tyres hold on longer than the front, so that a car that is pushed too hard runs wide, not round.</summary>
+    /// <summary>
+    /// The rear tyres hold on longer than the front, so that a car that is pushed too hard runs wide, not round.
+    /// </summary>
     private const float RearGripBonus = 1.04f;
 
     /// <param name="wheelModels">Front left, front right, rear left and rear right, resting where the car stands on them.</param>
-    public static Torq_CarControllerV3 Add(SceneObject car, CarTuning tuning, IReadOnlyList<Transform> wheelModels, float wheelRadius)
+    public static Torq_CarControllerV3 Add(
+        SceneObject car, CarTuning tuning, IReadOnlyList<Transform> wheelModels, float wheelRadius)
     {
         var centre = car.AddChild("COM", new Vector3(0, CentreOfMassHeight, 0)).Transform;
-        var body = car.Add(new Body { Mass = tuning.Mass, CentreOfMass = centre.LocalPosition, Drag = AirDrag, AngularDrag = 0.4f });
+        var body =
+            car.Add(new Body { Mass = tuning.Mass, CentreOfMass = centre.LocalPosition, Drag = AirDrag, AngularDrag = 0.4f });
         var hubs = car.AddChild("Wheel Colliders");
         var wheels = wheelModels
             .Select((model, i) => WheelBuilder.Mount(hubs, model, SprungWheel(tuning, wheelRadius, isRear: i >= 2), Travel - Sag))

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>A helper that follows the player's car along the road's centre line. On any other car it switches itself off.</summary>
+/// <summary>
+/// A helper that follows the player's car along the road's centre line. On any other car it switches itself off.
+/// </summary>
 public abstract class BendAid : Component
 {
     /// <summary>The road point that the car is at.</summary>
@@ -10,7 +12,8 @@ public abstract class BendAid : Component
 
     protected override void OnFirstFrame()
     {
-        if (Get<TimeRecorder>() is not { isPlayer: true } || Scene.Find<RoadMeshManager>() is not { allMiddlePoints.Count: > 0 } road)
+        if (Get<TimeRecorder>() is not { isPlayer: true }
+            || Scene.Find<RoadMeshManager>() is not { allMiddlePoints.Count: > 0 } road)
         {
             Enabled = false;
             return;

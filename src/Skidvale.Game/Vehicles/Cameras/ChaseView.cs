@@ -1,13 +1,17 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>The view from behind a car. It swings after the car with some lag, follows the slope and shudders in a crash.</summary>
+/// <summary>
+/// The view from behind a car. It swings after the car with some lag, follows the slope and shudders in a crash.
+/// </summary>
 internal sealed class ChaseView
 {
     private const float YawRate = 6.5f;
     private const float PitchRate = 3;
     private const float HeightRate = 14;
 
-    /// <summary>How far the view turns from where the car points to where it is going, so that a slide shows the car's side.</summary>
+    /// <summary>
+    /// How far the view turns from where the car points to where it is going, so that a slide shows the car's side.
+    /// </summary>
     private const float SlideShare = 0.4f;
     private const float SteepestPitch = 18;
     private const float DownTilt = 10.5f;
@@ -51,7 +55,8 @@ internal sealed class ChaseView
         // Only the climbing that the slope does not explain is smoothed away: bumps, not hills.
         var height = car.Transform.Position.Y;
         var alongSlope = -MathF.Sin(pitch * Scalar.DegreesToRadians) * car.forwardSpeed * Time.Delta;
-        rise = Scalar.Clamp((rise - (height - lastHeight - alongSlope)) * (1 - Scalar.Easing(HeightRate, Time.Delta)), -0.5f, 0.8f);
+        rise =
+            Scalar.Clamp((rise - (height - lastHeight - alongSlope)) * (1 - Scalar.Easing(HeightRate, Time.Delta)), -0.5f, 0.8f);
         lastHeight = height;
     }
 
@@ -66,7 +71,8 @@ internal sealed class ChaseView
     private static (float Pitch, float Yaw) Aim(Torq_CarControllerV3 car)
     {
         var nose = car.Transform.Forward;
-        var course = nose.LerpTo(car.rigid.Velocity.Normalized, SlideShare * Scalar.InverseLerp(2, 12, car.forwardSpeed)).Normalized;
+        var course =
+            nose.LerpTo(car.rigid.Velocity.Normalized, SlideShare * Scalar.InverseLerp(2, 12, car.forwardSpeed)).Normalized;
         var climb = MathF.Asin(Scalar.Clamp(course.Y, -1, 1)) * Scalar.RadiansToDegrees;
         return (Scalar.Clamp(-climb, -SteepestPitch, SteepestPitch), MathF.Atan2(course.X, course.Z) * Scalar.RadiansToDegrees);
     }

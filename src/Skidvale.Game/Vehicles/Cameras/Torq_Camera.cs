@@ -152,5 +152,6 @@ public sealed class Torq_Camera : Component
             : position;
     }
 
-    private void OnCollision(Torq_CarControllerV3 car, Contact contact) => chase.Shake(Scalar.Clamp01(contact.ImpactSpeed / HardestImpact));
+    private void OnCollision(Torq_CarControllerV3 car, Contact contact) =>
+        chase.Shake(Scalar.Clamp01(contact.ImpactSpeed / HardestImpact));
 }

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>A car's revs and clutch, and the turbo, nitro and fuel that feed them. Each operation is one physics step's worth.</summary>
+/// <summary>
+/// A car's revs and clutch, and the turbo, nitro and fuel that feed them. Each operation is one physics step's worth.
+/// </summary>
 internal sealed class CarEngine(Torq_CarControllerV3 car)
 {
     /// <summary>The turbo's boost when it is fully spooled.</summary>
@@ -23,7 +25,8 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
 
     private float rearWheelSpeed => (car.RearLeftWheelCollider.wheelRPMToSpeed + car.RearRightWheelCollider.wheelRPMToSpeed) / 2;
 
-    private float frontWheelSpeed => (car.FrontLeftWheelCollider.wheelRPMToSpeed + car.FrontRightWheelCollider.wheelRPMToSpeed) / 2;
+    private float frontWheelSpeed =>
+        (car.FrontLeftWheelCollider.wheelRPMToSpeed + car.FrontRightWheelCollider.wheelRPMToSpeed) / 2;
 
     public void TurnOver()
     {
@@ -31,7 +34,8 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
             car.KillEngine();
 
         var wheelSpeed = car._wheelTypeChoise == Torq_CarControllerV3.WheelType.FWD ? frontWheelSpeed : rearWheelSpeed;
-        var coupled = Scalar.Clamp01((1 - car.clutchInput) * wheelSpeed * car.direction / car.gearbox.MaxSpeedForGear(car.currentGear));
+        var coupled =
+            Scalar.Clamp01((1 - car.clutchInput) * wheelSpeed * car.direction / car.gearbox.MaxSpeedForGear(car.currentGear));
         var target = Scalar.Clamp01(coupled + car.idleInput + car.gasInputOnce * car.clutchInput);
         var ceiling = car.maxEngineRPM * OverRev;
         rawEngineRPM = Scalar.MoveTowards(rawEngineRPM, ceiling * target, car.engineInertia * RpmPerStep);

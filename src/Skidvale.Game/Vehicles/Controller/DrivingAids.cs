@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>The aids that watch the whole car: counter-steering, the steering and traction helpers, and stability control.</summary>
+/// <summary>
+/// The aids that watch the whole car: counter-steering, the steering and traction helpers, and stability control.
+/// </summary>
 internal sealed class DrivingAids(Torq_CarControllerV3 car)
 {
     private const float DriftingSlip = 0.25f;
@@ -29,7 +31,9 @@ internal sealed class DrivingAids(Torq_CarControllerV3 car)
 
     private static float SlipOf(Torq_WheelCollider wheel) => wheel.wheelCollider.Contact.SidewaysSlip;
 
-    /// <summary>Takes grip from a front wheel that is steered into a slide, so that catching it cannot whip the car back.</summary>
+    /// <summary>
+    /// Takes grip from a front wheel that is steered into a slide, so that catching it cannot whip the car back.
+    /// </summary>
     private void HelpTraction(Torq_WheelCollider wheel)
     {
         var slideToTheLeft = -Vector3.Dot(car.rigid.Velocity, car.Transform.Right);

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>Leans a car's body out of bends and makes it dive and squat, beyond what its springs do. It is only for show.</summary>
+/// <summary>
+/// Leans a car's body out of bends and makes it dive and squat, beyond what its springs do. It is only for show.
+/// </summary>
 public sealed class Torq_Chassis : Component
 {
     /// <summary>The acceleration, in metres a second squared, at which the lean is the controller's full angle.</summary>

@@ -18,7 +18,8 @@ public sealed class Torq_Skidmarks : Component
     {
         Positions = new Vector3[MaxSections * 4],
         Colors = new Color32[MaxSections * 4],
-        Indices = [.. Enumerable.Range(0, MaxSections).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => i * 4 + corner))],
+        Indices =
+            [.. Enumerable.Range(0, MaxSections).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => i * 4 + corner))],
         ChangesOften = true,
         FixedBounds = Bounds.Around(Vector3.Zero, new Vector3(20_000)),
     };
@@ -28,7 +29,9 @@ public sealed class Torq_Skidmarks : Component
     public static Torq_Skidmarks FindOrCreate() =>
         Scene.Find<Torq_Skidmarks>() ?? Torq_Settings.Instance.skidmarksManager.Instantiate().Require<Torq_Skidmarks>();
 
-    /// <summary>Carries a trail on from the mark <paramref name="lastIndex"/>, or starts one for -1, and returns its new end.</summary>
+    /// <summary>
+    /// Carries a trail on from the mark <paramref name="lastIndex"/>, or starts one for -1, and returns its new end.
+    /// </summary>
     public int AddSkidMark(Vector3 point, Vector3 normal, float intensity, int lastIndex, Color color)
     {
         var position = point + normal * Lift;

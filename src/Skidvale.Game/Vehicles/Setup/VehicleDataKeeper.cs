@@ -314,9 +314,7 @@ public sealed class VehicleDataKeeper : Component
     private void DisableSimpleColliders()
     {
         foreach (var collider in GetAllInChildren<Collider>().Where(collider => collider is not MeshCollider))
-        {
             collider.Enabled = collider.Get<ObjectMoveDeclencheur>() is not null;
-        }
     }
 
     private void DestroyAll<T>() where T : Component => GetAllInChildren<T>().ForEach(component => component.Destroy());

@@ -1,7 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
 /// <summary>
-/// The voice of an engine: loops recorded at a few speeds, on and off the throttle, pitched to the revs and faded into each other.
+/// The voice of an engine: loops recorded at a few speeds, on and off the throttle, pitched to the revs and faded into
+/// each other.
 /// </summary>
 public sealed class EngineSound : Component
 {

@@ -17,7 +17,8 @@ public sealed class Torq_GroundMaterials
 
     /// <summary>Materials with the same bounce and frictions are the same ground, whatever they are called.</summary>
     public static bool GroundMaterialAreEquals(SurfaceMaterial a, SurfaceMaterial b) =>
-        Approximately(a.Bounce, b.Bounce) && Approximately(a.Friction, b.Friction) && Approximately(a.StaticFriction, b.StaticFriction);
+        Approximately(a.Bounce, b.Bounce) && Approximately(a.Friction, b.Friction)
+            && Approximately(a.StaticFriction, b.StaticFriction);
 
     public int GetGroundMaterialIndex(SurfaceMaterial? material)
     {

@@ -160,7 +160,9 @@ public sealed class Torq_WheelCollider : Component
         wheelCollider.BrakeTorque = car.ABS && car.ABSAct ? 0 : brake;
     }
 
-    /// <summary>The share of the brakes that stability control wants on this wheel, or null when it leaves the wheel alone.</summary>
+    /// <summary>
+    /// The share of the brakes that stability control wants on this wheel, or null when it leaves the wheel alone.
+    /// </summary>
     private float? StabilityBrake(Torq_CarControllerV3 car)
     {
         if (!car.ESP || !(IsFront(car) ? car.underSteering : IsRear(car) && car.overSteering))

@@ -31,8 +31,8 @@ public sealed class AngleConfig : Component
         var horizontal = (direction.Position - Transform.Position).Xz.AngleTo(-stretch.Xz);
         var vertical = MathF.Atan2(stretch.Y, stretch.Z) * Scalar.RadiansToDegrees;
         vertical = vertical > 90 ? 180 - vertical : vertical;
-        reading = FormattableString.Invariant(
-            $"{currentWaypoint}- horiz: {horizontal:0.#} - vertic: {vertical:0.#} - speed: {controller.speed:0} - brake: {controller.brakeInput:0.##}");
+        reading = FormattableString.Invariant($"{currentWaypoint}- horiz: {horizontal:0.#} - vertic: {vertical:0.#}")
+            + FormattableString.Invariant($" - speed: {controller.speed:0} - brake: {controller.brakeInput:0.##}");
         Log.Info(reading);
     }
 

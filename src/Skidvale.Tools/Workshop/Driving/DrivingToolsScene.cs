@@ -21,16 +21,18 @@ public sealed class DrivingToolsScene : IWorkshopScene
     private static void Fit(Torq_CarControllerV3 car)
     {
         var column = WorkshopPanel.Add("Driving tools");
+        var nose = car.Owner.AddChild("Nose", Vector3.Forward).Transform;
         var bench = car.Owner.Add(new DrivingBench
         {
             steerHelp = car.Owner.Add(new SteerHelp()).InitMe(car),
             gearSound = AddGearSound(car),
-            probe = car.Owner.Add(new AngleConfig { controller = car, direction = car.Owner.AddChild("Nose", Vector3.Forward).Transform }),
+            probe = car.Owner.Add(new AngleConfig { controller = car, direction = nose }),
             readout = column.AddLabel(size: 14, align: Anchor.Left).Sized(0, 56),
         });
 
         var anchor = Outdoors.AddShape("Anchor", Primitives.Sphere(0.3f), CommonMaterials.Unlit(Color.Yellow), Vector3.Zero);
-        var spring = car.Owner.Add(new VirageSpringJoint { springRigid = anchor.Add(new Body { Kinematic = true }), Enabled = false });
+        var spring =
+            car.Owner.Add(new VirageSpringJoint { springRigid = anchor.Add(new Body { Kinematic = true }), Enabled = false });
         column.AddSwitch("Spring to the road", on: false, on => spring.Enabled = on);
         column.AddSwitch("Separate steering help", on: false, on => (bench.helpsSteering, car.steeringHelper) = (on, !on));
         column.AddSwitch("Sound per gear", on: false, on =>
@@ -41,7 +43,8 @@ public sealed class DrivingToolsScene : IWorkshopScene
         });
 
         var slider = column.AddSlider("Lock at speed");
-        var adjustment = slider.Owner.Add(new ControlAjustement { slider = slider, text = column.AddLabel(size: 16).Sized(0, 22) });
+        var adjustment =
+            slider.Owner.Add(new ControlAjustement { slider = slider, text = column.AddLabel(size: 16).Sized(0, 22) });
         adjustment.UpdateValues();
         slider.Changed += _ => adjustment.UpdateValues();
 
@@ -56,7 +59,8 @@ public sealed class DrivingToolsScene : IWorkshopScene
         var clips = Resources.LoadAll<SoundClip>("sounds/engine/six");
         var sound = car.Owner.Add(new MyEngineSound
         {
-            audioLevels = [.. clips.TakeLast(Gears).Select(clip => Torq_CreateAudioSource.NewAudioSource(car.Owner, "Gear", clip))],
+            audioLevels =
+                [.. clips.TakeLast(Gears).Select(clip => Torq_CreateAudioSource.NewAudioSource(car.Owner, "Gear", clip))],
         });
         sound.InitMe(car);
         return sound;
