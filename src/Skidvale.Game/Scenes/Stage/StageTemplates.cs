@@ -11,6 +11,7 @@ public static class StageTemplates
 
     /// <summary>Long enough that only the longest sweepers slow a computer driver below their level's speed.</summary>
     private const float BrakeZoneBaseLength = 800;
+    private const float EarlyBrakingMetres = 25;
 
     /// <summary>It reaches from wall to wall, so that no car can pass it by.</summary>
     public static Template CheckPoint => new("CheckPoint", line =>
@@ -19,8 +20,13 @@ public static class StageTemplates
         AddGate(line, 1 + 2 * BorderColliderSpawner.WALL_DISTANCE).Add(new CheckPoint());
     });
 
-    public static Template BrakeZone =>
-        new("BrakeZone", zone => AddGate(zone, 3).Add(new BrakeZone { baseLength = BrakeZoneBaseLength }));
+    /// <summary>A fast car needs more road to slow down than the zone's own place leaves, so a second gate stands before it.</summary>
+    public static Template BrakeZone => new("BrakeZone", zone =>
+    {
+        var gate = AddGate(zone, 3).Require<BoxCollider>();
+        zone.Add(new BoxCollider { IsTrigger = true, Size = gate.Size, Centre = gate.Centre + Vector3.Back * EarlyBrakingMetres });
+        zone.Add(new BrakeZone { baseLength = BrakeZoneBaseLength });
+    });
 
     public static Template Indicator => new("DirectionIndicator", indicator =>
     {
