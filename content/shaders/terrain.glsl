@@ -21,7 +21,7 @@ void main()
     vec3 world = worldPosition();
     vec3 normal = worldNormal();
     Ground ground = groundAt(world, normal);
-    vec3 rock = textureLod(_Texture3, vec2(world.x + world.z, world.y * 5.0) / _Texture3_Diviseur, 0.0).rgb;
+    vec3 rock = tiled(_Texture3, vec2(world.x + world.z, world.y * 5.0) / _Texture3_Diviseur);
     vFaceMip = log2(distance(world, _CameraPosition) * 0.008 + 1.0);
     vSoil = vec4(ground.soil, ground.roadDistance);
     vRock = vec4(rock, max(ground.steep, saturate((world.y - _RockLine) * 0.12)));

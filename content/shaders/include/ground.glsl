@@ -32,18 +32,23 @@ struct Ground
     float roadDistance;
 };
 
+// The nearest texel of a repeating picture whose sides are powers of two. These pictures are no finer than the vertices are
+// dense, and filtering them would double what a vertex costs a software renderer.
+vec3 tiled(sampler2D picture, vec2 uv)
+{
+    ivec2 size = textureSize(picture, 0);
+    return texelFetch(picture, ivec2(floor(uv * vec2(size))) & (size - 1), 0).rgb;
+}
+
 // Also sets the varyings above and the vertex's position.
 Ground groundAt(vec3 world, vec3 normal)
 {
     vMapUv = world.xz * _TerrainArea.xy + _TerrainArea.zw;
-    vec3 weights = textureLod(_SplatTex, vMapUv, 0.0).rgb;
+    vec3 weights = texelFetch(_SplatTex, ivec2(clamp(vMapUv, 0.0, 0.9999) * vec2(textureSize(_SplatTex, 0))), 0).rgb;
     vec3 map = textureLod(_GroundMap, world.xz * _GroundMapArea.xy + _GroundMapArea.zw, 0.0).rgb;
 
     Ground ground;
-    ground.soil = mix(
-        textureLod(_Texture2, world.xz / _Texture2_Diviseur, 0.0).rgb,
-        textureLod(_Texture1, world.xz / _Texture1_Diviseur, 0.0).rgb,
-        weights.r);
+    ground.soil = mix(tiled(_Texture2, world.xz / _Texture2_Diviseur), tiled(_Texture1, world.xz / _Texture1_Diviseur), weights.r);
     ground.steep = weights.b;
     ground.roadDistance = ROAD_DISTANCE_NEAREST + map.b * ROAD_DISTANCE_RANGE;
 

@@ -3,8 +3,8 @@ namespace Skidvale.Game.Stage;
 /// <summary>Keeps full detail and colliders for the chunks near the road, and merges the others into one coarse mesh.</summary>
 public sealed class MeshReductor : Component
 {
-    /// <summary>Coarse ground is lowered by this much beside the road, or its long triangles would cut through it.</summary>
-    private const float RoadClearance = 0.6f;
+    /// <summary>Metres by which each coarseness is lowered beside the road, or its long triangles would cut through it.</summary>
+    private static readonly float[] RoadClearances = [0.08f, 0.35f];
 
     /// <summary>The side, in metres, of the cells in which the road's course is noted.</summary>
     public float caseWidth = 31;
@@ -46,12 +46,11 @@ public sealed class MeshReductor : Component
             if (chunk.meshLOD0 is not { } full)
                 continue;
 
-            var vertices = ClearOfRoad(full.Positions, chunk, terrain.groundMap);
             int Beside(int x, int z) => terrain.ChunkOrNull(chunk.indexX + x, chunk.indexY + z)?.LodMaxLevel ?? 0;
             Mesh Reduced(int lodLevel) => templates
                 .GetLodMeshManager(
                     GetLodMeshName(lodLevel, Beside(1, 0), Beside(-1, 0), Beside(0, 1), Beside(0, -1), chunk.LodMaxLevel))
-                .GetMesh(vertices, full.Normals, full.Uv);
+                .GetMesh(ClearOfRoad(full.Positions, chunk, terrain.groundMap, RoadClearances[lodLevel]), full.Normals, full.Uv);
             chunk.meshLOD1 = chunk.LodMaxLevel == TerrainChunk.FULL_DETAIL ? Reduced(0) : null;
             chunk.meshLOD2 = Reduced(1);
             chunk.UpdateMeshWithLOD();
@@ -59,14 +58,15 @@ public sealed class MeshReductor : Component
     }
 
     /// <summary>The chunk's border stays as it is, to meet its neighbours.</summary>
-    private static Vector3[] ClearOfRoad(Vector3[] positions, TerrainChunk chunk, GroundMap ground)
+    private static Vector3[] ClearOfRoad(Vector3[] positions, TerrainChunk chunk, GroundMap ground, float clearance)
     {
         Vector3[] lowered = [.. positions];
         var side = chunk.nbVertexPerLine;
         for (var i = side; i < lowered.Length - side; i++)
         {
-            if (i % side > 0 && i % side < side - 1 && ground.RoadDistance(chunk.CellOf(i)) < GroundMap.ROAD_REACH)
-                lowered[i].Y -= RoadClearance;
+            var cell = chunk.CellOf(i);
+            if (i % side > 0 && i % side < side - 1 && ground.RoadDistance(cell) < GroundMap.ROAD_REACH)
+                lowered[i].Y = ground.Height(cell.x, cell.y) - clearance;
         }
 
         return lowered;

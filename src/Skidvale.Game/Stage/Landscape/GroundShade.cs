@@ -25,13 +25,14 @@ public static class GroundShade
 
     public static Texture Bake(GroundMap ground, Vector3 toSun)
     {
-        var texture = new Texture(ground.side, ground.side) { Name = "ground shade", Mipmaps = false, Wrap = TextureWrap.Clamp };
+        // A texture is not safe to write from several threads, so they share a plain array.
+        var pixels = new Color32[ground.side * ground.side];
         var sunSlope = toSun.Y / toSun.Xz.Length();
         var sunward = toSun.Xz.Normalized;
         var steps = Array.ConvertAll(Probes, cells => new IntVector2((int)(sunward.X * cells), (int)(sunward.Y * cells)));
         Parallel.For(0, ground.side, z =>
         {
-            var row = texture.Pixels.Slice(z * ground.side, ground.side);
+            var row = pixels.AsSpan(z * ground.side, ground.side);
             for (var x = 0; x < ground.side; x++)
             {
                 var sunlit = Scalar.InverseLerp(-Penumbra, Penumbra, sunSlope - Skyline(ground, x, z, steps));
@@ -39,6 +40,9 @@ public static class GroundShade
                 row[x] = new Color(Scalar.Lerp(ShadowSun, 1, sunlit), 0.5f + Openness(ground, x, z), roadDistance);
             }
         });
+
+        var texture = new Texture(ground.side, ground.side) { Name = "ground shade", Mipmaps = false, Wrap = TextureWrap.Clamp };
+        pixels.CopyTo(texture.Pixels);
         texture.MarkChanged();
         return texture;
     }

@@ -6,10 +6,11 @@ public sealed class TerrainChunk : Component
     /// <summary>The <see cref="LodMaxLevel"/> of a chunk that the road comes close to.</summary>
     public const int FULL_DETAIL = 2;
 
-    /// <summary>The size, in metres, that a chunk's detail is chosen by: in full until it is some 230 m away.</summary>
-    private const float DetailSize = 280;
+    /// <summary>The size, in metres, that a chunk's detail is chosen by.</summary>
+    private const float DetailSize = 175;
 
-    private static readonly float[] DetailScreenHeights = [1, 0.98f, 0];
+    /// <summary>In full until its middle is some 140 m away, and at its coarsest from some 260 m.</summary>
+    private static readonly float[] DetailScreenHeights = [1, 0.54f, 0];
 
     public required TerrainManager terrainManager;
     public required int indexX;
