@@ -8,7 +8,7 @@ public sealed class DrivingToolsScene : IWorkshopScene
     private const int Gears = 6;
 
     public string Name => "driving-tools";
-    public string Description => "Drive a stage with the bend aids, the per-gear engine sound and the tuning tools";
+    public string Description => "Race on WASD with the bend aids, per-gear sound, nitro pickups and tuning tools";
 
     public void Build()
     {
