@@ -14,9 +14,9 @@ public sealed class CarArtCheck : IContentCheck
                 yield return fault;
         }
 
-        var icons = Resources.List<Texture>(RimTemplates.IconFolder);
-        foreach (var rim in player.listeJantes.jantes.Where(rim => !icons.Contains($"{RimTemplates.IconFolder}/{rim.identifiant}")))
-            yield return $"{RimTemplates.IconFolder}/{rim.identifiant}.png is missing.";
+        var icons = player.listeJantes.jantes.Select(rim => $"{RimTemplates.IconFolder}/{rim.identifiant}");
+        foreach (var path in icons.Except(Resources.List<Texture>(RimTemplates.IconFolder)))
+            yield return $"{path}.png is missing.";
     }
 
     private static IEnumerable<string> FaultsInLiveries(string id)
@@ -24,7 +24,7 @@ public sealed class CarArtCheck : IContentCheck
         var names = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{id}_{number}")
             .TakeWhile(CarTextureManager.instance.SpecialTextureExists).ToArray();
         if (names.Length is < FewestLiveries or > LiveryPanel.MostLiveries)
-            yield return $"{CarTextureManager.TextureFolder}: {id} needs {FewestLiveries} to {LiveryPanel.MostLiveries} liveries.";
+            yield return $"{CarTextureManager.TextureFolder}: {id} has too few or too many liveries.";
 
         foreach (var name in names.Where(name => CarTextureManager.LoadIcon(name) is null))
             yield return $"{CarTextureManager.IconFolder}/{name}.png is missing.";
@@ -40,7 +40,8 @@ public sealed class CarArtCheck : IContentCheck
         var listed = car.partColors.Select(part => part.maskColor).ToArray();
         return
         [
-            .. drawn.Except(listed.Intersect(MaskChannels.names.Keys)).Take(1).Select(code => $"{path}.png: {code} is no part's colour."),
+            .. drawn.Except(listed.Intersect(MaskChannels.names.Keys)).Take(1)
+            .Select(code => $"{path}.png: {code} is no part's colour."),
             .. listed.Except(drawn).Select(code => $"{path}.png: nothing is drawn in {code}."),
         ];
     }

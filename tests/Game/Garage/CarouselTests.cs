@@ -25,7 +25,8 @@ public sealed class CarouselTests : IDisposable
 
             Assert.Equal(car.vehicleId, Assert.Single(Scene.FindAll<VehicleDataKeeper>()).vehicleId);
             Assert.Equal((car.vehicleId + "_1", 4), (WornTexture, VisibleRims.Count()));
-            Assert.Equal(index switch { 0 => "play", 1 => "select", _ => "buy" }, ((string[])["play", "select", "buy"]).Single(game.CanClick));
+            Assert.Equal(index switch { 0 => "play", 1 => "select", _ => "buy" },
+                ((string[])["play", "select", "buy"]).Single(game.CanClick));
             Assert.Equal(car.achete, game.CanClick("paint"));
         }
 

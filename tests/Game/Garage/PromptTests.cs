@@ -10,7 +10,8 @@ public sealed class PromptTests
     {
         using var game = new GameDriver();
         game.Press(Hands.Mouse, "garage", SceneNames.Garage);
-        (string Keys, string Shown, bool CanGoOn)[] steps = [("0 3", "3", false), ("X", "--", false), ("0 4", "4", true), ("1 2 3", "412", true)];
+        (string Keys, string Shown, bool CanGoOn)[] steps =
+            [("0 3", "3", false), ("X", "--", false), ("0 4", "4", true), ("1 2 3", "412", true)];
         foreach (var (keys, shown, canGoOn) in steps)
         {
             game.PressAll(keys);
@@ -50,7 +51,11 @@ public sealed class PromptTests
             Deployment.Current = Deployment.Current with { StorePage = "", SupportAddress = "" };
             RateUs.DoRateUs();
             RateUs.SendEmail();
-            Deployment.Current = Deployment.Current with { StorePage = "https://store.example/skidvale", SupportAddress = "help@example.com" };
+            Deployment.Current = Deployment.Current with
+            {
+                StorePage = "https://store.example/skidvale",
+                SupportAddress = "help@example.com",
+            };
             game.PressAll($"{answer} yes");
             Assert.Equal(answer == "yes", Progress.doLikeTheGame);
             Assert.True(game.CanClick("garage"));

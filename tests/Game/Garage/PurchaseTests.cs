@@ -23,7 +23,9 @@ public sealed class PurchaseTests : IDisposable
     public void Only_a_yes_with_enough_coins_buys_and_it_charges_once(ItemType type, string id)
     {
         var car = Progress.vehicleDatas.vehicleDatas[1];
-        var price = type == ItemType.VEHICLE ? car.priceInfo.prixVirtuel : Progress.listeJantes.Find(id)?.priceInfo.prixVirtuel ?? 700;
+        var price = type == ItemType.VEHICLE
+            ? car.priceInfo.prixVirtuel
+            : Progress.listeJantes.Find(id)?.priceInfo.prixVirtuel ?? 700;
         var answers = new List<BuyIssue>();
         void Offer(int coins, string answer)
         {
@@ -47,7 +49,8 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([BuyIssue.NO_ENOUGH_MONEY, BuyIssue.OK], answers);
 
         Offer(price, "yes");
-        Assert.Equal(type == ItemType.PERF ? (BuyIssue.OK, 0) : (BuyIssue.ALREADY_BOUGTH, price), (answers[^1], Progress.playerMoney));
+        Assert.Equal(
+            type == ItemType.PERF ? (BuyIssue.OK, 0) : (BuyIssue.ALREADY_BOUGTH, price), (answers[^1], Progress.playerMoney));
     }
 
     [Theory]

@@ -31,7 +31,8 @@ public sealed class GarageWorkshopTests
             Assert.IsType<Texture>(result.Sprite?.Texture).AssertShows(expected, 0.5f, 0.3f, tolerance: 0.06f);
         }
 
-        game.ClickThrough("Blend two pictures", "Merge a rim's meshes", "Answer on selling data", "Open the text window", "text window");
+        game.ClickThrough(
+            "Blend two pictures", "Merge a rim's meshes", "Answer on selling data", "Open the text window", "text window");
         Assert.True(Progress.sellMyInfoSet && !game.CanClick("text window") && !game.CanClick("Apply"));
     }
 
@@ -88,7 +89,8 @@ public sealed class GarageWorkshopTests
         Assert.True(Pictures.ShareChanged(livery, Worn) < painted / 20);
         game.ClickThrough("Erase", "Stamp", "Store", "Clear", "Really clear");
         Assert.Same(livery, Worn);
-        Assert.True(Pictures.ShareChanged(livery, Assert.IsType<Texture>(CarTextureManager.LoadColorTexture(CarInView.vehicleId))) > painted);
+        Assert.True(Pictures.ShareChanged(
+            livery, Assert.IsType<Texture>(CarTextureManager.LoadColorTexture(CarInView.vehicleId))) > painted);
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class Jante
 
     public ColorInfo middleColor = new();
 
-    /// <summary>What a car keeps of the rim that it wears. Its colours are its own, to change without touching other cars.</summary>
+    /// <summary>
+    /// What a car keeps of the rim that it wears. Its colours are its own, to change without touching other cars.
+    /// </summary>
     public Jante CopyForCar() => new()
     {
         identifiant = identifiant,

@@ -22,7 +22,8 @@ public sealed class StickerInfo
         color = color,
         priceInfo = new PriceInfo { prixVirtuel = priceInfo.prixVirtuel, prixReel = priceInfo.prixReel },
         stickerParts = stickerParts
-            ?.Select(part => new StickerPart { partName = part.partName, position = part.position, peutDepasser = part.peutDepasser })
+            ?.Select(
+                part => new StickerPart { partName = part.partName, position = part.position, peutDepasser = part.peutDepasser })
             .ToArray(),
     };
 }

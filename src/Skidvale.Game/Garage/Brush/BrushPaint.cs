@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>A brush that is aimed like a slide projector from the camera, and paints its decal straight into the body's texture.</summary>
+/// <summary>
+/// A brush that is aimed like a slide projector from the camera, and paints its decal straight into the body's texture.
+/// </summary>
 public sealed class BrushPaint : Component
 {
     private const float SmallestFactor = 0.3f;

@@ -78,7 +78,8 @@ public sealed class MyTexturePainter : Component
         var onBody = PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var hit, ReachMetres, LayerMask.All)
             && hit.Collider is MeshCollider { Mesh: not null };
         brushCursor.Owner.Active = onBody;
-        brushCursor.Transform.Position = brushContainer.Position + new Vector3(hit.Uv - new Vector2(canvasCam.OrthographicSize), 0);
+        brushCursor.Transform.Position =
+            brushContainer.Position + new Vector3(hit.Uv - new Vector2(canvasCam.OrthographicSize), 0);
         brushCursor.OwnMaterial.Color = stickerColorCursor.GetColor();
     }
 

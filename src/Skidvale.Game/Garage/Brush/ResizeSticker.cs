@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>The grip that grows the decal with each step away from the marker, and shrinks it with each step towards it.</summary>
+/// <summary>
+/// The grip that grows the decal with each step away from the marker, and shrinks it with each step towards it.
+/// </summary>
 public sealed class ResizeSticker : StickerHandle
 {
     private const float ChangePerStep = 0.1f;

@@ -8,6 +8,7 @@ public sealed class RotateSticker : StickerHandle
     public override void OnDrag(Pointer pointer)
     {
         var toPointer = pointer.Position - cursor.ScreenPosition;
-        texturePainter.SetStickerAngle(float.RadiansToDegrees(MathF.Atan2(arm.CrossWith(toPointer), Vector2.Dot(arm, toPointer))));
+        texturePainter.SetStickerAngle(
+            float.RadiansToDegrees(MathF.Atan2(arm.CrossWith(toPointer), Vector2.Dot(arm, toPointer))));
     }
 }

@@ -30,7 +30,8 @@ public sealed class CameraAutoMove : SceneSingleton<CameraAutoMove>
 
     public void StopAll() => turn?.Stop();
 
-    protected override void OnInstanceCreate() => (targetAngleHoriz, targetAngleVertic) = (horiz.LocalEuler.Y, vertic.LocalEuler.X);
+    protected override void OnInstanceCreate() =>
+        (targetAngleHoriz, targetAngleVertic) = (horiz.LocalEuler.Y, vertic.LocalEuler.X);
 
     private void TurnTo(float yaw, float pitch)
     {

@@ -9,10 +9,11 @@ public static class GarageCars
         // Under a hidden parent no component starts before the car has been told that it is an exhibit.
         parent.Owner.Active = false;
         var placed = new List<(int Position, VehicleDataKeeper Car)>();
+        var templates = RestartManager.instance.vehicleListPrefabs;
         var previousIndex = 0;
         foreach (var record in DataManager.instance.playerData.vehicleDatas.vehicleDatas)
         {
-            if (Array.Find(RestartManager.instance.vehicleListPrefabs, model => model.Name == record.vehicleId) is not { } template)
+            if (Array.Find(templates, model => model.Name == record.vehicleId) is not { } template)
                 continue;
 
             placed.Add((record.index == previousIndex ? placed.Count : record.index, MakeExhibit(template.Instantiate(parent))));

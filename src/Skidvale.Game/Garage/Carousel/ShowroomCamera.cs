@@ -6,7 +6,7 @@ public sealed class ShowroomCamera : Component
     private const float EasingRate = 14;
     private const float Distance = 7.6f;
 
-    /// <summary>The angle across the picture that a car needs; a narrow window gets a taller view instead of a cropped car.</summary>
+    /// <summary>A window narrower than this gets a taller view instead of a cropped car.</summary>
     private const float NarrowestAspect = 1.6f;
     private const float FieldOfView = 31;
 

@@ -52,7 +52,8 @@ public sealed class VehicleSelector : SceneSingleton<VehicleSelector>
     public void BuyVirtual()
     {
         var car = selectedVehicleData;
-        BuyManager.instance.OpenConfirmBuy(BuyManager.ItemType.VEHICLE, car.vehicleId, car.priceInfo.prixVirtuel, 1, car, FinalizeBuy);
+        BuyManager.instance.OpenConfirmBuy(
+            BuyManager.ItemType.VEHICLE, car.vehicleId, car.priceInfo.prixVirtuel, 1, car, FinalizeBuy);
     }
 
     public void PlayWithCurrent()

@@ -11,7 +11,8 @@ public sealed class CarTextureManager : KeptSingleton<CarTextureManager>
     public const string DetailFolder = "vehicles/cars/details";
 
     private readonly Material baseCarStickerMaterial = CarMaterials.Paint;
-    private readonly string[] names = [.. Resources.List<Texture>(TextureFolder).Select(path => path[(TextureFolder.Length + 1)..])];
+    private readonly string[] names =
+        [.. Resources.List<Texture>(TextureFolder).Select(path => path[(TextureFolder.Length + 1)..])];
 
     public static string StandardName(string vehicleId) => vehicleId + "_1";
 

@@ -62,7 +62,8 @@ public sealed class JanteInfo : Component
             source.Owner.Active = false;
         }
 
-        var target = root.Owner.Get<MeshRenderer>() ?? root.Owner.Add(new MeshRenderer { Material = sources.FirstOrDefault()?.Material });
+        var target = root.Owner.GetOrAdd<MeshRenderer>();
+        target.Material ??= sources.FirstOrDefault()?.Material;
         target.Mesh = merger.Build(root.Owner.Name);
         root.Owner.Active = true;
     }

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>The colours of one car's parts, which are those in its saved record, and the picture that they make on its mask.</summary>
+/// <summary>
+/// The colours of one car's parts, which are those in its saved record, and the picture that they make on its mask.
+/// </summary>
 public sealed class MaskPaint
 {
     private const string FinalColor = "_FinalColor";

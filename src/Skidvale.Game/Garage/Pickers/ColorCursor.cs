@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>A palette strip with a cursor. What is picked goes at once to the renderers and the material that it was given.</summary>
+/// <summary>
+/// A palette strip with a cursor. What is picked goes at once to the renderers and the material that it was given.
+/// </summary>
 public sealed class ColorCursor : PointerPad
 {
     /// <summary>The position that means black, whatever the palette has there.</summary>

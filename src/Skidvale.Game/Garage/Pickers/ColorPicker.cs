@@ -36,11 +36,13 @@ public sealed class ColorPicker : Component
         if (definedPosition is { } corner)
             window.At(Anchor.TopLeft, corner.X, -corner.Y);
 
-        AddPad("hues", colorPicker, share => lastSetColor = colorPicker.Sample(share)).At(Anchor.TopLeft, Padding, -Padding, size.X, size.Y);
+        AddPad("hues", colorPicker, share => lastSetColor = colorPicker.Sample(share))
+            .At(Anchor.TopLeft, Padding, -Padding, size.X, size.Y);
         var greys = Palettes.Make(StripWidth, (int)size.Y, (_, row) => Color.White.Shaded(row / size.Y));
         var strip = AddPad("brightness", greys, null).At(Anchor.TopRight, -Padding, -Padding, StripWidth, size.Y);
         var knob = strip.AddShape("knob", Theme.Accent, 2).Sized(StripWidth + 8, 5).Rect;
-        strip.Require<Pad>().picked = share => (saturationSlider, knob.Position) = (share.Y * 2 - 1, new(0, (share.Y - 0.5f) * size.Y));
+        strip.Require<Pad>().picked = share =>
+            (saturationSlider, knob.Position) = (share.Y * 2 - 1, new(0, (share.Y - 0.5f) * size.Y));
         swatch = window.AddShape("swatch", Color.Black, 4).At(Anchor.BottomRight, -Padding, Padding, 32, 32);
         window.AddPlainButton("Apply", "Apply", () => showPicker = false).At(Anchor.BottomRight, -60, Padding, 130, 32);
 

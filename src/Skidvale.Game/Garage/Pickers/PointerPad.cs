@@ -19,7 +19,9 @@ public abstract class PointerPad : Component, IPressListener, IDragListener
         Pick((pointer.Position - bounds.Min) / bounds.Size);
     }
 
-    /// <param name="share">From (0, 0) at the bottom left to (1, 1); beyond these when the pointer has left the rectangle.</param>
+    /// <param name="share">
+    /// From (0, 0) at the bottom left to (1, 1); beyond these when the pointer has left the rectangle.
+    /// </param>
     protected abstract void Pick(Vector2 share);
 
     protected override void OnEnable() => Require<UiRect>().CatchesPointer = true;

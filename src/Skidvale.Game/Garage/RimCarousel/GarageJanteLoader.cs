@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>Fills the older rim carousel: for each of the player's rims a model before a camera of its own, and a button showing it.</summary>
+/// <summary>
+/// Fills the older rim carousel: for each of the player's rims a model before a camera of its own, and a button showing it.
+/// </summary>
 public sealed class GarageJanteLoader : Component
 {
     private const int PreviewSize = 256;
@@ -27,7 +29,14 @@ public sealed class GarageJanteLoader : Component
     {
         var picture = new RenderTexture(PreviewSize, PreviewSize);
         var camera = CameraStartPos.Owner.AddChild(rim.identifiant + " camera", camStep * index);
-        camera.Add(new Camera { Target = picture, FieldOfView = 24, Far = 4, Clear = CameraClear.Color, Background = Color.Clear });
+        camera.Add(new Camera
+        {
+            Target = picture,
+            FieldOfView = 24,
+            Far = 4,
+            Clear = CameraClear.Color,
+            Background = Color.Clear,
+        });
 
         var template = janteTemplate(rim);
         var model = template.Instantiate(camera.Transform).Require<JanteInfo>();
@@ -35,8 +44,14 @@ public sealed class GarageJanteLoader : Component
         model.myLight?.Active = true;
 
         var control = addButton(picture);
-        var button = control.Owner.Add(
-            new JanteButton { jante = rim, jantePrefab = template, janteOnCam = model, myCam = camera, janteSelector = janteSelector });
+        var button = control.Owner.Add(new JanteButton
+        {
+            jante = rim,
+            jantePrefab = template,
+            janteOnCam = model,
+            myCam = camera,
+            janteSelector = janteSelector,
+        });
         control.Clicked += button.SelectMe;
         return button;
     }

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>The older way to choose rims: one at a time, paid for without a question, with a colour strip for each of three parts.</summary>
+/// <summary>
+/// The older way to choose rims: one at a time, paid for without a question, with a colour strip for each of three parts.
+/// </summary>
 public sealed class JanteSelector : Component
 {
     public required SceneObject left;

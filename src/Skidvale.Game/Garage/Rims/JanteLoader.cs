@@ -27,7 +27,8 @@ public sealed class JanteLoader : SceneSingleton<JanteLoader>
         foreach (var wheel in mounted)
             wheel.Active = false;
 
-        if (vehicleDataKeeper is null || Resources.Load<Template>($"{RimTemplates.Folder}/{jante.identifiant}") is not { } template)
+        var template = Resources.Load<Template>($"{RimTemplates.Folder}/{jante.identifiant}");
+        if (vehicleDataKeeper is null || template is null)
             return;
 
         if (!wheelPool.TryGetValue(jante.identifiant, out var set))

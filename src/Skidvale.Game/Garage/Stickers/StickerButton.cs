@@ -16,7 +16,9 @@ public sealed class StickerButton : Component
     public void InitMe()
     {
         myImage.Sprite = CarTextureManager.LoadIcon(stickerInfo.stickerName) is { } icon ? new Sprite(icon) : null;
-        var worn = car.stickerInfo is { stickerName: { Length: > 0 } name } ? name : CarTextureManager.StandardName(car.vehicleId);
+        var worn = car.stickerInfo is { stickerName: { Length: > 0 } name }
+            ? name
+            : CarTextureManager.StandardName(car.vehicleId);
         Hilight(worn == stickerInfo.stickerName);
         if (selected.Active)
             UvColorManager.SelectNewSticker(stickerInfo);

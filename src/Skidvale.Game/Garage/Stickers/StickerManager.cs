@@ -44,7 +44,8 @@ public sealed class StickerManager : Component
             return;
 
         ClearStickers();
-        var placements = Array.Find(DataManager.instance.stickerPlacementConteneur.datas, car => car.vehicleId == vehicleData?.vehicleId);
+        var placements = Array.Find(
+            DataManager.instance.stickerPlacementConteneur.datas, car => car.vehicleId == vehicleData?.vehicleId);
         foreach (var part in parts)
         {
             foreach (var spot in placements?.stickerPlacementInfos.Where(spot => spot.partie == part.position) ?? [])

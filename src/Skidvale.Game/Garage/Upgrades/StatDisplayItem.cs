@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>A statistic's bar, on the scale of the best car: its value, the car's maximum, and what an upgrade just added.</summary>
+/// <summary>
+/// A statistic's bar, on the scale of the best car: its value, the car's maximum, and what an upgrade just added.
+/// </summary>
 public sealed class StatDisplayItem : Component
 {
     private const int AnimationFrames = 5;

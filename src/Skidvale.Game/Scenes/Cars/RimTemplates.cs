@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>A template for each rim model, and the plain wheel of the ghost. They are left wheels: the face looks along -x.</summary>
+/// <summary>
+/// A template for each rim model, and the plain wheel of the ghost. They are left wheels: the face looks along -x.
+/// </summary>
 public static class RimTemplates
 {
     public const string Folder = "Wheels/variants";

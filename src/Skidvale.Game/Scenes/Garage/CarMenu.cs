@@ -29,8 +29,10 @@ public sealed class CarMenu
         var actions = band.AddBox("actions").At(Anchor.Right, -28, 0, ActionWidth, 76);
         var buyPanel = actions.AddBox("buy panel");
         var buy = Main(GarageSheet.AddBuyButton(buyPanel, "buy", () => VehicleSelector.instance.BuyVirtual(), out var price));
-        var select = Main(actions.AddButton("select", () => VehicleSelector.instance.SelectCurrent(), Icon.Check, ButtonStyle.Primary));
-        var play = Main(actions.AddButton("play", () => VehicleSelector.instance.PlayWithCurrent(), Icon.Flag, ButtonStyle.Primary));
+        var select = Main(
+            actions.AddButton("select", () => VehicleSelector.instance.SelectCurrent(), Icon.Check, ButtonStyle.Primary));
+        var play = Main(
+            actions.AddButton("play", () => VehicleSelector.instance.PlayWithCurrent(), Icon.Flag, ButtonStyle.Primary));
 
         var (left, right) = (AddArrow(root, "previous", Icon.Left, -1), AddArrow(root, "next", Icon.Right, 1));
         var selector = managers.Add(new VehicleSelector
@@ -97,7 +99,8 @@ public sealed class CarMenu
         var badge = plate.AddShape("category", Theme.Accent, 7).Slanted().Sized(58, 50);
         var category = badge.AddFigure("", 36).Tinted(Theme.Ink).Fill();
         var name = plate.AddFigure("", 52, Anchor.Left).Shadowed().Fitted();
-        var position = root.AddFigure("", 26, Anchor.Right).Shadowed().At(Anchor.TopRight, -Theme.Margin, -MenuPage.HeaderHeight - 14);
+        var position = root.AddFigure("", 26, Anchor.Right).Shadowed()
+            .At(Anchor.TopRight, -Theme.Margin, -MenuPage.HeaderHeight - 14);
         selector.carChanged += () =>
         {
             var car = selector.selectedVehicleData;

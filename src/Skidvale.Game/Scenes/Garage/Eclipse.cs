@@ -1,11 +1,11 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>Makes other rectangles invisible while its object is shown. They stay active, and so keep their state.</summary>
+/// <summary>Makes another rectangle invisible while its object is shown. It stays active, and so keeps its state.</summary>
 public sealed class Eclipse : Component
 {
-    public required UiRect[] others;
+    public required UiRect other;
 
-    protected override void OnEnable() => Array.ForEach(others, other => other.Opacity = 0);
+    protected override void OnEnable() => other.Opacity = 0;
 
-    protected override void OnDisable() => Array.ForEach(others, other => other.Opacity = 1);
+    protected override void OnDisable() => other.Opacity = 1;
 }

@@ -12,7 +12,7 @@ public sealed class GarageScene
         var paint = new PaintPanel(page, managers);
         var liveries = new LiveryPanel(page, managers);
         var rims = new RimPanel(page, managers);
-        UpgradePanel.Build(managers, cars.bars, cars.panel.Require<UiRect>());
+        UpgradePanel.Build(managers, cars);
         ShopPanel.Build(page.header);
 
         managers.Add(new MenuGroupManager

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>A panel along the bottom of the garage that leaves the car in view: a heading, choices, and buttons at the right.</summary>
+/// <summary>
+/// A panel along the bottom of the garage that leaves the car in view: a heading, choices, and buttons at the right.
+/// </summary>
 public sealed class GarageSheet
 {
     public const float Height = 176;
@@ -47,7 +49,8 @@ public sealed class GarageSheet
     /// <summary>The glass itself, as wide as the narrowest screen allows.</summary>
     public static Image AddBand(Component parent)
     {
-        var panel = parent.AddPanel().Tinted(Theme.Glass.WithAlpha(0.97f)).At(Anchor.Bottom, 0, 24, 1280 - 2 * Theme.Margin, Height);
+        var panel = parent.AddPanel().Tinted(Theme.Glass.WithAlpha(0.97f))
+            .At(Anchor.Bottom, 0, 24, 1280 - 2 * Theme.Margin, Height);
         panel.Owner.Add(new Entrance { from = new Vector2(0, -24) });
         return panel;
     }

@@ -18,7 +18,14 @@ public sealed class Showroom
         horiz.Transform.SetPose(new Vector3(0, 0.6f, 0), Quaternion.FromEuler(0, HomeView.Y, 0));
         var vertic = horiz.AddChild("pitch").Transform;
         vertic.LocalEuler = new Vector3(HomeView.X, 0, 0);
-        horiz.Add(new CameraAutoMove { horiz = horiz.Transform, vertic = vertic, angleHoriz = RimView.Y, angleVertic = RimView.X, smooth = 0.03f });
+        horiz.Add(new CameraAutoMove
+        {
+            horiz = horiz.Transform,
+            vertic = vertic,
+            angleHoriz = RimView.Y,
+            angleVertic = RimView.X,
+            smooth = 0.03f,
+        });
 
         var surface = Boxes.NewCanvas("drag surface", SortOrders.Backdrop).AddBox("orbit");
         surface.CatchesPointer = true;
@@ -48,7 +55,15 @@ public sealed class Showroom
     {
         var seen = LayerMask.All.Without(Layers.ReflectionsOnly);
         Camera Add(SceneObject holder) =>
-            holder.Add(new Camera { Clear = CameraClear.Color, Background = Theme.Ink, Near = 1, Far = 40, Layers = seen, Fog = false });
+            holder.Add(new Camera
+            {
+                Clear = CameraClear.Color,
+                Background = Theme.Ink,
+                Near = 1,
+                Far = 40,
+                Layers = seen,
+                Fog = false,
+            });
 
         var view = Add(new SceneObject("camera") { Tag = Camera.MainTag });
         var mirror = Add(new SceneObject("floor camera"));

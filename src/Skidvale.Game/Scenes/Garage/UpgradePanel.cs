@@ -6,20 +6,20 @@ public static class UpgradePanel
     /// <summary>The last steps of a statistic cost several times the first.</summary>
     private static readonly Curve Surcharge = Curve.Linear((0, 0.01f), (0.5f, 0.025f), (0.8f, 0.06f), (1, 0.15f));
 
-    /// <param name="otherBars">The bars outside the shop, which follow its purchases too.</param>
-    public static void Build(SceneObject managers, StatDisplayItem[] otherBars, UiRect carMenu)
+    public static void Build(SceneObject managers, CarMenu carMenu)
     {
         var canvas = Boxes.NewCanvas("upgrade shop", SortOrders.Dialog).Hidden();
         canvas.AddCover().Tinted(Color.Clear);
-        canvas.Owner.Add(new Eclipse { others = [carMenu] });
-        var sheet = new GarageSheet(canvas, "upgrades", "upgradesInfo", () => StatManager.instance.CloseStatShop(), panelLevel: 2);
+        canvas.Owner.Add(new Eclipse { other = carMenu.panel.Require<UiRect>() });
+        var sheet = new GarageSheet(
+            canvas, "upgrades", "upgradesInfo", () => StatManager.instance.CloseStatShop(), panelLevel: 2);
         var row = sheet.choices.AddRow(12, stretch: true);
         var cards = Array.ConvertAll(Statistic.all, statistic => AddCard(row, statistic));
         managers.Add(new StatManager
         {
             statShop = canvas.Owner,
             toFocus = cards[0].Button.FocusedFirst().Owner,
-            statDisplayItems = [.. otherBars, .. cards.Select(card => card.Bar)],
+            statDisplayItems = [.. carMenu.bars, .. cards.Select(card => card.Bar)],
             multiplyCurve = Surcharge,
         });
     }

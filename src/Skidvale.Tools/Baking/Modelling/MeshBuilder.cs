@@ -60,7 +60,9 @@ public sealed class MeshBuilder
 
     public MeshBuilder Quad(in Corner a, in Corner b, in Corner c, in Corner d) => Triangle(a, b, c).Triangle(a, c, d);
 
-    /// <summary>Adds the quads between the rows of a grid; seen from outside, rows go up and each row runs to the right.</summary>
+    /// <summary>
+    /// Adds the quads between the rows of a grid; seen from outside, rows go up and each row runs to the right.
+    /// </summary>
     public MeshBuilder Grid(IReadOnlyList<IReadOnlyList<Corner>> rows)
     {
         for (var row = 1; row < rows.Count; row++)

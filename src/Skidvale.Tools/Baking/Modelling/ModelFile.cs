@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SharpGLTF.Schema2;
 
 namespace Skidvale.Tools.Baking;
@@ -66,11 +67,11 @@ public sealed class ModelFile
         return accessor;
     }
 
-    private static byte[] Bytes<T>(T[] values) where T : struct => System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
+    private static byte[] Bytes<T>(T[] values) where T : struct => MemoryMarshal.AsBytes(values.AsSpan()).ToArray();
 
     private static Vector3 RightHanded(Vector3 vector) => vector with { X = -vector.X };
 
-    private static Vector4 Channels(Color color) => Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+    private static Vector4 Channels(Color color) => Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
 
     /// <summary>Drops the last bits of noise, so that corners which were computed apart still weld.</summary>
     private static Corner Rounded(Corner corner) => corner with

@@ -58,7 +58,9 @@ public sealed class Painting : IDisposable
         return this;
     }
 
-    /// <summary>Centres heavy italic lettering on a point, squeezing it if it is wider than <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// Centres heavy italic lettering on a point, squeezing it if it is wider than <paramref name="maxWidth"/>.
+    /// </summary>
     /// <param name="height">Of a capital letter.</param>
     public Painting Text(Color color, string text, Vector2 centre, float height, float maxWidth = float.MaxValue)
     {

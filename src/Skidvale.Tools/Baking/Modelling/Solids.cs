@@ -39,7 +39,9 @@ public static class Solids
         return capped ? mesh.Face(rings[0]).Face([.. Enumerable.Reverse(rings[^1])]) : mesh;
     }
 
-    /// <summary>Turns a profile of (radius, height) points, listed from the bottom up, about the upright through a point.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, listed from the bottom up, about the upright through a point.
+    /// </summary>
     public static MeshBuilder Lathe(
         this MeshBuilder mesh, IReadOnlyList<Vector2> profile, int sides, Vector3 at = default, float crease = DefaultCrease)
     {
@@ -85,7 +87,9 @@ public static class Solids
         return mesh.Loft([start, [.. start.Select(point => point + along)]], crease);
     }
 
-    /// <summary>A circle about an axis that starts towards <paramref name="side"/>, wound as <see cref="Loft"/> wants it.</summary>
+    /// <summary>
+    /// A circle about an axis that starts towards <paramref name="side"/>, wound as <see cref="Loft"/> wants it.
+    /// </summary>
     public static Vector3[] Ring(Vector3 centre, Vector3 axis, Vector3 side, float radius, int sides)
     {
         var other = Vector3.Cross(side, axis);

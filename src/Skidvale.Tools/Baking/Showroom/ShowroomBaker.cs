@@ -43,7 +43,9 @@ public sealed class ShowroomBaker : IBaker
         return new MeshBuilder().Grid([Row(0), Row(1)]);
     }
 
-    /// <summary>A broad ring of light, crisp at its outer edge and fading inwards: it draws one clean highlight along a body.</summary>
+    /// <summary>
+    /// A broad ring of light, crisp at its outer edge and fading inwards: it draws one clean highlight along a body.
+    /// </summary>
     private static MeshBuilder Ceiling()
     {
         var lights = new MeshBuilder().In(Color.Hex("252c3a")).Lathe([new(0, Height + 0.1f), new(Radius, Height + 0.1f)], Sides);
@@ -79,7 +81,7 @@ public sealed class ShowroomBaker : IBaker
 
         Light(Theme.Cool, new(-1, 0.1f), new(WallLength + 1, 0.1f));
         foreach (var x in (float[])[7.95f, 19.4f])
-            wall.Text(Color.Hex("26344e"), "SKIDVALE", new(x, 1.35f), 0.95f);
+            wall.Text(Color.Hex("1b263b"), "SKIDVALE", new(x, 1.35f), 0.95f);
         return wall.ToPng();
     }
 
@@ -90,7 +92,8 @@ public sealed class ShowroomBaker : IBaker
         {
             for (var i = 0; i < count; i++)
             {
-                Vector2[] section = [new(0.29f, 0), new(0.33f, 0.04f), new(0.33f, 0.2f), new(0.29f, 0.24f), new(0.21f, 0.23f), new(0.2f, 0)];
+                Vector2[] section =
+                    [new(0.29f, 0), new(0.33f, 0.04f), new(0.33f, 0.2f), new(0.29f, 0.24f), new(0.21f, 0.23f), new(0.2f, 0)];
                 stacks.Lathe(section, 16, new(x + i % 2 * 0.03f, i * 0.24f, 0));
             }
         }
@@ -101,7 +104,8 @@ public sealed class ShowroomBaker : IBaker
     private static MeshBuilder ToolChest()
     {
         var chest = new Finish("27324a", 0.6f).Mesh().Box(new(0, 0.5f, 0), new(1.2f, 0.8f, 0.5f));
-        chest.Add(Finish.Plastic.Mesh().Box(new(0, 0.92f, 0), new(1.26f, 0.04f, 0.56f)).Box(new(0, 0.05f, 0), new(1.1f, 0.1f, 0.4f)));
+        chest.Add(
+            Finish.Plastic.Mesh().Box(new(0, 0.92f, 0), new(1.26f, 0.04f, 0.56f)).Box(new(0, 0.05f, 0), new(1.1f, 0.1f, 0.4f)));
         for (var drawer = 0; drawer < 5; drawer++)
             chest.Add(new Finish("7f8aa0", 0.8f).Mesh().Box(new(0, 0.22f + drawer * 0.145f, 0.26f), new(1.04f, 0.018f, 0.02f)));
         return chest;

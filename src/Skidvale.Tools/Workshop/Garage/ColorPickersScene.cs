@@ -13,7 +13,8 @@ public sealed class ColorPickersScene : IWorkshopScene
         var panel = WorkshopPanel.Add("Colour pickers");
         var canvas = Boxes.NewCanvas("Pickers");
         var result = canvas.AddShape("result", Color.White, Theme.Radius).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap, 200, 200);
-        void Show(Texture? picture) => (result.Sprite, result.Color) = (picture is null ? null : new Sprite(picture), Color.White);
+        void Show(Texture? picture) =>
+            (result.Sprite, result.Color) = (picture is null ? null : new Sprite(picture), Color.White);
 
         var strip = Palettes.Strip();
         panel.AddWidget("palette", new Image { Sprite = new Sprite(strip) }).Sized(0, 40).Owner

@@ -43,8 +43,11 @@ public sealed class PaintShopScene : IWorkshopScene
 
     private static Texture PictureOf(Icon icon) => Resources.Require<Texture>($"ui/icons/{icon}");
 
-    private static MeshRenderer AddDecal(SceneObject holder, Icon icon) => holder.Add(
-        new MeshRenderer { Mesh = Primitives.Quad(), Material = CommonMaterials.Unlit(Color.White, PictureOf(icon), Blend.Alpha) });
+    private static MeshRenderer AddDecal(SceneObject holder, Icon icon) => holder.Add(new MeshRenderer
+    {
+        Mesh = Primitives.Quad(),
+        Material = CommonMaterials.Unlit(Color.White, PictureOf(icon), Blend.Alpha),
+    });
 
     private static MyTexturePainter AddCanvas(Camera view, UiRect marker, ColorCursor decalColor)
     {
@@ -52,7 +55,8 @@ public sealed class PaintShopScene : IWorkshopScene
         easel.Transform.Position = Vector3.Down * 100;
         var picture = new RenderTexture(PaintedFile.Size, PaintedFile.Size) { Mipmaps = true };
         var background = CommonMaterials.Unlit(Color.White);
-        easel.AddChild("background", Vector3.Forward * 0.1f).Add(new MeshRenderer { Mesh = Primitives.Quad(), Material = background });
+        easel.AddChild("background", Vector3.Forward * 0.1f)
+            .Add(new MeshRenderer { Mesh = Primitives.Quad(), Material = background });
         var container = easel.AddChild("decals");
         return easel.Add(new MyTexturePainter
         {
@@ -108,7 +112,8 @@ public sealed class PaintShopScene : IWorkshopScene
         }
 
         marker.AddIcon(Icon.Plus, 14, Theme.Accent);
-        var (move, turn, resize) = (Grip("move", Icon.Move, 0, -80), Grip("turn", Icon.Restart, -70, 50), Grip("resize", Icon.LeftRight, 70, 50));
+        var (move, turn, resize) =
+            (Grip("move", Icon.Move, 0, -80), Grip("turn", Icon.Restart, -70, 50), Grip("resize", Icon.LeftRight, 70, 50));
         move.Owner.Add(new MoveSticker { cursor = marker, toHide = [turn, resize] });
         turn.Owner.Add(new RotateSticker { cursor = marker, texturePainter = painter, toHide = [move, resize] });
         resize.Owner.Add(new ResizeSticker { cursor = marker, texturePainter = painter, toHide = [move, turn] });
@@ -141,11 +146,15 @@ public sealed class PaintShopScene : IWorkshopScene
         {
             brushContainer = painter.brushContainer,
             canvasTexture = painter.canvasTexture,
-            stickerAndNames = [.. Decals.Select(icon => new StickerAndName($"{icon}", new("decal", decal => AddDecal(decal, icon))))],
+            stickerAndNames =
+            [
+                .. Decals.Select(icon => new StickerAndName($"{icon}", new("decal", decal => AddDecal(decal, icon)))),
+            ],
         });
         controls.AddAction("Lay a set", () =>
         {
-            StickerPart[] parts = [new() { partName = "Flag", position = "door" }, new() { partName = "Bolt", position = "bonnet" }];
+            StickerPart[] parts =
+                [new() { partName = "Flag", position = "door" }, new() { partName = "Bolt", position = "bonnet" }];
             stickers.GetStickerTexture(PaintCar.vehicleData, new StickerInfo { color = "FFFFFF", stickerParts = parts });
             stickers.LoadSticker();
         });

@@ -49,7 +49,8 @@ public sealed class RimCarouselScene : IWorkshopScene
             janteSelector = selector,
             CameraStartPos = holder.AddChild("cameras", Vector3.Down * 100).Transform,
             janteTemplate = PreviewModel,
-            addButton = picture => stage.AddWidget("rim", new Image { Sprite = new Sprite(picture) }).Sized(170, 170).AsButton(null),
+            addButton = picture =>
+                stage.AddWidget("rim", new Image { Sprite = new Sprite(picture) }).Sized(170, 170).AsButton(null),
         });
         Boxes.NewCanvas("Coins").AddCoins().At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
     }

@@ -1,6 +1,8 @@
 namespace Skidvale.Tools.Baking;
 
-/// <summary>The side view of a cabin from back to front: where it leaves the body, and the corners of its roof as (z, y).</summary>
+/// <summary>
+/// The side view of a cabin from back to front: where it leaves the body, and the corners of its roof as (z, y).
+/// </summary>
 public sealed record CabinDesign(
     float Back, (float Z, float Y) RoofBack, (float Z, float Y) Crest, (float Z, float Y) RoofFront, float Front)
 {

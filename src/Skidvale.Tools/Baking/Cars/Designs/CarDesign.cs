@@ -17,7 +17,9 @@ public sealed record CarDesign(string Id)
     /// <summary>Adds the lamps, grilles, wing and exhausts.</summary>
     public required Action<Outfitter> Dress { get; init; }
 
-    /// <summary>The pattern of its standard livery, whose main colour comes from the catalogue, and the two other colours.</summary>
+    /// <summary>
+    /// The pattern of its standard livery, whose main colour comes from the catalogue, and the two other colours.
+    /// </summary>
     public required (LiveryPattern Pattern, string Second, string Third) Livery { get; init; }
 
     public float Floor { get; init; } = 0.17f;

@@ -6,14 +6,15 @@ public static class Aerodynamics
     /// <summary>A wing's section from its trailing edge, as shares of its chord: (forward, up).</summary>
     private static readonly Vector2[] Foil = [new(0, 0.02f), new(0, -0.02f), new(0.6f, -0.1f), new(1, -0.02f), new(0.7f, 0.045f)];
 
-    /// <summary>A racing wing on struts, with end plates. Its trailing edge is at (z, y).</summary>
-    public static Outfitter Wing(this Outfitter car, float z, float y, float halfSpan, float chord, float strut, float plateDrop = 0.1f)
+    /// <summary>A racing wing on struts, with end plates. Its trailing edge is at (z, y); the plates drop below it.</summary>
+    public static Outfitter Wing(
+        this Outfitter car, float z, float y, float halfSpan, float chord, float strut, float drop = 0.1f)
     {
         car.AddPainted(Blade(new(0, y, z), new(halfSpan, y, z + 0.04f), chord, 12), CarAtlas.WingPatch, seenFromAfar: true);
         Vector3 Plate(float forward, float up) => new(halfSpan, y + up, z + 0.02f + forward * chord);
-        var plate = new MeshBuilder().Prism(
-            [Plate(-0.05f, 0.05f), Plate(0.7f, 0.035f), Plate(1.12f, -0.05f), Plate(1, -plateDrop - 0.04f), Plate(0.1f, -plateDrop)],
-            Vector3.Right * 0.014f);
+        Vector3[] outline =
+            [Plate(-0.05f, 0.05f), Plate(0.7f, 0.035f), Plate(1.12f, -0.05f), Plate(1, -drop - 0.04f), Plate(0.1f, -drop)];
+        var plate = new MeshBuilder().Prism(outline, Vector3.Right * 0.014f);
         car.AddPainted(plate, CarAtlas.BodyPatch, seenFromAfar: true);
 
         var footZ = z + chord * 0.5f + 0.14f;
@@ -32,7 +33,8 @@ public static class Aerodynamics
         var head = new Vector3(halfSpan - 0.02f, y + 0.02f, z + 0.01f);
         var foot = new Vector3(head.X, car.Body.HeightAt(head.X, z + 0.2f) - 0.07f, z + 0.16f);
         var leg = new MeshBuilder().Prism(
-            [foot, head, head + new Vector3(0, -0.035f, chord), foot + Vector3.Forward * (chord + 0.16f)], Vector3.Right * 0.045f);
+            [foot, head, head + new Vector3(0, -0.035f, chord), foot + Vector3.Forward * (chord + 0.16f)],
+            Vector3.Right * 0.045f);
         car.AddPainted(leg, CarAtlas.BodyPatch, seenFromAfar: true);
         return car;
     }
@@ -68,7 +70,11 @@ public static class Aerodynamics
             new(0, Surface(at) - 0.03f, at), new(0, Surface(at) + rise, at), new(width * 0.78f, Surface(at) + rise * 0.92f, at),
             new(width * 1.1f, Surface(at) - 0.03f, at),
         ];
-        Vector3[][] sections = [Section(z - length, halfWidth * 0.8f, -0.004f), Section(z - length * 0.45f, halfWidth, height * 0.7f), Section(z, halfWidth, height)];
+        Vector3[][] sections =
+        [
+            Section(z - length, halfWidth * 0.8f, -0.004f), Section(z - length * 0.45f, halfWidth, height * 0.7f),
+            Section(z, halfWidth, height),
+        ];
         car.AddPainted(new MeshBuilder().Loft(sections, crease: 40), CarAtlas.WingPatch);
         car.Trim.Add(Finish.Shadow.Mesh().Face([.. Section(z + 0.003f, halfWidth * 0.9f, height * 0.8f).Reverse()]));
         return car;
@@ -77,7 +83,11 @@ public static class Aerodynamics
     /// <summary>A fin down the middle of the engine cover.</summary>
     public static Outfitter Fin(this Outfitter car, float front, float back, float y)
     {
-        Vector3[] outline = [new(0, car.Cabin.HeightAt(front) - 0.01f, front), new(0, y, back), new(0, car.Body.HeightAt(0, back) - 0.02f, back + 0.1f)];
+        Vector3[] outline =
+        [
+            new(0, car.Cabin.HeightAt(front) - 0.01f, front), new(0, y, back),
+            new(0, car.Body.HeightAt(0, back) - 0.02f, back + 0.1f),
+        ];
         car.AddPainted(new MeshBuilder().Prism(outline, Vector3.Right * 0.01f), CarAtlas.WingPatch, seenFromAfar: true);
         return car;
     }
@@ -88,7 +98,8 @@ public static class Aerodynamics
         foreach (var at in Enumerable.Range(0, count).Select(i => z - i * pitch))
         {
             var depth = pitch * 0.58f;
-            car.Lay(Stencil.Top, [new(at, inner), new(at - 0.03f, outer), new(at - 0.03f - depth, outer), new(at - depth, inner)], Finish.Shadow);
+            Vector2[] slot = [new(at, inner), new(at - 0.03f, outer), new(at - 0.03f - depth, outer), new(at - depth, inner)];
+            car.Lay(Stencil.Top, slot, Finish.Shadow);
         }
 
         return car;

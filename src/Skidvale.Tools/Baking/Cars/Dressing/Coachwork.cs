@@ -64,7 +64,8 @@ public static class Coachwork
         var edge = car.Body.Wall.Rows[0].Where((_, column) => column % 3 == 0).Select(corner => corner.Position).ToArray();
         var narrow = edge.Select(point => point.WithX(MathF.Min(point.X, design.HalfWidth - 0.3f))).ToArray();
         var floor = Finish.Shadow.Mesh();
-        floor.Grid([[.. narrow.Select(p => floor.At(p.WithX(0), Vector3.Down))], [.. narrow.Select(p => floor.At(p, Vector3.Down))]]);
+        floor.Grid(
+            [[.. narrow.Select(p => floor.At(p.WithX(0), Vector3.Down))], [.. narrow.Select(p => floor.At(p, Vector3.Down))]]);
         car.Trim.Add(floor);
         car.Distant.Add(floor.Copy().MapUv(_ => CarAtlas.BlackPatch.Center));
 
@@ -78,7 +79,8 @@ public static class Coachwork
         var (cabin, whole) = (car.Cabin, car.Cabin.Panel.ToMesh());
         var side = Stencil.Side with { Sees = corner => corner.Normal.X > 0.55f };
         var (frame, sideWindows) = (whole, cabin.SideWindows);
-        (Stencil, Vector2[])[] windows = [(Stencil.Texture, cabin.Windscreen), (Stencil.Texture, cabin.RearScreen), (side, sideWindows)];
+        (Stencil, Vector2[])[] windows =
+            [(Stencil.Texture, cabin.Windscreen), (Stencil.Texture, cabin.RearScreen), (side, sideWindows)];
         foreach (var (stencil, outline) in windows)
         {
             (var pane, frame) = stencil.Split(frame, outline);
@@ -88,7 +90,10 @@ public static class Coachwork
 
         var panes = side.Split(whole, sideWindows).Inside;
         foreach (var z in car.Design.Cabin.Pillars)
-            car.Lay(side, [new(z - 0.02f, 0.7f), new(z + 0.09f, 0.7f), new(z - 0.06f, 1.6f), new(z - 0.13f, 1.6f)], Finish.Piano, 1, panes);
+        {
+            Vector2[] pillar = [new(z - 0.02f, 0.7f), new(z + 0.09f, 0.7f), new(z - 0.06f, 1.6f), new(z - 0.13f, 1.6f)];
+            car.Lay(side, pillar, Finish.Piano, 1, panes);
+        }
 
         car.Painted.Add(frame);
         car.Interior.Add(Finish.Lining.On(cabin.ToCoarseMesh().TurnInsideOut().Move(Vector3.Down * 0.01f)));
@@ -107,7 +112,8 @@ public static class Coachwork
         car.AddPainted(shell, CarAtlas.WingPatch);
         var glass = Outlines.Oval(centre.Xy, 0.1f, 0.052f, 8).Reverse().Select(point => new Vector3(point, centre.Z - 0.02f));
         car.Trim.Add(Finish.Chrome.Mesh().Face([.. glass]));
-        car.Trim.Add(Finish.Plastic.Mesh().Rod(foot + Vector3.Down * 0.01f, centre - new Vector3(0.04f, 0.02f, 0), 0.025f, 0.016f, 4));
+        car.Trim.Add(
+            Finish.Plastic.Mesh().Rod(foot + Vector3.Down * 0.01f, centre - new Vector3(0.04f, 0.02f, 0), 0.025f, 0.016f, 4));
         return car;
     }
 

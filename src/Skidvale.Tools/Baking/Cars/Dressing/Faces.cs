@@ -3,15 +3,16 @@ namespace Skidvale.Tools.Baking;
 /// <summary>Headlamps, grilles and splitters. Heights are shares of the nose (<see cref="Outfitter.NoseY"/>).</summary>
 public static class Faces
 {
-    /// <summary>A dark housing that sweeps round the corner, with two projectors and a running light.</summary>
+    /// <summary>A dark housing that sweeps round the corner, with three lenses under a running light.</summary>
     public static Outfitter SweptLamps(this Outfitter car, float x, float y, float length, float height, float slant)
     {
         var stencil = Stencil.Facing(car.Find(Stencil.Front, x, car.NoseY(y)).Position, new(0.42f, 0.4f, 0.85f));
         Vector2 At(float along, float up) => new(along * length / 2, up * height / 2 + along * slant);
-        car.Lay(stencil, Outlines.Rounded(0.025f, At(-1.1f, -0.9f), At(0.75f, -1.1f), At(1.1f, 1.1f), At(-0.75f, 0.75f)), Finish.Piano);
-        car.LayHeadLamp(stencil, [At(-0.92f, -0.76f), At(0.7f, -0.9f), At(0.75f, -0.64f), At(-0.88f, -0.52f)]);
-        car.LayHeadLamp(stencil, Outlines.Oval(At(-0.25f, 0.14f), height * 0.26f, height * 0.22f, 8));
-        car.LayHeadLamp(stencil, Outlines.Oval(At(0.42f, 0.2f), height * 0.3f, height * 0.27f, 8));
+        var housing = Outlines.Rounded(0.025f, At(-1.1f, -0.9f), At(0.75f, -1.1f), At(1.1f, 1.1f), At(-0.75f, 0.75f));
+        car.Lay(stencil, housing, Finish.Piano);
+        car.LayHeadLamp(stencil, [At(-0.76f, 0.32f), At(0.92f, 0.58f), At(0.97f, 0.86f), At(-0.7f, 0.56f)]);
+        foreach (var left in (float[])[-0.82f, -0.3f, 0.22f])
+            car.LayHeadLamp(stencil, [At(left, -0.6f), At(left + 0.4f, -0.6f), At(left + 0.54f, 0.1f), At(left + 0.14f, 0.1f)]);
         return car;
     }
 
@@ -24,12 +25,15 @@ public static class Faces
             .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(90, 0, 0)))
             .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Looking(axis)))
             .Move(place.Position + axis * radius * (0.2f + tilt));
-        MeshBuilder Dome(float lift) => Seated(Finish.Lens.Mesh().Lathe([new(0.78f, lift), new(0.5f, 0.16f + lift), new(0, 0.22f + lift)], 14));
-        car.AddPainted(Seated(new MeshBuilder().Lathe([new(0.5f, -3.6f), new(1.14f, -1.2f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
+        MeshBuilder Dome(float lift) =>
+            Seated(Finish.Lens.Mesh().Lathe([new(0.78f, lift), new(0.5f, 0.16f + lift), new(0, 0.22f + lift)], 14));
+        car.AddPainted(
+            Seated(new MeshBuilder().Lathe([new(0.5f, -3.6f), new(1.14f, -1.2f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
         car.Trim.Add(Seated(Finish.Chrome.Mesh().Lathe([new(1.08f, 0), new(0.94f, 0.1f)], 14))).Add(Dome(0));
         car.Trim.Add(Seated(Finish.Piano.Mesh().Lathe([new(0.94f, 0.1f), new(0.78f, 0)], 14)));
         car.HeadLights.Add(Dome(0.03f));
-        var footprint = Stencil.Facing(place.Position, axis).Split(car.Uncut, Outlines.Oval(Vector2.Zero, radius * 0.8f, radius * 0.8f));
+        var footprint = Stencil.Facing(place.Position, axis)
+            .Split(car.Uncut, Outlines.Oval(Vector2.Zero, radius * 0.8f, radius * 0.8f));
         car.Marks.Add((footprint.Inside, Finish.Lens.Color));
         return car;
     }
@@ -90,7 +94,8 @@ public static class Faces
     public static Outfitter Intakes(this Outfitter car, float inner, float outer, float bottom, float top, float slant = 0.06f)
     {
         var (low, high) = (car.NoseY(bottom), car.NoseY(top));
-        car.Sink(Stencil.Front, Outlines.Rounded(0.025f, new(inner + slant, low), new(outer, low), new(outer, high), new(inner, high - 0.02f)));
+        car.Sink(Stencil.Front, Outlines.Rounded(
+            0.025f, new(inner + slant, low), new(outer, low), new(outer, high), new(inner, high - 0.02f)));
         return car;
     }
 

@@ -41,7 +41,9 @@ public sealed class Outfitter
     /// <summary>What the distant model has besides its body and cabin.</summary>
     public MeshBuilder Distant { get; } = new();
 
-    /// <summary>The areas that trim covers. They are drawn into the texture too, which is all that the distant model has.</summary>
+    /// <summary>
+    /// The areas that trim covers. They are drawn into the texture too, which is all that the distant model has.
+    /// </summary>
     public List<(MeshBuilder Area, Color Color)> Marks { get; } = [];
 
     public List<Vector3> Exhausts { get; } = [];

@@ -15,7 +15,8 @@ public static class Tails
     {
         var middle = car.TailY(y);
         Vector2 At(float along, float up) => new(float.Lerp(inner, outer, along), middle + up * height / 2);
-        car.Lay(Stencil.Rear, Outlines.Rounded(0.02f, At(0.12f, -0.8f), At(1, -1.2f), At(1, 1.1f), At(-0.05f, 0.9f)), Finish.Piano);
+        car.Lay(
+            Stencil.Rear, Outlines.Rounded(0.02f, At(0.12f, -0.8f), At(1, -1.2f), At(1, 1.1f), At(-0.05f, 0.9f)), Finish.Piano);
         car.LayBrakeLamp(Stencil.Rear, [At(0.11f, -0.25f), At(0.98f, -0.4f), At(0.98f, 0.88f), At(0.02f, 0.72f)]);
         car.Lay(Stencil.Rear, [At(0.55f, -0.8f), At(0.96f, -0.95f), At(0.96f, -0.58f), At(0.53f, -0.5f)], Finish.AmberLens, 2);
         return car;
@@ -63,9 +64,14 @@ public static class Tails
     public static Outfitter Diffuser(this Outfitter car, float halfWidth, float top, params float[] fins)
     {
         var height = car.TailY(top);
-        Vector2[] outline = [new(-0.1f, 0), new(halfWidth + 0.16f, 0), new(halfWidth, height - 0.03f), new(halfWidth - 0.06f, height), new(-0.1f, height)];
+        Vector2[] outline =
+        [
+            new(-0.1f, 0), new(halfWidth + 0.16f, 0), new(halfWidth, height - 0.03f), new(halfWidth - 0.06f, height),
+            new(-0.1f, height),
+        ];
         car.Lay(Stencil.Rear, outline, Finish.Plastic);
-        car.Lay(Stencil.Rear, Outlines.Box(halfWidth - 0.1f, height + 0.035f, halfWidth + 0.06f, height + 0.06f), Finish.RedLens, 2);
+        car.Lay(
+            Stencil.Rear, Outlines.Box(halfWidth - 0.1f, height + 0.035f, halfWidth + 0.06f, height + 0.06f), Finish.RedLens, 2);
         foreach (var x in fins)
         {
             var tip = car.Find(Stencil.Rear, x, height - 0.03f).Position;
@@ -82,7 +88,8 @@ public static class Tails
         {
             var mouth = car.Find(Stencil.Rear, x, car.TailY(y)).Position + Vector3.Back * 0.06f;
             MeshBuilder Seated(MeshBuilder part) => part.Turn(Vector3.Right, -90).Move(mouth);
-            car.Trim.Add(Seated(Finish.Chrome.Mesh().Lathe([new(radius, -0.18f), new(radius, 0), new(radius * 0.76f, 0)], 8, crease: 60)));
+            car.Trim.Add(
+                Seated(Finish.Chrome.Mesh().Lathe([new(radius, -0.18f), new(radius, 0), new(radius * 0.76f, 0)], 8, crease: 60)));
             car.Trim.Add(Seated(Finish.Shadow.Mesh().Lathe([new(radius * 0.76f, 0), new(0, -0.02f)], 8)));
             car.Exhausts.Add(mouth);
         }

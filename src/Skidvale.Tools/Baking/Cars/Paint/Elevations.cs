@@ -57,5 +57,6 @@ public sealed class Elevations : IDisposable
             sheet.Dispose();
     }
 
-    private static Painting Sheet(Rect area) => new((int)(area.Width * PixelsPerMetre), (int)(area.Height * PixelsPerMetre), area);
+    private static Painting Sheet(Rect area) =>
+        new((int)(area.Width * PixelsPerMetre), (int)(area.Height * PixelsPerMetre), area);
 }

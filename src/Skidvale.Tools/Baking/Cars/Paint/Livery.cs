@@ -13,9 +13,10 @@ public sealed record Livery(LiveryPattern Pattern, Color Main, Color Second, Col
 
     private static readonly (string Main, string Second, string Third)[] Palettes =
     [
-        ("f3f3f0", "e0261c", "17181c"), ("17181c", "e6b84a", "f3f3f0"), ("5fd0c0", "ff3f6c", "14284b"), ("12306e", "f3f3f0", "ff3b30"),
-        ("8fe01c", "17181c", "f3f3f0"), ("f3f3f0", "1463e6", "19c8e8"), ("d4141e", "f3f3f0", "ffcf1f"), ("3a3f48", "ff7a14", "f3f3f0"),
-        ("ff4f9a", "f3f3f0", "2a1a5e"), ("0f5a3a", "ffd21f", "f3f3f0"), ("ffd21f", "17181c", "e0261c"), ("4a22a8", "19e0c8", "f3f3f0"),
+        ("f3f3f0", "e0261c", "17181c"), ("17181c", "e6b84a", "f3f3f0"), ("5fd0c0", "ff3f6c", "14284b"),
+        ("12306e", "f3f3f0", "ff3b30"), ("8fe01c", "17181c", "f3f3f0"), ("f3f3f0", "1463e6", "19c8e8"),
+        ("d4141e", "f3f3f0", "ffcf1f"), ("3a3f48", "ff7a14", "f3f3f0"), ("ff4f9a", "f3f3f0", "2a1a5e"),
+        ("0f5a3a", "ffd21f", "f3f3f0"), ("ffd21f", "17181c", "e0261c"), ("4a22a8", "19e0c8", "f3f3f0"),
         ("b8bec8", "17181c", "00c2a8"),
     ];
 
@@ -29,12 +30,14 @@ public sealed record Livery(LiveryPattern Pattern, Color Main, Color Second, Col
         yield return new Livery(pattern, standard, Color.Hex(second), Color.Hex(third), carIndex * PerCar);
 
         var patterns = Enum.GetValues<LiveryPattern>();
-        var unlike = Palettes.Where(palette => Vector4.Distance(Color.Hex(palette.Main).ToVector(), standard.ToVector()) > 0.35f).ToArray();
+        var unlike = Palettes.Where(palette => Vector4.Distance(Color.Hex(palette.Main).ToVector(), standard.ToVector()) > 0.35f)
+            .ToArray();
         for (var i = 1; i < PerCar; i++)
         {
             var palette = unlike[(carIndex * 3 + i) % unlike.Length];
             var other = patterns[((int)pattern + i * 3) % patterns.Length];
-            yield return new Livery(other, Color.Hex(palette.Main), Color.Hex(palette.Second), Color.Hex(palette.Third), carIndex * PerCar + i);
+            yield return new Livery(
+                other, Color.Hex(palette.Main), Color.Hex(palette.Second), Color.Hex(palette.Third), carIndex * PerCar + i);
         }
     }
 

@@ -108,7 +108,8 @@ public sealed class LiveryGraphics(Outfitter car, Livery livery, Elevations draw
             {
                 var centre = new Vector2(design.Tail + 0.2f + column * cell, design.Floor + row * cell);
                 drawings.OnSides((side, sign) =>
-                    side.Box(livery.Second, Rect.Between(centre * new Vector2(sign, 1) - half, centre * new Vector2(sign, 1) + half)));
+                    side.Box(
+                        livery.Second, Rect.Between(centre * new Vector2(sign, 1) - half, centre * new Vector2(sign, 1) + half)));
             }
         }
 

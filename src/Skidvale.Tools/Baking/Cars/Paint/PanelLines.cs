@@ -35,7 +35,8 @@ public static class PanelLines
             {
                 Vector2 At(float z, float y) => new(z * sign, y);
                 side.Line(Gap, GapWidth, At(start - 0.03f, belt + 0.02f), At(start + 0.02f, belt - 0.2f), At(start, sill + 0.04f),
-                    At(start - 0.04f, sill), At(foot, sill), At(foot - 0.08f, sill + 0.1f), At(back, belt - 0.2f), At(back, belt + 0.02f));
+                    At(start - 0.04f, sill), At(foot, sill), At(foot - 0.08f, sill + 0.1f), At(back, belt - 0.2f),
+                    At(back, belt + 0.02f));
                 side.Line(Color.Hex("15161a"), 0.028f, At(back + 0.09f, belt - 0.13f), At(back + 0.22f, belt - 0.132f));
             });
             front = back;
@@ -47,7 +48,8 @@ public static class PanelLines
         void Lid(float halfWidth, float hinge, float end)
         {
             var round = MathF.CopySign(0.1f, hinge - end);
-            Vector2[] side = [new(halfWidth, -hinge), new(halfWidth, -end - round * 1.6f), new(halfWidth * 0.8f, -end - round * 0.4f)];
+            Vector2[] side =
+                [new(halfWidth, -hinge), new(halfWidth, -end - round * 1.6f), new(halfWidth * 0.8f, -end - round * 0.4f)];
             top.Line(Gap, GapWidth, [.. side, new(0, -end), .. side.Reverse().Select(point => point with { X = -point.X })]);
         }
 

@@ -1,6 +1,8 @@
 namespace Skidvale.Tools.Baking;
 
-/// <summary>Where the panels lie in a car's texture. The right half fills the lower half, and the left mirrors it above.</summary>
+/// <summary>
+/// Where the panels lie in a car's texture. The right half fills the lower half, and the left mirrors it above.
+/// </summary>
 public static class CarAtlas
 {
     public const int Size = 1024;

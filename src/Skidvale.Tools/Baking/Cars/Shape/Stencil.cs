@@ -5,7 +5,8 @@ namespace Skidvale.Tools.Baking;
 /// <param name="Outwards">Points at the viewer.</param>
 public sealed record Stencil(Func<Corner, Vector2> Flatten, Func<Corner, bool> Sees, Vector3 Outwards)
 {
-    public static Stencil Front { get; } = new(c => c.Position.Xy, c => c.Normal.Z > 0.08f && c.Position.Z > 1.3f, Vector3.Forward);
+    public static Stencil Front { get; } =
+        new(c => c.Position.Xy, c => c.Normal.Z > 0.08f && c.Position.Z > 1.3f, Vector3.Forward);
 
     public static Stencil Rear { get; } = new(c => c.Position.Xy, c => c.Normal.Z < -0.08f && c.Position.Z < -1.3f, Vector3.Back);
 

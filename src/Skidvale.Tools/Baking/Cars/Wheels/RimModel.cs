@@ -16,14 +16,19 @@ public sealed class RimModel(RimDesign design)
     {
         var wheel = Finish.Rubber.Mesh().Lathe(
         [
-            new(0, -HalfWidth), new(Tyre, -HalfWidth + 0.01f), new(Tyre, HalfWidth - 0.035f), new(Tyre - 0.022f, HalfWidth - 0.004f),
+            new(0, -HalfWidth), new(Tyre, -HalfWidth + 0.01f), new(Tyre, HalfWidth - 0.035f),
+            new(Tyre - 0.022f, HalfWidth - 0.004f),
             new(Rim + 0.008f, HalfWidth - 0.004f),
         ], Sides, crease: 60);
-        wheel.Add((design.Lip ?? Face).Mesh().Lathe([new(Rim + 0.008f, HalfWidth - 0.004f), new(Rim - 0.002f, HalfWidth), new(Rim - 0.018f, HalfWidth - 0.025f)], Sides, crease: 80));
-        wheel.Add(Finish.Shadow.Mesh().Lathe([new(Rim - 0.01f, HalfWidth - 0.02f), new(Rim - 0.03f, 0.02f), new(0, 0.02f)], Sides / 2));
+        wheel.Add((design.Lip ?? Face).Mesh().Lathe(
+            [new(Rim + 0.008f, HalfWidth - 0.004f), new(Rim - 0.002f, HalfWidth), new(Rim - 0.018f, HalfWidth - 0.025f)],
+            Sides, crease: 80));
+        wheel.Add(
+            Finish.Shadow.Mesh().Lathe([new(Rim - 0.01f, HalfWidth - 0.02f), new(Rim - 0.03f, 0.02f), new(0, 0.02f)], Sides / 2));
         wheel.Add(new Finish("4c4f56", 0.4f, 0.3f).Mesh().Lathe([new(Rim * 0.74f, 0.045f), new(0, 0.045f)], 16));
         var hub = design.Hub * Rim;
-        wheel.Add(Face.Mesh().Lathe([new(hub, Depth(design.Hub) - 0.03f), new(hub * 0.92f, Depth(design.Hub) + 0.004f), new(0, Depth(0))], 12));
+        wheel.Add(Face.Mesh().Lathe(
+            [new(hub, Depth(design.Hub) - 0.03f), new(hub * 0.92f, Depth(design.Hub) + 0.004f), new(0, Depth(0))], 12));
         return OnItsSide(wheel.Add(Spokes(Arm)));
     }
 
@@ -41,8 +46,10 @@ public sealed class RimModel(RimDesign design)
     public MeshBuilder Low()
     {
         const float face = HalfWidth - 0.004f;
-        var wheel = Finish.Rubber.Mesh().Lathe([new(Tyre, -HalfWidth), new(Tyre, HalfWidth - 0.025f), new(Rim, HalfWidth)], LowSides, crease: 80);
-        wheel.Add(Finish.Shadow.Mesh().Face(Solids.Ring(Vector3.Down * HalfWidth, Vector3.Up, Vector3.Right, Tyre, LowSides / 2)));
+        var wheel = Finish.Rubber.Mesh()
+            .Lathe([new(Tyre, -HalfWidth), new(Tyre, HalfWidth - 0.025f), new(Rim, HalfWidth)], LowSides, crease: 80);
+        wheel.Add(
+            Finish.Shadow.Mesh().Face(Solids.Ring(Vector3.Down * HalfWidth, Vector3.Up, Vector3.Right, Tyre, LowSides / 2)));
         wheel.Add((design.Lip ?? Face).Mesh().Lathe([new(Rim, HalfWidth), new(Rim - 0.022f, face - 0.006f)], LowSides));
         wheel.Add(Finish.Shadow.Mesh().Face(Disc(Rim - 0.02f, face - 0.008f, LowSides)));
         wheel.Add(Face.Mesh().Face(Disc(design.Hub * Rim, face, 8)));
