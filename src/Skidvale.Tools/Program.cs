@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skidvale.Engine.Sdl;
 using Skidvale.Tools.Baking;
 using Skidvale.Tools.Bench;
 using Skidvale.Tools.Checks;
@@ -11,7 +12,21 @@ namespace Skidvale.Tools;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Tools for the people who make Skidvale")
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return Verbs().Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception)
+        {
+            // These say all there is to say; anything else is a fault in the code and needs its stack.
+            Console.Error.WriteLine(exception is WindowException or ContentException or RemoteException ? exception.Message : exception);
+            return 1;
+        }
+    }
+
+    private static RootCommand Verbs() => new("Tools for the people who make Skidvale")
     {
         BakeVerb.Create(),
         CheckVerb.Create(),
@@ -21,5 +36,5 @@ internal static class Program
         RemoteVerb.Create(),
         BenchVerb.Create(),
         LoadVerb.Create(),
-    }.Parse(args).Invoke();
+    };
 }

@@ -179,7 +179,7 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     public void CleanMemory()
     {
         borderRustineManager = null;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void ClearMeshesForMemory()

@@ -71,6 +71,8 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
 
     private void LoadLevel()
     {
+        // The last stage must be gone before this one grows, or memory has to hold both.
+        GC.Collect();
         var level = MyTerrainData.Load(levelPath) ?? throw new ContentException("There is no such level.");
         terrain.terrainData = level.FindFault() is { } fault ? throw new ContentException($"In its file, {fault}.") : level;
         Chance.Seed(level.globalSeed);
