@@ -36,6 +36,8 @@ public static class UiSystem
             }
         }
 
+        // The last widget must not keep its scene in memory.
+        painter.Begin(default);
         return drawList;
     }
 

@@ -94,6 +94,9 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
                 }
             }
         }
+
+        // One collider left in here would keep its whole stage in memory while the next is built.
+        nearby.Clear();
     }
 
     private void MeetMesh(in Meeting meeting, MeshCollider mesh, Bounds reach)
