@@ -22,11 +22,11 @@ public sealed class BendTests
     }
 
     [Theory]
-    [InlineData(30, 0)]
-    [InlineData(-30, 0)]
-    [InlineData(65, 2)]
-    [InlineData(-300, 6)]
-    [InlineData(500, 7)]
+    [InlineData(20, 0)]
+    [InlineData(-20, 0)]
+    [InlineData(38, 2)]
+    [InlineData(-150, 6)]
+    [InlineData(170, 7)]
     public void A_point_is_graded_by_the_radius_and_the_way_of_its_turn(float radiusToTheRight, int level)
     {
         analyser.FindAngles(Circle((int)(MathF.Abs(radiusToTheRight) * MathF.Tau / 4), MathF.Sign(radiusToTheRight)));

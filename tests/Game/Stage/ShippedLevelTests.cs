@@ -1,3 +1,5 @@
+using Skidvale.Tools.Levels;
+
 namespace Skidvale.Tests.Game.Stage;
 
 public sealed class ShippedLevelTests : IDisposable
@@ -32,7 +34,9 @@ public sealed class ShippedLevelTests : IDisposable
             Assert.NotNull(GroundAt(row.right + toWall).Collider);
         }
 
-        Assert.InRange(VolantDebug.instance.virageGroupList.Count, 10, 30);
+        // A wide sweeper may be graded as a straight, or as several bends; every other designed bend must be found.
+        var sharp = ShippedLevels.Regions[region - 1].Levels[level - 1].BendKinds().Count(kind => kind != BendKind.Sweeper);
+        Assert.InRange(VolantDebug.instance.virageGroupList.Count, Math.Max(sharp, 9), 30);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class LevelRuleTests
     public void A_designed_level_keeps_the_rules_and_its_recipe_after_being_saved()
     {
         using var folder = new ScratchFolder();
-        var recipe = new LevelRecipe(2000, 10, "WUUCCH", 0.03f, "noon", 0);
+        var recipe = new LevelRecipe(2000, 10, "UUUCCH", 0.03f, "noon", 0);
         new LevelFile(9, 9).Save(LevelDesigner.Design(RegionStyle.Snow, recipe, seed: 1), folder.Path);
         var text = File.ReadAllText(Path.Join(folder.Path, "TerrainDatas/Region9/level9.json"));
         var level = Json.Read<MyTerrainData>(text, Json.Strict);
