@@ -17,6 +17,9 @@ public sealed class DataManager : KeptSingleton<DataManager>
     public GlobalVehicleData staticGlobalVehicleData = new();
 
     public StickerPlacementConteneur stickerPlacementConteneur = new();
+
+    /// <summary>The font of every translated text.</summary>
+    public Font generalFont = Font.Default;
     public bool isShowingTutorial;
 
     /// <summary>The features to badge as new during this run.</summary>
@@ -31,9 +34,20 @@ public sealed class DataManager : KeptSingleton<DataManager>
     private bool writingForbidden;
 
     private bool lastWriteFailed;
+    private bool enabledBefore;
 
     /// <summary>A background save is running.</summary>
     public bool saving => ThreadManager.instance.running;
+
+    /// <summary>
+    /// Replaces the record by the stored one, completed from the shipped files. References into the old one go stale.
+    /// </summary>
+    public void Load()
+    {
+        ThreadManager.instance.WaitForSave();
+        playerData = ReadSaveFile() ?? new PlayerData(Deployment.Current.Version);
+        Complete();
+    }
 
     public void Save() => Save(endOfRace: false);
 
@@ -81,15 +95,13 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     protected override void OnInstanceCreate()
     {
-        playerData = ReadSaveFile() ?? playerData;
-        Complete();
+        Load();
         if (DataTransitionManager.VerifyIfDataStructureChanged(playerData, Deployment.Current.Version))
             Save();
 
         playerData.nbOfTimesPlayed++;
         newFeatures = [.. playerData.newFeatures];
-        staticGlobalVehicleData = ShippedData.Vehicles();
-        stickerPlacementConteneur = ShippedData.StickerPlacements();
+        LoadStaticVehicleData();
         if (playerData.firstTime)
         {
             MultiLang.instance.SetDeviceLanguage();
@@ -101,10 +113,25 @@ public sealed class DataManager : KeptSingleton<DataManager>
         Save();
     }
 
+    protected override void OnEnable()
+    {
+        // The first time, the file has only just been written from this record; after a failed write, it is the older of the two.
+        if (enabledBefore && !lastWriteFailed)
+            Load();
+
+        enabledBefore = true;
+    }
+
     protected override void OnFrame()
     {
         if (PopupManager.instanceOrNull is { popupCanvas.Active: false } popup && notices.TryDequeue(out var key))
             popup.ShowOk(key, translate: true);
+    }
+
+    private void LoadStaticVehicleData()
+    {
+        staticGlobalVehicleData = ShippedData.Vehicles();
+        stickerPlacementConteneur = ShippedData.StickerPlacements();
     }
 
     private PlayerData? ReadSaveFile()

@@ -70,6 +70,13 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
         UpdateAllLanguageTexts();
     }
 
+    /// <summary>Reads the player's language and the English behind it afresh from their files.</summary>
+    public void ResetLanguage()
+    {
+        defaultLanguage = [];
+        SetLangue();
+    }
+
     public void UpdateAllLanguageTexts()
     {
         foreach (var label in Scene.FindAll<TranslatedLabel>(includeInactive: true))

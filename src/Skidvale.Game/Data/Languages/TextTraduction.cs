@@ -9,6 +9,7 @@ public sealed class TextTraduction : TranslatedLabel
     /// <summary>Without a translation the label keeps the text that its scene gave it.</summary>
     public override void SetTraduction()
     {
+        Require<Label>().Font = DataManager.instance.generalFont;
         if (Translate(textId, typeDeCasse) is not "" and var text && text != textId)
             Require<Label>().Text = text;
     }

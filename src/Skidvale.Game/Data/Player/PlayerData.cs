@@ -26,7 +26,7 @@ public sealed class PlayerData
     public bool infiniteNos;
     public bool speedIsKmh = true;
 
-    // These seven are empty in a new record, until the data manager fills them from the shipped files.
+    // These six and vehicleDatas are empty in a new record, until the data manager fills them from the shipped files.
     public GlobalWorldData championatData = new();
     public GlobalWorldData contreLaMontreData = new();
     public GlobalWorldData crossData = new();

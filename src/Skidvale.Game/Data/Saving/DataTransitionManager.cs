@@ -13,8 +13,8 @@ public static class DataTransitionManager
         ("0.036", TransitionToVersion_0_036), ("0.037", null), ("0.040", null),
         ("0.041", TransitionToVersion_0_041), ("0.042", null), ("0.043", null),
         ("0.044", TransitionToVersion_0_044), ("0.045", null), ("0.046", null), ("0.047", null), ("0.048", null),
-        ("0.049", DropGhosts), ("0.050", null), ("0.051", null), ("0.054", null),
-        ("0.058", data => data.playerAge = -1), ("0.059", null), ("0.061", null),
+        ("0.049", TransitionToVersion_0_049), ("0.050", null), ("0.051", null), ("0.054", null),
+        ("0.058", TransitionToVersion_0_058), ("0.059", null), ("0.061", null),
         ("0.062", TransitionToVersion_0_062), ("0.063", null), ("0.064", null), ("0.065", null), ("0.067", null),
         ("0.069", TransitionToVersion_0_069),
         ("0.070", TransitionToVersion_0_070), ("0.071", null),
@@ -69,6 +69,10 @@ public static class DataTransitionManager
         if (data.parametresData.cameraData.selectedCamName == "near")
             data.parametresData.cameraData.selectedCamName = "far";
     }
+
+    private static void TransitionToVersion_0_049(PlayerData data) => DropGhosts(data);
+
+    private static void TransitionToVersion_0_058(PlayerData data) => data.playerAge = -1;
 
     private static void TransitionToVersion_0_062(PlayerData data)
     {
