@@ -45,6 +45,20 @@ public sealed class RaceRuleTests
     }
 
     [Fact]
+    public void A_car_put_back_across_a_hairpin_is_tracked_from_where_it_lands()
+    {
+        // Up one leg and down the other, ten metres away, with the hairpin between points 29 and 30.
+        Vector3[] road = [.. Enumerable.Range(0, 60).Select(i => i < 30 ? new Vector3(0, 0, 4 * i) : new(10, 0, 4 * (59 - i)))];
+        var progress = new RoadProgress(road, road[0]);
+        var passed = road[..40].Concat(road[20..40].Reverse()).Sum(progress.Step);
+        Assert.Equal(20, passed);
+
+        passed += progress.ReturnToLastForward() + road[39..45].Sum(progress.Step);
+
+        Assert.Equal((44, 44, 0), (passed, progress.lastPosIndex, progress.countBack));
+    }
+
+    [Fact]
     public void No_two_drivers_share_a_name_even_in_a_field_larger_than_the_list()
     {
         var world = new WorldData { levelDatas = [new()] };

@@ -67,7 +67,10 @@ public sealed class CarReset(Torq_CarControllerV3 car, bool isPlayer, LayerMask 
         }
 
         Darken(0f);
-        car.rigid.Locks = BodyLocks.None;
+
+        // During the countdown the car is in neutral, and the start will free it.
+        if (clock.started || clock.finished)
+            car.rigid.Locks = BodyLocks.None;
         car.canControl = true;
     }
 

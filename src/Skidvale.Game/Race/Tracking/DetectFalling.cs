@@ -20,7 +20,7 @@ public sealed class DetectFalling : Component
     protected override void OnEnable()
     {
         checking?.Stop();
-        if (Scene.ActiveName == "Game")
+        if (Scene.ActiveName == SceneNames.Game)
             checking = Run(Watch());
     }
 

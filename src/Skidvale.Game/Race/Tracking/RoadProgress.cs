@@ -15,7 +15,7 @@ public sealed class RoadProgress
         {
             foreach (var candidate in (ReadOnlySpan<int>)[road.Count - offset, offset])
             {
-                if (Distance(candidate, start) < Distance(lastPosIndex, start))
+                if (SqrDistance(candidate, start) < SqrDistance(lastPosIndex, start))
                     lastPosIndex = lastForwardPos = candidate;
             }
         }
@@ -28,7 +28,7 @@ public sealed class RoadProgress
     public int lastForwardPos { get; private set; }
 
     /// <summary>Points stepped backwards since the last step forwards.</summary>
-    public int countBack { get; set; }
+    public int countBack { get; private set; }
 
     /// <summary>Steps to a neighbouring point if that is nearer, and gives the signed number of points passed.</summary>
     public int Step(Vector3 position)
@@ -47,23 +47,35 @@ public sealed class RoadProgress
         return passed;
     }
 
+    /// <summary>
+    /// Follows a car that is put back at <see cref="lastForwardPos"/>, and gives the number of points regained. Stepping would
+    /// not always get there: across a hairpin, every step towards the car starts by leading away from it.
+    /// </summary>
+    public int ReturnToLastForward()
+    {
+        var regained = Scalar.Wrap(lastForwardPos - lastPosIndex, road.Count);
+        (lastPosIndex, countBack) = (lastForwardPos, 0);
+        return regained;
+    }
+
     /// <summary>Going once round from the current point, the last one that is nearer than it.</summary>
     public int LastNearerPoint(Vector3 position) => Enumerable.Range(lastPosIndex + 1, road.Count)
         .Select(index => index % road.Count)
-        .LastOrDefault(index => Distance(index, position) < Distance(lastPosIndex, position), lastPosIndex);
+        .LastOrDefault(index => SqrDistance(index, position) < SqrDistance(lastPosIndex, position), lastPosIndex);
 
     private int TryStep(Vector3 position, int direction)
     {
-        var current = Distance(lastPosIndex, position);
+        var current = SqrDistance(lastPosIndex, position);
         var offset = direction;
-        while (Distance(lastPosIndex + offset, position) == current && Math.Abs(offset) < road.Count)
+        while (SqrDistance(lastPosIndex + offset, position) == current && Math.Abs(offset) < road.Count)
             offset += direction;
-        if (!(Distance(lastPosIndex + offset, position) < current))
+        if (!(SqrDistance(lastPosIndex + offset, position) < current))
             return 0;
 
         lastPosIndex = Scalar.Wrap(lastPosIndex + offset, road.Count);
         return offset;
     }
 
-    private float Distance(int index, Vector3 position) => Vector3.DistanceSquared(road[Scalar.Wrap(index, road.Count)], position);
+    private float SqrDistance(int index, Vector3 position) =>
+        Vector3.DistanceSquared(road[Scalar.Wrap(index, road.Count)], position);
 }

@@ -9,6 +9,10 @@ public sealed class TestGoingBack : Component
     private const int PointsBackTolerated = 2;
     private const float WrongWaySeconds = 5f;
 
+    /// <summary>A car below this speed, in km/h, that leans by more than that many degrees has overturned.</summary>
+    private const float OverturnedSpeed = 5f;
+    private const float OverturnedRoll = 60f;
+
     /// <summary>The ground that a reset puts the car on.</summary>
     public LayerMask layerMask = LayerMask.Of(Layers.Road, Layers.Ground);
 
@@ -103,11 +107,14 @@ public sealed class TestGoingBack : Component
         pointsPassed += passed;
         if (progress.countBack > PointsBackTolerated)
             WarnOfWrongWay();
-        if (!resetting && (outOfRoad || (car_controller.speed < 5f && Transform.Euler.Z is > 60f and < 300f)))
+        if (!resetting && (outOfRoad || IsOverturned()))
             ResetVehicle();
         if (!timeRecorder.finishing)
             TestStuck(stuckWatch);
     }
+
+    private bool IsOverturned() =>
+        car_controller.speed < OverturnedSpeed && Transform.Euler.Z is > OverturnedRoll and < 360f - OverturnedRoll;
 
     private void WarnOfWrongWay()
     {
@@ -151,7 +158,8 @@ public sealed class TestGoingBack : Component
         foreach (var wait in reset.FadeOut())
             yield return wait;
 
-        (progress.countBack, startTimeBack) = (0, null);
+        pointsPassed += progress.ReturnToLastForward();
+        startTimeBack = null;
         reset.Place(
             listeMiddlePos[progress.lastForwardPos], listeMiddlePos[(progress.lastForwardPos + 2) % listeMiddlePos.Count]);
         TestOverlap();
