@@ -57,19 +57,21 @@ public sealed class PauseManager : SceneSingleton<PauseManager>
         SoundManager.instance.PauseBackgroundMusic();
     }
 
+    /// <summary>Also called after the finish, when the player decides not to leave: the results then stay as they were.</summary>
     public void Resume()
     {
+        var race = GlobalTimeManager.instance;
         if (paused)
         {
             paused = false;
             pauseMenuUi.Active = false;
-            GeneralCanvas.Active = !uiDisabled;
+            GeneralCanvas.Active = !uiDisabled && !race.finished;
             pauseButton.Active = true;
             SimpleResume();
             SoundManager.instance.ResumeBackgroundMusic();
         }
 
-        GlobalTimeManager.instance.ShowBlurOnCam(false);
+        race.ShowBlurOnCam(race.results.detailsShown);
         GamepadVehicle.instance.EnableUiControls();
     }
 

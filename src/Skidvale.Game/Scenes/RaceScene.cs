@@ -9,13 +9,16 @@ public static class RaceScene
         var display = new RaceDisplay();
         var backKey = PauseMenu.Build(display);
         var startPanel = StartPanel.Build(backKey.GoBack);
-        new SceneObject("GlobalTimeManager").Add(new GlobalTimeManager
+        var referee = new SceneObject("GlobalTimeManager");
+        referee.Add(new GlobalTimeManager
         {
             backKey = backKey,
             startPanel = startPanel,
             countdown = display.AddCountdown(),
             customElements = display.racing.Owner,
             results = ResultScreens.Build(display.canvas.Owner),
+            exitBeforeEnd = referee.Add(new AnalyticsEventInfo()),
+            exitNormally = referee.Add(new AnalyticsEventInfo()),
         });
 
         if (!RestartManager.instance.isMultiplayer)

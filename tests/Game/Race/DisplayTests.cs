@@ -36,9 +36,14 @@ public sealed class DisplayTests : IDisposable
         var icons = Scene.Require<DirIconManager>().directionIcons;
         game.Click("Hairpin left");
         Assert.Equal((icons[2], -1f), (Assert.Single(icons, icon => icon.image.Enabled), icons[2].image.Rect.Scale.X));
+        game.Click("Numbered bend");
+        var bend = Scene.Require<UiIndicator>();
         game.Click("Mark time");
-        game.Wait(4);
+        game.Wait(3);
+        Assert.Equal(("85", Vector2.One), (bend.Digits(), bend.rect.Scale));
+        game.Wait(1.2f);
         game.Click("Mark time");
+        Assert.Equal((true, false), (bend.free, bend.Owner.Active));
         Assert.DoesNotContain(icons, icon => icon.image.Enabled);
         Assert.Contains(UiQuery.Texts(), text => text.StartsWith("[mark]: 0:04:"));
         Assert.InRange(int.Parse(Scene.Require<TestNumberMesh>().Digits()), 35, 46);

@@ -76,6 +76,25 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_result_is_saved_at_the_line_and_the_question_of_leaving_does_not_disturb_its_panel()
+    {
+        game.OpenRace(ContreLaMontre, "Region1", "level1");
+        game.Click("play");
+        Assert.True(ReferenceDriver.Drive(game, 300));
+
+        var (coins, levels) = (Stored().playerMoney, Stored().contreLaMontreData.worldDatas[0].levelDatas);
+        Assert.InRange(coins, 30_100, 31_000);
+        Assert.Equal((Clock.exitNormally.myTime, true, false), (levels[0].record, levels[0].doneOnce, levels[1].locked));
+        Assert.NotEmpty(levels[0].phantomTimeData?.phantomTimes ?? []);
+
+        game.Until(() => game.CanClick("continue"), "the results");
+        game.Tap(Key.Escape);
+        game.ClickWhenShown("resume");
+        Assert.Equal((false, true), (PauseManager.instance.GeneralCanvas.Active, Scene.Require<BlurEffect>().Enabled));
+        Assert.Equal((true, coins), (game.CanClick("continue"), Stored().playerMoney));
+    }
+
+    [Fact]
     public void The_workshop_s_duel_sets_one_computer_driver_in_the_player_s_model()
     {
         game.OpenWorkshop("bend-duel");

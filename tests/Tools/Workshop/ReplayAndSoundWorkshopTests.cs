@@ -32,6 +32,32 @@ public sealed class ReplayAndSoundWorkshopTests : IDisposable
     }
 
     [Fact]
+    public void The_replay_bench_records_and_plays_by_hand_and_an_abandoned_race_notes_its_length()
+    {
+        game.OpenWorkshop("replay-bench");
+        game.UntilStartPanel();
+        var (recorder, report) = (ReplayManager.instance.recorder, GlobalTimeManager.instance.exitBeforeEnd);
+        (string button, Torq_Recorder.Mode mode)[] steps =
+        [
+            ("Record, or stop", Torq_Recorder.Mode.Record), ("Note the laps", Torq_Recorder.Mode.Record),
+            ("Locate the car", Torq_Recorder.Mode.Record), ("Record, or stop", Torq_Recorder.Mode.Neutral),
+            ("Play, or stop", Torq_Recorder.Mode.Play), ("Stop either", Torq_Recorder.Mode.Neutral),
+        ];
+        foreach (var (button, mode) in steps)
+        {
+            game.Click(button);
+            game.Wait(1);
+            Assert.Equal(mode, recorder.mode);
+        }
+
+        Assert.Contains($"Road point {TestGoingBack.playerInstance?.lastPosIndex}", UiQuery.Texts());
+        Scene.Load(SceneNames.Home);
+        game.UntilScene(SceneNames.Home);
+        Assert.Equal(("level1", 1, false), (report.level, report.totalTurns, report.finished));
+        Assert.InRange(report.myTime, 6, 12);
+    }
+
+    [Fact]
     public void The_sound_board_plays_the_chosen_clip()
     {
         game.OpenWorkshop("sound-board");

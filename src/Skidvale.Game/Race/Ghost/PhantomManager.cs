@@ -56,9 +56,11 @@ public sealed class PhantomManager : Component
         if (GlobalTimeManager.instance.started && currentIndex < samples.Count - 1)
             Drive(meshRenderer, GlobalTimeManager.instance.getRaceTime());
 
-        var nearness = Scalar.Clamp01(Vector3.Distance(Transform.Position, playerTransform.Position) / minDistance);
-        meshRenderer.OwnMaterial.Color = color.WithAlpha(color.A * nearness);
+        SetOpacity(meshRenderer, Vector3.Distance(Transform.Position, playerTransform.Position));
     }
+
+    private void SetOpacity(MeshRenderer renderer, float distance) =>
+        renderer.OwnMaterial.Color = color.WithAlpha(color.A * Scalar.Clamp01(distance / minDistance));
 
     private static void PlaceIndicator(Transform car) =>
         indicator.Transform.SetPose(car.Position.WithY(MarkerHeight), Quaternion.FromEuler(0, car.Euler.Y, 0));

@@ -121,7 +121,7 @@ public sealed class ReplayCamera : SceneSingleton<ReplayCamera>
 
         // The tracker only searches near where it was, and would lose a car that has jumped.
         TestGoingBack.playerInstance?.lastPosIndex = here;
-        Vector3 Point(int ahead) => road[((here + ahead) % road.Count + road.Count) % road.Count];
+        Vector3 Point(int ahead) => road[Scalar.Wrap(here + ahead, road.Count)];
 
         positionsParent.Position = Point(distance);
         positionsParent.LookAt(Point(distance + 1));
@@ -143,8 +143,14 @@ public sealed class ReplayCamera : SceneSingleton<ReplayCamera>
             return;
 
         camera.Transform.LookAt(car.Transform.Position + Vector3.Up * AimHeight);
-        var farness = Scalar.Clamp01(Vector3.Distance(car.Transform.Position, camera.Transform.Position) / baseDistance);
         if (changeFieldOfView)
-            camera.thisCam.FieldOfView = fieldOfView - farness * fieldOfViewEcart;
+            UpdateFieldOfView();
+    }
+
+    /// <summary>Zooms out as the car comes closer.</summary>
+    private void UpdateFieldOfView()
+    {
+        var farness = Scalar.Clamp01(Vector3.Distance(car.Transform.Position, camera.Transform.Position) / baseDistance);
+        camera.thisCam.FieldOfView = fieldOfView - farness * fieldOfViewEcart;
     }
 }

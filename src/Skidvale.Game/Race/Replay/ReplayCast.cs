@@ -3,7 +3,7 @@ namespace Skidvale.Game.Race;
 /// <summary>Takes the race out of the cars before a replay, so that nothing steers, times or resets them.</summary>
 internal static class ReplayCast
 {
-    public static void Prepare(List<ReplayAi> opponents)
+    public static void DisableAiAndMultiplayerPlayers(List<ReplayAi> opponents)
     {
         foreach (var opponent in opponents)
         {
@@ -18,7 +18,11 @@ internal static class ReplayCast
         // Other players' cars were not recorded.
         foreach (var view in Scene.FindAll<NetworkView>())
             view.Owner.Active = view.IsMine;
+    }
 
+    /// <summary>On the player's car.</summary>
+    public static void DisableComponents()
+    {
         if (Torq_SceneManager.Instance.activePlayerVehicle is not { } player)
             return;
 

@@ -56,7 +56,8 @@ public sealed class ReplayManager : SceneSingleton<ReplayManager>
         blackScreen.Active = false;
         ShowPanel(false);
         ResumeReplay();
-        ReplayCast.Prepare(replayAis);
+        ReplayCast.DisableAiAndMultiplayerPlayers(replayAis);
+        ReplayCast.DisableComponents();
         recorder.Play();
         replayAis.ForEach(ai => ai.Play());
         Run(WaitForEnd());

@@ -45,9 +45,14 @@ public sealed class Torq_Recorder : CarRecorder
         if (!isRecording || carController.Live is not { } car)
             return;
 
+        TestIfNotTooBig();
+        steps.Add(new RecordedStep(car));
+    }
+
+    private void TestIfNotTooBig()
+    {
         if (ReplayManager.instanceOrNull is { } replay
             && steps.Count > (replay.aiControllersExists ? MostStepsWithOpponents : MostStepsAlone))
             replay.StopRecording();
-        steps.Add(new RecordedStep(car));
     }
 }

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Race;
 
-/// <summary>The result panel of one race. Showing it stores a new record and saves.</summary>
+/// <summary>The result panel of one race. Filling it in stores a new record and saves.</summary>
 public sealed class RaceRecap : Component
 {
     public required Label worldTitle;

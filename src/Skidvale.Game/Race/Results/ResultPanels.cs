@@ -1,6 +1,9 @@
 namespace Skidvale.Game.Race;
 
-/// <summary>What follows the player's finish: a verdict at once, then the mode's result once the engines have faded.</summary>
+/// <summary>
+/// What follows the player's finish: a verdict at once, then the mode's result once the engines have faded. The result is paid
+/// and saved at the line, behind the verdict, so that a player who leaves before the panel shows loses nothing.
+/// </summary>
 public sealed class ResultPanels : Component
 {
     private const float FadeStepSeconds = 0.1f;
@@ -17,6 +20,9 @@ public sealed class ResultPanels : Component
     public required RaceRecap championatCourseRecap;
     public required ChampionatRecap championatTotalRecap;
 
+    /// <summary>The verdict has made way for the mode's panel.</summary>
+    public bool detailsShown { get; private set; }
+
     private static GlobalWorldData mode => LevelManager.instance.selectedGlobalWorldData;
 
     private static GlobalTimeManager clock => GlobalTimeManager.instance;
@@ -26,14 +32,9 @@ public sealed class ResultPanels : Component
     public void ShowResults(TempsItem record, RacePace pace)
     {
         var targets = pace.GetTargetTimes();
-        var won = mode.isContreLaMontre ? record.temps <= targets[^1] : IsOnPodium(clock.playerPlace);
-        var verdict = mode.isChampionat ? "finished" : won ? "success" : "lost";
-        quickResultText.Text = MultiLang.instance.getText(verdict, MultiLang.PhraseType.UPPERCASE);
-        generalCanvas.Active = false;
-        resultCanvas.Active = true;
-        quickResultPanel.Active = true;
-        SoundManager.Signal("race/finish");
-        Run(ShowResultAfterTime(record, targets));
+        ShowQuickResult(won: mode.isContreLaMontre ? record.temps <= targets[^1] : IsOnPodium(clock.playerPlace));
+        var recap = mode.isContreLaMontre ? SettleByTime(record, targets) : SettleByPlace(record);
+        Run(ShowResultAfterTime(recap));
     }
 
     /// <summary>Goes on from a championship's race result to its standings.</summary>
@@ -52,7 +53,40 @@ public sealed class ResultPanels : Component
             panel.Owner.Active = false;
     }
 
-    private IEnumerator<Wait> ShowResultAfterTime(TempsItem record, float[] targets)
+    private void ShowQuickResult(bool won)
+    {
+        var verdict = mode.isChampionat ? "finished" : won ? "success" : "lost";
+        quickResultText.Text = MultiLang.instance.getText(verdict, MultiLang.PhraseType.UPPERCASE);
+        generalCanvas.Active = false;
+        resultCanvas.Active = true;
+        quickResultPanel.Active = true;
+        SoundManager.Signal("race/finish");
+    }
+
+    private RaceRecap SettleByPlace(TempsItem record)
+    {
+        var recap = mode.isChampionat ? championatCourseRecap : crossRecap;
+        ResultManager.instance.ComputePointsForPosition(clock.playerPlace + 1);
+        recap.table?.Show(clock.tempItems, clock.playerPlace);
+        recap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: false);
+        return recap;
+    }
+
+    private RaceRecap SettleByTime(TempsItem record, float[] targets)
+    {
+        var level = LevelManager.instance.selectedLevelData;
+        var result = ResultManager.instance;
+        result.ComputePointsForTime(record.temps, targets);
+        level.tableauTemps.playerTimeIndex = 0;
+        if (result.stars > 0)
+            level.stars = result.stars;
+
+        contreLaMontreRecap.ShowTargets(targets);
+        contreLaMontreRecap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: true);
+        return contreLaMontreRecap;
+    }
+
+    private IEnumerator<Wait> ShowResultAfterTime(RaceRecap recap)
     {
         for (var ratio = 1f; ratio > 0f; ratio -= FadeStep)
         {
@@ -66,34 +100,14 @@ public sealed class ResultPanels : Component
 
         clock.ShowBlurOnCam(true);
         quickResultPanel.Active = false;
-        if (mode.isContreLaMontre)
-            ShowContreLaMontreResult(record, targets);
-        else
-            ShowPlaceResult(mode.isChampionat ? championatCourseRecap : crossRecap, record);
-
-        clock.phantomRecording = false;
-    }
-
-    private void ShowPlaceResult(RaceRecap recap, TempsItem record)
-    {
-        ResultManager.instance.ComputePointsForPosition(clock.playerPlace + 1);
+        detailsShown = true;
         Show(recap);
-        recap.table?.Show(clock.tempItems, clock.playerPlace);
-        recap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: false);
-    }
+        if (!clock.phantomRecording)
+            yield break;
 
-    private void ShowContreLaMontreResult(TempsItem record, float[] targets)
-    {
-        var level = LevelManager.instance.selectedLevelData;
-        var result = ResultManager.instance;
-        result.ComputePointsForTime(record.temps, targets);
-        level.tableauTemps.playerTimeIndex = 0;
-        if (result.stars > 0)
-            level.stars = result.stars;
-
-        Show(contreLaMontreRecap);
-        contreLaMontreRecap.ShowTargets(targets);
-        contreLaMontreRecap.SaveAndShowResult(record, clock.playerPlace, hasPhantom: true);
+        // The ghost has gained its run-out since the save at the line.
+        clock.phantomRecording = false;
+        DataManager.instance.Save();
     }
 
     private static void Show(Component panel)

@@ -77,8 +77,11 @@ public sealed class DoubleEarnings : Component
         if (RestartManager.instance.actionAfterGame == ActionAfterGame.RESTART)
             RestartManager.instance.RestartTheGame();
         else
-            MobileAdsManager.instance.LoadScene(SelectWhatComesNext(LevelManager.instance), force: false);
+            GoToGameOrWOrldSelection();
     }
+
+    private static void GoToGameOrWOrldSelection() =>
+        MobileAdsManager.instance.LoadScene(SelectWhatComesNext(LevelManager.instance), force: false);
 
     /// <summary>Moves the selection on to the next level if it is open, and returns the scene to go to.</summary>
     private static string SelectWhatComesNext(LevelManager selection)

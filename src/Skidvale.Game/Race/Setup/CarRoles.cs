@@ -44,6 +44,13 @@ public static class CarRoles
         return controller;
     }
 
+    /// <summary>A computer driver whose car ignores the player's controls from the moment that it is made.</summary>
+    public static Torq_CarControllerV3 FormatForAITesting(SceneObject car)
+    {
+        car.Require<Torq_CarControllerV3>().externalController = true;
+        return FormatForAI(car);
+    }
+
     /// <summary>Another player's car, which the network moves.</summary>
     public static void FormatForMultiplayerNotMine(SceneObject car)
     {

@@ -9,9 +9,6 @@ public static class OpponentPools
     /// <summary>The identifiers of as many different cars as are wanted, or as the difficulty's pool holds.</summary>
     public static List<string> Draw(IEnumerable<VehicleData> catalogue, LevelManager.DifficultyLevel difficulty, int wanted)
     {
-        if (VirageManager.instanceOrNull is { } recorder)
-            return [recorder.vehicleId];
-
         var bySpeed = catalogue.OrderBy(car => car.vehicleStats.currentSpeed).Select(car => car.vehicleId);
         var pool = difficulty switch
         {

@@ -19,7 +19,7 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     /// <summary>The bend tool is running its test.</summary>
     public bool isTestingVirages;
 
-    /// <summary>Set by the developers' tools: this car alone takes the place of the drawn opponents.</summary>
+    /// <summary>Set by the developers' tools: two cars of this model take the place of the grid.</summary>
     public string? duelVehicleId;
 
     /// <summary>The top speed of the player's car, in km/h, which holds back easy opponents.</summary>
@@ -66,6 +66,12 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     /// </summary>
     public void InitVehicleCrossInfos(VehicleInGameSpawner spawner, int startPointIndex)
     {
+        if (duelVehicleId is not null)
+        {
+            InitVehicleInfosVirageAjustements(spawner, startPointIndex, duelVehicleId);
+            return;
+        }
+
         var opponents = DrawOpponents();
         var isEasy = LevelManager.instance.difficultyLevel == LevelManager.DifficultyLevel.EASY;
         var playerSlot = Chance.Range(0, isEasy ? Math.Min(EasyGridSlots, opponents.Count) : opponents.Count);
@@ -123,6 +129,8 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
             car.canControl = state;
     }
 
+    public void ResetCarAi() => aiVehicles.Clear();
+
     /// <summary>Goes through an empty scene, so that the old stage is gone before the new one is built.</summary>
     public void RestartTheGame() => Scene.Load(SceneNames.RestartEmpty);
 
@@ -137,12 +145,23 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
     private void ForgetCars()
     {
         playerVehicle = null;
-        aiVehicles.Clear();
+        ResetCarAi();
+    }
+
+    /// <summary>For tuning the brake zones: the player, and a computer driver in the same model one slot behind.</summary>
+    private void InitVehicleInfosVirageAjustements(VehicleInGameSpawner spawner, int startPointIndex, string vehicleId)
+    {
+        playerVehicle = CarRoles.FormatForPlayer(SeatOn(slot: 0));
+        aiVehicles.Add(CarRoles.FormatForAITesting(SeatOn(slot: 1)));
+        UnlockVehicles(false);
+
+        SceneObject SeatOn(int slot) =>
+            Seat(spawner, vehicleId, spawner.GetActualIndex(slot, startPointIndex), Lane.MIDDLE, isPlayer: slot == 0);
     }
 
     private List<string> DrawOpponents()
     {
-        if ((duelVehicleId ?? VirageManager.recording?.vehicleId) is { } onlyOpponent)
+        if (VirageManager.recording?.vehicleId is { } onlyOpponent)
             return [onlyOpponent];
 
         var selection = LevelManager.instance;

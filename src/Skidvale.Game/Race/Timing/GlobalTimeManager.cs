@@ -5,6 +5,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
 {
     private const int CountdownSeconds = 3;
     private const float PlacementPeriod = 1f;
+    private const int FramesPerTimeShown = 2;
 
     public required HandleBackKey backKey;
     public required SceneObject startPanel;
@@ -14,6 +15,8 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     public required SceneObject customElements;
 
     public required ResultPanels results;
+    public required AnalyticsEventInfo exitBeforeEnd;
+    public required AnalyticsEventInfo exitNormally;
 
     /// <summary>The cars that have finished and a championship's opponents, in order of place.</summary>
     public readonly List<TempsItem> tempItems = [];
@@ -121,6 +124,9 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
             GenerateChampionatTimes(pace);
 
         StoreTimeTable(record);
+        level.doneOnce = true;
+        exitBeforeEnd.finished = exitNormally.finished = true;
+        exitNormally.myTime = record.temps;
         results.ShowResults(record, pace);
         ReplayManager.instance.StopRecording();
     }
@@ -137,6 +143,9 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     /// </summary>
     public void SetPhantomHideTime() => AddPhantomSample(hidden: true);
 
+    public void UpdateAnalyticsPlayerPlacement(int turnCompleted, int totalTurns) =>
+        (exitBeforeEnd.turnCompleted, exitBeforeEnd.totalTurns) = (turnCompleted, totalTurns);
+
     public void ShowBlurOnCam(bool blurred) => Camera.Main?.Owner.GetOrAdd<BlurEffect>().Enabled = blurred;
 
     protected override void OnInstanceCreate()
@@ -148,7 +157,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
 
     protected override void OnFrame()
     {
-        if (started)
+        if (started && Time.FrameCount % FramesPerTimeShown == 0)
             displays.ShowRaceTime(getRaceTime());
     }
 
@@ -170,7 +179,7 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     private void StartTimer()
     {
         startTime = Time.Now;
-        started = true;
+        started = exitBeforeEnd.started = true;
         phantomRecording = mode.isContreLaMontre;
         RestartManager.instance.ActivateVehicles();
         GamepadVehicle.instance.EnableUiControls();

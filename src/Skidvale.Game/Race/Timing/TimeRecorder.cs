@@ -20,7 +20,9 @@ public sealed class TimeRecorder : Component, ITriggerListener
 
     private readonly LapCounter laps = new();
     private GlobalTimeManager? clock;
-    private int framesSinceSample;
+
+    /// <summary>Frames for which the ghost has been recorded.</summary>
+    private int comptePhantom;
 
     public string playerName => tempsItem.playerName;
 
@@ -48,36 +50,34 @@ public sealed class TimeRecorder : Component, ITriggerListener
         }
     }
 
+    public bool IsMoving() => !PauseManager.gameIsPaused;
+
     public void OnTriggerEntered(Collider other)
     {
         if (clock is null)
             return;
 
         if (clock.finished)
-        {
-            if (isPlayer)
-                other.Get<ReplayCollider>()?.ChangeCameraPos();
-        }
+            HandleReplay(other);
         else if (other.Get<CheckPoint>() is { } checkPoint && laps.Pass(checkPoint.indexCheckPoint, clock.checkpointAmount))
-        {
             PassCheckPoint(checkPoint, clock);
-        }
     }
 
     protected override void OnFrame()
     {
-        if (!isPlayer || clock is not { phantomRecording: true } || PauseManager.gameIsPaused)
+        if (!isPlayer || clock is not { phantomRecording: true } || !IsMoving())
             return;
 
         if (clock.getRaceTime() > MaxPhantomSeconds)
-        {
             clock.phantomRecording = false;
-        }
-        else if (++framesSinceSample == FramesPerPhantomSample)
-        {
-            framesSinceSample = 0;
+        else if (++comptePhantom % FramesPerPhantomSample == 0)
             clock.AddPhantomSample(hidden: false);
-        }
+    }
+
+    private void HandleReplay(Collider other)
+    {
+        if (isPlayer)
+            other.Get<ReplayCollider>()?.ChangeCameraPos();
     }
 
     private void PassCheckPoint(CheckPoint checkPoint, GlobalTimeManager race)
@@ -94,13 +94,9 @@ public sealed class TimeRecorder : Component, ITriggerListener
             Finish(checkPoint, race);
         }
         else if (isPlayer && checkPoint.isLast)
-        {
             race.displays.ShowLap(Math.Min(currentLapIndex + 1, level.laps), level.laps);
-        }
         else if (isPlayer && selection.selectedGlobalWorldData.isContreLaMontre && level.doneOnce)
-        {
-            ShowSplit(checkPoint.indexCheckPoint, time, level, race.displays);
-        }
+            UpdateTimes(checkPoint.indexCheckPoint, time, level, race.displays);
     }
 
     private void Finish(CheckPoint line, GlobalTimeManager race)
@@ -110,17 +106,13 @@ public sealed class TimeRecorder : Component, ITriggerListener
 
         race.AddFinishedTime(tempsItem);
         if (isPlayer)
-        {
-            LevelManager.instance.selectedLevelData.doneOnce = true;
             Require<FinishRace>().StartStop(line.finishPos);
-        }
         else
-        {
             finishing = Require<AiController>().finishing = true;
-        }
     }
 
-    private void ShowSplit(int checkpoint, float time, LevelData level, TimeDisplays displays)
+    /// <summary>Shows for a moment how far the player is ahead of the best run, or behind it.</summary>
+    private void UpdateTimes(int checkpoint, float time, LevelData level, TimeDisplays displays)
     {
         if (checkpoint > 0 && level.tableauTemps.tempsItems is [var best, ..] && checkpoint < best.chechPointsTimes.Count)
         {

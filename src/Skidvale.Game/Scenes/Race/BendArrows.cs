@@ -29,7 +29,8 @@ public static class BendArrows
     public static Image AddArrow(this Component parent, int level) =>
         parent.AddPicture($"ui/race/bend{level}").Tinted(ColorsByLevel[level]);
 
-    private static void BuildArrow(SceneObject owner, int level, Direction direction)
+    /// <summary>Makes an object the indicator of one kind of bend.</summary>
+    public static UiIndicator BuildArrow(SceneObject owner, int level, Direction direction)
     {
         var tile = owner.Add(new Image { Color = Theme.Glass.WithAlpha(0.8f), CornerRadius = 18 }).Sized(Size, Size);
         tile.AddOutline(ColorsByLevel[level], 3, 0);
@@ -38,7 +39,7 @@ public static class BendArrows
 
         var frame = tile.AddShape("distance", tile.Color, 8).At(Anchor.Bottom, 0, -33, Size, 28);
         var text = frame.AddRow(3);
-        owner.Add(new UiIndicator
+        var widget = owner.Add(new UiIndicator
         {
             rect = tile.Rect,
             image = arrow,
@@ -46,5 +47,6 @@ public static class BendArrows
             distanceText = text.AddFigure("", 20).Fitted(),
         });
         text.AddLabel("m", 15).Tinted(Theme.Muted).Fitted();
+        return widget;
     }
 }

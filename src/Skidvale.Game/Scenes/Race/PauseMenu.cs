@@ -24,7 +24,8 @@ public static class PauseMenu
         leaving.OnBack(backKey.CancelGoBack);
 
         var column = menu.body.AddColumn();
-        var resume = column.AddButton("resume", () => PauseManager.instance.Resume(), Icon.Play, ButtonStyle.Primary);
+        var resume = column.AddButton("resume", null, Icon.Play, ButtonStyle.Primary);
+        resume.Owner.Add(new ResumeButton());
         resume.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [Key.P] } });
         column.AddButton("restart", () => PauseManager.instance.Restart(), Icon.Restart);
         column.AddButton("settings", ParametersShower.Show, Icon.Settings);

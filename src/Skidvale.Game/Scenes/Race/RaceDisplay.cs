@@ -17,8 +17,9 @@ public sealed class RaceDisplay
         racing = canvas.AddBox("customElements");
         var speedometer = new SpeedometerWidget(racing);
         var minimap = new MinimapWidget(racing);
-        pauseButton = racing.AddIconButton("pause", Icon.Pause, () => PauseManager.instance.ForcePause(), ButtonStyle.Hud)
+        pauseButton = racing.AddIconButton("pause", Icon.Pause, null, ButtonStyle.Hud)
             .At(Anchor.TopRight, -Margin - MinimapWidget.Size - 6, -Margin, 46, 46);
+        pauseButton.Owner.Add(new PauseButton());
         pauseButton.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [Key.P] } });
         pauseButton.AddKeyCap("P", 17).At(Anchor.Bottom, 0, -11);
 

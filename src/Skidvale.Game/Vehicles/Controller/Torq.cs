@@ -11,4 +11,10 @@ public static class Torq
     public static void SetControl(Torq_CarControllerV3 car, bool on) => car.canControl = on;
 
     public static void SetMobileController(Torq_Settings.MobileController type) => Torq_Settings.Instance.mobileController = type;
+
+    public static void StartStopRecord() => Torq_SceneManager.Instance.recorder.Record();
+
+    public static void StartStopReplay() => Torq_SceneManager.Instance.recorder.Play();
+
+    public static void StopRecordReplay() => Torq_SceneManager.Instance.recorder.Stop();
 }

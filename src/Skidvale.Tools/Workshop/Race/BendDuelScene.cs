@@ -1,6 +1,6 @@
 namespace Skidvale.Tools.Workshop;
 
-/// <summary>For tuning the brake zones: the player and a computer driver in the same model, side by side on a level.</summary>
+/// <summary>For tuning the brake zones: the player and a computer driver in the same model, nose to tail on a level.</summary>
 public sealed class BendDuelScene : IWorkshopScene
 {
     public string Name => "bend-duel";

@@ -38,9 +38,30 @@ public sealed class DisplayBench : IWorkshopScene
                 () => row.GetAllInChildren<NumberUiSystem>().ForEach(places => places.UpdateNumber(number)));
 
         panel.AddAction("Colour", () => time.ChangeColor(Theme.Accent));
-        panel.AddAction("Hairpin left", () => arrows.ShowVirage(150));
+        panel.AddAction("Hairpin left", () =>
+        {
+            arrows.ShowVirage(150);
+            arrows.SetControlIndex(2);
+            icons[2].SetInUse();
+            mark.Text = $"{icons.Count(icon => icon.IsInUse())} of {icons.Length} arrows used";
+        });
         panel.AddAction("Kink right", () => arrows.ShowVirage(-20));
         panel.AddAction("Mark time", () => mark.Text = stopwatch.MakeTime("mark"));
+
+        var bends = column.AddRow(10).Sized(420, 92);
+        panel.AddAction("Numbered bend", () => AnnounceBriefly(bends.Transform));
+    }
+
+    private static void AnnounceBriefly(Transform row)
+    {
+        var numbered = new Template("numbered bend", owner =>
+        {
+            var widget = BendArrows.BuildArrow(owner, level: 2, Direction.LEFT);
+            widget.numberMeshManager = widget.AddDigits(3, 30, leadingZeros: false);
+        });
+        var shown = UiIndicator.InstantiateNewUiIndicatorAndShow(numbered, row, 85, new VirageGroup(Direction.LEFT, 0, 0));
+        shown.UpdateText("120");
+        shown.HideDelayed();
     }
 
     private static NumberUiSystem AddNumber(Stack parent, bool leadingZeros)

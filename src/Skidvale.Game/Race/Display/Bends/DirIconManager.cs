@@ -9,6 +9,11 @@ public sealed class DirIconManager : Component
     /// <summary>Gentlest first, all pointing right.</summary>
     public required DirectionalIcon[] directionIcons;
 
+    /// <summary>The caller's number for the bend being shown; -1 once its arrow has faded.</summary>
+    public int lastIndexControl { get; private set; } = -1;
+
+    public void SetControlIndex(int index) => lastIndexControl = index;
+
     /// <param name="degre">The turn: positive to the left.</param>
     public void ShowVirage(float degre)
     {
@@ -27,7 +32,7 @@ public sealed class DirIconManager : Component
 
     protected override void OnCreate() => HideVisibleIcons();
 
-    private static IEnumerator<Wait> Fade(Image image)
+    private IEnumerator<Wait> Fade(Image image)
     {
         image.Enabled = true;
         for (var opacity = 1f; opacity >= 0f; opacity -= FadeStep)
@@ -37,5 +42,6 @@ public sealed class DirIconManager : Component
         }
 
         image.Enabled = false;
+        lastIndexControl = -1;
     }
 }

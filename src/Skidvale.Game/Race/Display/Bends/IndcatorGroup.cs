@@ -7,7 +7,9 @@ public sealed class IndcatorGroup(int level, Direction direction, Template model
 {
     public bool IsSearchedGroup(int bendLevel, Direction bendDirection) => bendLevel == level && bendDirection == direction;
 
+    public void ShowUiIndicator(VirageGroup bend) => ShowUiIndicator(UiIndicator.NoValue, bend);
+
     /// <summary>Announces a bend. Each keeps a widget of its own, since two alike can be on screen together.</summary>
-    public void ShowUiIndicator(VirageGroup bend) =>
-        (bend.uiIndicator ??= model.Instantiate(parent).Require<UiIndicator>()).Show(bend);
+    public void ShowUiIndicator(int value, VirageGroup bend) =>
+        (bend.uiIndicator ??= UiIndicator.GetOrInstantiateUiIndicator(model, parent)).Show(value, bend);
 }
