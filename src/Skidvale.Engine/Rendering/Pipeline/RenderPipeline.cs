@@ -28,19 +28,9 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
     public void DrawFrame()
     {
         screenStarted = false;
-        foreach (var camera in RenderWorld.Cameras)
-        {
-            var place = cameras.Count;
-            while (place > 0 && cameras[place - 1].DrawOrder > camera.DrawOrder)
-                place--;
+        if (RenderWorld.Curtains.Count == 0)
+            RenderCameras();
 
-            cameras.Insert(place, camera);
-        }
-
-        foreach (var camera in cameras)
-            Render(camera);
-
-        cameras.Clear();
         Aim(null, PixelArea.Of(null), coversIt: false);
         interfacePainter.Paint(UiSystem.Draw());
         buffers.EndFrame();
@@ -120,6 +110,23 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
         }
 
         return -1;
+    }
+
+    private void RenderCameras()
+    {
+        foreach (var camera in RenderWorld.Cameras)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].DrawOrder > camera.DrawOrder)
+                place--;
+
+            cameras.Insert(place, camera);
+        }
+
+        foreach (var camera in cameras)
+            Render(camera);
+
+        cameras.Clear();
     }
 
     private void Render(Camera camera, PixelArea area)

@@ -7,6 +7,8 @@ internal static class RenderWorld
 
     public static List<Camera> Cameras { get; } = [];
 
+    public static List<Curtain> Curtains { get; } = [];
+
     public static List<Light> Lights { get; } = [];
 
     public static List<Atmosphere> Atmospheres { get; } = [];

@@ -14,12 +14,18 @@ public sealed class PlayModeTerrainLoader : Component
         PopupManager.instance.ShowOk(
             "levelDamaged", () => MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home), translate: true);
 
-    public void ShowGame() => After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
+    public void ShowGame()
+    {
+        // The stage is drawn from now on, so that its first, slow pictures pass unseen.
+        Require<Curtain>().Enabled = false;
+        After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
+    }
 
     protected override void OnCreate()
     {
         var choice = LevelManager.instance;
         uiBloqueur.Owner.Active = true;
+        Owner.Add(new Curtain());
         var terrainManager = new SceneObject(TerrainManager.OBJECT_NAME).Add(new TerrainManager());
         choice.isContinuing = false;
         terrainManager.InitForPlayMode($"{choice.selectedWorldData.worldName}/{choice.selectedLevelData.levelName}");
