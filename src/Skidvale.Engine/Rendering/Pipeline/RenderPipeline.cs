@@ -71,10 +71,14 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
 
     public void WarmUp(Camera camera)
     {
+        var renderers = Scene.FindAll<Renderer>(includeInactive: true);
+        var meshes = renderers.Select(renderer => renderer.DrawnMesh).OfType<Mesh>().Distinct().ToList();
+        Parallel.ForEach(meshes, mesh => _ = mesh.Clusters);
+
         // Drivers compile for the kind of target too, so this goes where the camera will draw over it.
         device.SetTarget(camera.Target, PixelArea.Of(camera.Target));
         device.SetClip(new PixelArea(0, 0, 1, 1));
-        foreach (var renderer in Scene.FindAll<Renderer>(includeInactive: true).DistinctBy(renderer => renderer.Material))
+        foreach (var renderer in renderers.DistinctBy(renderer => renderer.Material))
         {
             var mesh = renderer.DrawnMesh is { TriangleCount: > 0 } own ? own : screenQuad;
             foreach (var material in renderer.Materials)
