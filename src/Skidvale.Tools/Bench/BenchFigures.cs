@@ -17,6 +17,9 @@ public sealed record BenchFigures
     /// <summary>Allocated while racing.</summary>
     public long BytesPerFrame { get; init; }
 
+    /// <summary>Garbage collections of the whole heap while racing.</summary>
+    public int FullCollections { get; init; }
+
     /// <summary>Race seconds for each second on the wall, with no window.</summary>
     public double HeadlessSpeed { get; init; }
 }

@@ -41,7 +41,9 @@ public sealed class BenchRace(string quality, string world, float seconds)
         Start(game);
         var frames = new List<double>(LikelyFrames);
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
         Drive(game, frames);
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         ThrowIfAnythingFailed();
 
@@ -55,6 +57,7 @@ public sealed class BenchRace(string quality, string world, float seconds)
             StageSeconds = Math.Round(stageSeconds, 2),
             PeakMemoryMb = process.PeakWorkingSet64 >> 20,
             BytesPerFrame = allocated / frames.Count,
+            FullCollections = collections,
         };
     }
 
