@@ -48,7 +48,7 @@ public sealed class GarageJourneyTests
         Screen.Resize(800, 600);
         game.OpenGarage();
         var clipped = new List<string>();
-        string[] tour = ["next", "previous upgrades", "done paint", "done livery livery2", "done shop"];
+        string[] tour = ["next", "previous upgrades", "done paint", "done livery livery2", "done rims", "done shop"];
         foreach (var steps in tour)
         {
             game.PressAll(steps);

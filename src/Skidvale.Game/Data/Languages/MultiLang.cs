@@ -25,7 +25,7 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     /// <summary>The English name of the language in use.</summary>
     public string langue { get; private set; } = LanguageInfo.ENGLISH;
 
-    /// <summary>The translation of a key, whatever its letter case; failing that the English text, then the key itself.</summary>
+    /// <summary>The translation of a key, whatever its letter case; failing that the fallback text, or the key.</summary>
     public string getText(string labelName) =>
         userLanguage.GetValueOrDefault(labelName) ?? defaultLanguage.GetValueOrDefault(labelName) ?? labelName;
 
@@ -39,7 +39,7 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
         {
             PhraseType.FIRST_WORD => char.ToUpperInvariant(text[0]) + text[1..],
             PhraseType.LOWERCASE => text.ToLowerInvariant(),
-            PhraseType.UPPERCASE => text.ToUpperInvariant(),
+            PhraseType.UPPERCASE => ToCapitals(text),
             _ => text,
         };
         return spaceBeforeAfter switch
@@ -66,14 +66,13 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     {
         langue = DataManager.instance.playerData.languageItem.languageEN;
         userLanguage = LoadTable(LanguageInfo.GetLanguageItem(langue).languageEN);
-        SetDefaultLanguage();
         UpdateAllLanguageTexts();
     }
 
-    /// <summary>Reads the player's language and the English behind it afresh from their files.</summary>
+    /// <summary>Like <see cref="SetLangue"/>, and from now on a text that the language lacks is shown in English.</summary>
     public void ResetLanguage()
     {
-        defaultLanguage = [];
+        SetDefaultLanguage();
         SetLangue();
     }
 
@@ -85,9 +84,12 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
 
     public static bool LanguageExists(string name) => TextFileUtility.RessourceFileExists(name);
 
+    /// <summary>German has no capital of "ß" in everyday use: it becomes a double S.</summary>
+    public static string ToCapitals(string text) => text.Replace("ß", "ss").ToUpperInvariant();
+
     private void SetDefaultLanguage()
     {
-        if (langue != LanguageInfo.ENGLISH && defaultLanguage.Count == 0)
+        if (DataManager.instance.playerData.languageItem.languageEN != LanguageInfo.ENGLISH)
             defaultLanguage = LoadTable(LanguageInfo.ENGLISH);
     }
 

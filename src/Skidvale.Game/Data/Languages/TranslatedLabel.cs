@@ -14,7 +14,7 @@ public abstract class TranslatedLabel : Component
         return text.Length <= 1 ? text : casse switch
         {
             TypeDeCasse.UpperFirst => char.ToUpperInvariant(text[0]) + text[1..].ToLowerInvariant(),
-            TypeDeCasse.UpperAll => text.ToUpperInvariant(),
+            TypeDeCasse.UpperAll => MultiLang.ToCapitals(text),
             TypeDeCasse.LowerAll => text.ToLowerInvariant(),
             _ => text,
         };

@@ -80,6 +80,6 @@ public sealed class LevelItem : Component
             nameof(LevelManager.DifficultyLevel.NORMAL) => ("normal", "044E84FF"),
             _ => ("easy", "00B3FFFF"),
         };
-        return $" - <color=#{color}>{RaceChoice.Text(key).ToUpperInvariant()}</color>";
+        return $" - <color=#{color}>{MultiLang.ToCapitals(RaceChoice.Text(key))}</color>";
     }
 }

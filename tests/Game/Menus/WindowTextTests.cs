@@ -1,0 +1,61 @@
+using static Skidvale.Tests.Game.Menus.MenuDriving;
+
+namespace Skidvale.Tests.Game.Menus;
+
+/// <summary>The windows that open over a scene. Each screen's own tests look at the rest.</summary>
+public sealed class WindowTextTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly List<string> clipped = [];
+
+    public WindowTextTests() => Screen.Resize(1024, 768);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_windows_of_a_race_fit_their_words_in_every_language()
+    {
+        OwnACar();
+        LevelManager.instance.SelectRandomWorldAndLevel();
+        Scene.Load(SceneNames.Game);
+        foreach (var button in "next next gotIt play pause editControls done".Split(' '))
+        {
+            game.Until(() => game.CanClick(button) && (button != "pause" || GlobalTimeManager.instance.started), button);
+            Look();
+            game.Click(button);
+        }
+
+        game.Tap(Key.Escape);
+        Assert.True(game.CanClick("quit"));
+        Look();
+        Assert.Empty(clipped);
+    }
+
+    [Fact]
+    public void The_advert_the_age_question_and_the_longest_messages_fit_in_every_language()
+    {
+        MobileAdsManager.instance.ShowRewardedAd(_ => { });
+        Look();
+        game.Click("skip");
+
+        game.Press(Hands.Mouse, "garage", SceneNames.Garage);
+        Look();
+        Look(() => PopupManager.instance.ShowYesNo("userAdConsent", null, null, "personalized", "random", translate: true));
+        foreach (var key in (string[])["saveUnreadable", "saveFailed", "levelDamaged", "restartToApplyGraphics", "noMoreNos"])
+            Look(() => PopupManager.instance.ShowOk(key, translate: true));
+
+        Assert.Empty(clipped);
+    }
+
+    private void Look(Action? show = null)
+    {
+        game.Wait(0.4f);
+        foreach (var language in LanguageInfo.languages)
+        {
+            MultiLang.instance.SelectLanguage(language.id);
+            show?.Invoke();
+            game.Frames(1);
+            clipped.AddRange(ClippedTexts());
+        }
+    }
+}
