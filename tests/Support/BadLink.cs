@@ -14,6 +14,9 @@ public sealed class BadLink : IDisposable
 
     public int Port => Assert.IsType<IPEndPoint>(socket.Client.LocalEndPoint).Port;
 
+    /// <summary>While set, nothing from the server reaches the client.</summary>
+    public bool IsOneWay { get; set; }
+
     public void Dispose()
     {
         stop.Cancel();
@@ -29,7 +32,7 @@ public sealed class BadLink : IDisposable
             var packet = await socket.ReceiveAsync(stop.Token);
             var fromServer = packet.RemoteEndPoint.Equals(server);
             client = fromServer ? client : packet.RemoteEndPoint;
-            if (dice.Value >= loss)
+            if (dice.Value >= loss && !(IsOneWay && fromServer))
                 _ = SendLate(packet.Buffer, fromServer ? client : server);
         }
 

@@ -16,6 +16,7 @@ internal sealed class RoomService : IDisposable
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.25);
 
     private readonly Dictionary<string, Lobby> lobbies = new(StringComparer.Ordinal);
+    private readonly List<NetPeer> peers = [];
     private readonly WireWriter writer = new();
     private readonly NetManager network;
     private readonly Thread thread;
@@ -70,6 +71,8 @@ internal sealed class RoomService : IDisposable
                 sinceList.Restart();
                 foreach (var lobby in lobbies.Values)
                     lobby.Publish();
+
+                DropTheSwamped();
             }
 
             Thread.Sleep(lobbies.Count > 0 ? 1 : SendIntervalMilliseconds);
@@ -103,11 +106,7 @@ internal sealed class RoomService : IDisposable
     private void OnPacket(NetPeer peer, ReadOnlySpan<byte> packet)
     {
         if (peer.Tag is Member member && !Handle(member, packet.Length <= MaxPacketBytes ? Message.Decode(packet) : null))
-        {
-            logger.LogWarning("Dropped {Address}: it sent something that no game would.", peer.Address);
-            Forget(peer);
-            peer.Disconnect();
-        }
+            Drop(peer, "it sent something that no game would");
     }
 
     private static bool Handle(Member member, Message? message) => message switch
@@ -118,6 +117,23 @@ internal sealed class RoomService : IDisposable
         Request request => member.Lobby.Handle(member, request),
         _ => false,
     };
+
+    private void DropTheSwamped()
+    {
+        network.GetConnectedPeers(peers);
+        foreach (var peer in peers)
+        {
+            if (peer.Tag is Member { IsSwamped: true })
+                Drop(peer, "it does not take what it is sent");
+        }
+    }
+
+    private void Drop(NetPeer peer, string reason)
+    {
+        logger.LogWarning("Dropped {Address}: {Reason}.", peer.Address, reason);
+        Forget(peer);
+        peer.Disconnect();
+    }
 
     private void Forget(NetPeer peer)
     {
