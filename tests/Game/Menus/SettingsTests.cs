@@ -34,49 +34,69 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Settings_reach_the_running_race_and_the_restarted_one()
+    public void Settings_reach_the_running_race_and_every_later_one()
     {
-        using var game = StartRace();
-        game.ClickThrough("pause", "settings", "view-capot", "unit-mph", "quality-low", "drivingAids", "abs");
-        game.ClickThrough("controls", "volantConf", "autoGear", "autoAccelerate", "steeringSensitivity");
-        game.Tap(Key.P);
-        game.Tap(Key.Escape);
-        Assert.True(PauseManager.gameIsPaused);
-        game.ClickThrough("no", "settings", "close", "resume");
-        AssertApplied();
+        ChooseThenRaceAgain(Choose, AssertApplied);
 
-        game.ClickThrough("pause", "settings", "quality-high", "close", "yes", "play");
-        game.Until(() => GlobalTimeManager.instance.started, "the second start");
-        AssertApplied();
-
-        void AssertApplied()
+        static void Choose(GameDriver game)
         {
-            game.Frames(3);
+            game.ClickThrough("pause", "settings", "view-capot", "unit-mph", "quality-low", "drivingAids");
+            game.ClickThrough("esp", "abs", "tcs", "steeringHelper", "tractionHelper", "sound", "music", "effectsVolume");
+            game.ClickThrough("controls", "volantConf", "autoGear", "autoAccelerate", "steeringSensitivity");
+            game.ClickThrough("language", "german");
+            game.Tap(Key.P);
+            game.Tap(Key.Escape);
+            Assert.True(PauseManager.gameIsPaused);
+            game.ClickThrough("no", "settings", "close", "resume");
+        }
+
+        static void AssertApplied()
+        {
             var (settings, conf) = (Torq_Settings.Instance, Progress.parametresData.controlsData.selectedConf);
             Assert.Equal(Torq_Camera.CameraMode.FPS, ParametersElements.instance.torq_camera.cameraMode);
             Assert.True(PrefabConteneur.instance.mph.Active && !PrefabConteneur.instance.kmh.Active);
+            Assert.Equal(1, AutoPerfAdaptation.instance.currentLevel);
+
             Assert.NotNull(Scene.Find<MySteeringWheel>());
-            Assert.Equal((false, false, true), (Car.ABS, settings.useAutomaticGear, Car.permanentGas));
+            Assert.Equal((false, true), (settings.useAutomaticGear, Car.permanentGas));
             Assert.NotEqual(2.6f, conf.sensibiliteBoutons);
             Assert.Equal(conf.sensibiliteBoutons, settings.UIButtonSensitivity);
+
+            var atFirst = new PlayerData(null);
+            Assert.Equal(
+                (!atFirst.esp, !atFirst.abs, !atFirst.tcs, !atFirst.steeringHelper, !atFirst.tractionHelper),
+                (Car.ESP, Car.ABS, Car.TCS, Car.steeringHelper, Car.tractionHelper));
+
+            var volume = Progress.soundData.soundVolume;
+            Assert.NotEqual(atFirst.soundData.soundVolume, volume);
+            Assert.Equal((volume, volume / 2), (settings.maxCrashSoundVolume, Scene.Require<EngineSound>().masterVolume));
+            Assert.True(SoundManager.instance.backgroundMusic.IsPlaying);
+            Assert.Contains("RUNDE", UiQuery.Texts());
         }
     }
 
     [Fact]
-    public void Gamepad_options_and_the_volume_reach_the_running_race()
+    public void Gamepad_options_reach_the_running_race_and_every_later_one()
     {
-        using var game = StartRace();
-        var crashVolume = Torq_Settings.Instance.maxCrashSoundVolume;
-        game.Tap(PadControl.Start);
-        foreach (var button in "settings gamepad autoAccelerate autoGear sound effectsVolume".Split(' '))
-            game.Press(Hands.Gamepad, button);
-        game.Tap(PadControl.Right);
-        game.GoBack(Hands.Gamepad);
-        game.Press(Hands.Gamepad, "resume");
+        ChooseThenRaceAgain(Choose, AssertApplied);
 
-        Assert.False(PauseManager.gameIsPaused);
-        Assert.Equal((true, false), (Car.permanentGas, Torq_Settings.Instance.useAutomaticGear));
-        Assert.True(Torq_Settings.Instance.maxCrashSoundVolume > crashVolume);
+        static void Choose(GameDriver game)
+        {
+            game.Tap(PadControl.Start);
+            foreach (var button in "settings gamepad autoAccelerate autoGear steeringSensitivity".Split(' '))
+                game.Press(Hands.Gamepad, button);
+
+            game.Tap(PadControl.Right);
+            game.GoBack(Hands.Gamepad);
+            game.Press(Hands.Gamepad, "resume");
+        }
+
+        static void AssertApplied()
+        {
+            Assert.False(PauseManager.gameIsPaused);
+            Assert.Equal((true, false), (Car.permanentGas, Torq_Settings.Instance.useAutomaticGear));
+            Assert.True(Progress.gamepadSensitivity > new PlayerData(null).gamepadSensitivity);
+        }
     }
 
     [Fact]
@@ -133,12 +153,48 @@ public sealed class SettingsTests
         Assert.Equal((1, false), (presses, PauseManager.gameIsPaused));
     }
 
+    /// <summary>Looks at the race in which the choice is made, at its restart, at another race, and at one of a later run.</summary>
+    private static void ChooseThenRaceAgain(Action<GameDriver> choose, Action assertApplied)
+    {
+        using var folder = new ScratchFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        bool hasGamepad;
+        using (var game = StartRace(options))
+        {
+            choose(game);
+            game.Frames(3);
+            assertApplied();
+
+            PauseManager.instance.Restart();
+            game.Until(() => game.CanClick("play"), "the restart");
+            Play(game);
+            assertApplied();
+
+            game.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level2");
+            Play(game);
+            assertApplied();
+            hasGamepad = Gamepad.IsConnected;
+        }
+
+        using var later = new GameDriver(options);
+        Gamepad.ReportConnection(hasGamepad);
+        later.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level1");
+        Play(later);
+        assertApplied();
+    }
+
     private static GameDriver StartRace(GameOptions? options = null)
     {
         var game = new GameDriver(options);
-        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        game.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level1");
+        Play(game);
+        return game;
+    }
+
+    private static void Play(GameDriver game)
+    {
         game.Click("play");
         game.Until(() => GlobalTimeManager.instance.started, "the start");
-        return game;
+        game.Frames(3);
     }
 }

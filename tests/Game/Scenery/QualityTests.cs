@@ -1,3 +1,4 @@
+using Skidvale.Tests.Game.Menus;
 using Skidvale.Tools.Driving;
 
 namespace Skidvale.Tests.Game.Scenery;
@@ -26,6 +27,21 @@ public sealed class QualityTests : IDisposable
 
         Assert.Equal((tier, scale, mipLimit), (Tiers.currentLevel, Graphics.ResolutionScale, Graphics.TextureMipLimit));
         Assert.Equal(kept, FeaturesOn());
+    }
+
+    [Fact]
+    public void A_lowered_quality_shows_at_once_and_a_raised_one_in_full_after_the_offered_restart()
+    {
+        StartRace("veryhigh");
+        var everything = FeaturesOn();
+        game.ClickThrough("pause", "settings", "quality-low", "close", "no");
+        Assert.Equal(("", 0.85f, 1), (FeaturesOn(), Graphics.ResolutionScale, Graphics.TextureMipLimit));
+
+        game.ClickThrough("settings", "quality-veryhigh", "close");
+        Assert.NotEqual(everything, FeaturesOn());
+        game.ClickThrough("yes", "play");
+        game.Until(() => GlobalTimeManager.instance.started, "the second start");
+        Assert.Equal((everything, 1f, 0), (FeaturesOn(), Graphics.ResolutionScale, Graphics.TextureMipLimit));
     }
 
     [Fact]

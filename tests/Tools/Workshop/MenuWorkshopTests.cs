@@ -21,6 +21,29 @@ public sealed class MenuWorkshopTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_quits_only_where_a_scene_asks_for_that()
+    {
+        game.Tap(Key.Escape);
+        Assert.False(Host.QuitRequested);
+
+        game.OpenWorkshop("scene-changes");
+        game.ClickThrough("Back key quits");
+        game.Tap(Key.Escape);
+        Assert.True(Host.QuitRequested && Scene.FindObject("black screen") is { Active: true });
+    }
+
+    [Fact]
+    public void A_reset_takes_up_the_language_of_the_player_record()
+    {
+        game.OpenWorkshop("widgets");
+        LanguageInfo.CopyLangItem(MenuDriving.Progress.languageItem, LanguageInfo.GetIdOfCode("de"));
+        game.ClickThrough("Reset the language");
+
+        Assert.Contains("LENKRAD", UiQuery.Texts());
+        Assert.Equal("SCHLIESSEN", MultiLang.instance.getText("close", MultiLang.PhraseType.UPPERCASE));
+    }
+
+    [Fact]
     public void Tutorials_press_their_buttons_in_turn_and_one_on_a_click_shows_once()
     {
         game.OpenWorkshop("widgets");
@@ -60,9 +83,11 @@ public sealed class MenuWorkshopTests : IDisposable
         var scaled = Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == "scaled");
         var before = scaled.ScreenBounds;
         game.ClickThrough("capot", "Read the options", "Negative cell size", "Scales to sizes", "Suspended");
+        game.ClickThrough("leftRightConf", "volantConf");
         UiSystem.Draw();
 
         Assert.True(game.CanClick("far") && !game.CanClick("capot"));
+        Assert.True(game.CanClick("leftRightConf") && !game.CanClick("volantConf"));
         Assert.Equal(2.6f, Scene.Require<Slider>().Value);
         Assert.Equal(1, Scene.Require<CustomUi>().GridCellSize);
         Assert.Equal((before, new Vector2(200, 80)), (scaled.ScreenBounds, scaled.Size));
@@ -93,10 +118,11 @@ public sealed class MenuWorkshopTests : IDisposable
     public void A_child_is_brought_to_the_middle_and_a_held_list_keeps_near_its_start()
     {
         game.OpenWorkshop("scrolling");
-        game.ClickThrough("Centre the seventh", "held2");
+        game.ClickThrough("Centre the seventh", "held2", "Count the items");
 
         Assert.Equal(Centre("mark").X, Centre("drag7").X, 1f);
         Assert.Equal(0.1f, Scene.Require<ScrollToSelected>().Require<ScrollView>().Progress, 0.01f);
+        Assert.Contains("12 shown", UiQuery.Texts());
     }
 
     private static Vector2 Centre(string name) => Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == name).ScreenBounds.Center;

@@ -6,8 +6,8 @@ public sealed class AdsMonetization : KeptSingleton<AdsMonetization>
     public required IAdvertService service;
     public bool testMode;
 
-    private Action<bool>? onRewardComplete;
-    private Action<bool>? onInterstitialComplete;
+    private Action<bool>? OnRewardComplete;
+    private Action<bool>? OnInterstitialComplete;
 
     public bool InterstitialIsReady() => service.IsReady(IAdvertService.Interstitial);
 
@@ -15,13 +15,13 @@ public sealed class AdsMonetization : KeptSingleton<AdsMonetization>
 
     public void ShowInterstitial(Action<bool> callback)
     {
-        onInterstitialComplete = callback;
+        OnInterstitialComplete = callback;
         service.Show();
     }
 
     public void DisplayRewardedVideo(Action<bool> callback)
     {
-        onRewardComplete = callback;
+        OnRewardComplete = callback;
         service.Show(IAdvertService.Rewarded);
     }
 
@@ -31,7 +31,7 @@ public sealed class AdsMonetization : KeptSingleton<AdsMonetization>
     {
         if (placement != IAdvertService.Rewarded)
         {
-            onInterstitialComplete?.Invoke(true);
+            OnInterstitialComplete?.Invoke(true);
             return;
         }
 
@@ -41,6 +41,6 @@ public sealed class AdsMonetization : KeptSingleton<AdsMonetization>
             AdvertResult.Skipped => "Did not recieved nothing.",
             _ => "The ad did not finish due to  an error.",
         });
-        onRewardComplete?.Invoke(result == AdvertResult.Finished);
+        OnRewardComplete?.Invoke(result == AdvertResult.Finished);
     }
 }

@@ -20,13 +20,24 @@ public sealed class ElementConteneur
     {
         bottomItemConteneur.Active = active;
         ShowTimeAndPlace(active);
-        for (var slot = 0; slot < yellowStars.Length; slot++)
-        {
-            yellowStars[slot].Active = active && slot < starNumber;
-            grayStars[slot].Active = active && slot >= starNumber;
-        }
+        if (active)
+            ShowStars(starNumber);
+        else
+            HideStars();
     }
 
     public void ShowTimeAndPlace(bool active) =>
         tempsJoueur.Owner.Active = placeJoueur.Owner.Active = placeSuffixe.Owner.Active = nbOfLaps.Owner.Active = active;
+
+    private void ShowStars(int starNumber)
+    {
+        for (var slot = 0; slot < yellowStars.Length; slot++)
+            (yellowStars[slot].Active, grayStars[slot].Active) = (slot < starNumber, slot >= starNumber);
+    }
+
+    private void HideStars()
+    {
+        foreach (var star in yellowStars.Concat(grayStars))
+            star.Active = false;
+    }
 }

@@ -9,6 +9,9 @@ public sealed class NewScrollDrag : Component, IDragListener
 
     private NewScrollView list => field ??= Require<NewScrollView>();
 
+    /// <summary>Every item counts as on screen: the list hides none, and leaves the clipping to its window.</summary>
+    public static bool IsRectTransformInsideSreen(UiRect rect) => true;
+
     public void OnDragBegin(Pointer pointer)
     {
         Log.Debug("Begin Drag");

@@ -17,10 +17,14 @@ public sealed class GamepadToggle : Component
         Flag() = on;
         DataManager.instance.Save();
 
-        GamepadVehicle.instanceOrNull?.EnableUiControls();
+        ApplyIfInGame();
     }
 
-    protected override void OnEnable() => Require<Toggle>().Show(Flag());
+    protected override void OnEnable() => ApplyUiToggle();
+
+    private static void ApplyIfInGame() => GamepadVehicle.instanceOrNull?.EnableUiControls();
+
+    private void ApplyUiToggle() => Require<Toggle>().Show(Flag());
 
     private ref bool Flag()
     {

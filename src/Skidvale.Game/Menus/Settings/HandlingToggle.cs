@@ -12,11 +12,18 @@ public sealed class HandlingToggle : Component
     {
         Flag() = on;
         DataManager.instance.Save();
+        ApplyIfInGame();
+    }
+
+    protected override void OnEnable() => ApplyUiToggle();
+
+    private static void ApplyIfInGame()
+    {
         if (ParametersManager.SceneIsGame())
             Scene.FindAll<VehicleDataKeeper>().ForEach(car => car.ApplyVehicleHandlingSettings());
     }
 
-    protected override void OnEnable() => Require<Toggle>().Show(Flag());
+    private void ApplyUiToggle() => Require<Toggle>().Show(Flag());
 
     private ref bool Flag()
     {

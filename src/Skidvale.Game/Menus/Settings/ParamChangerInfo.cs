@@ -13,16 +13,34 @@ public sealed class ParamChangerInfo : Component
         BOOL,
     }
 
+    private static ControlConf conf => DataManager.instance.playerData.parametresData.controlsData.selectedConf;
+
+    private string paramName => Owner.Name;
+
     public void SetValue()
     {
-        var conf = DataManager.instance.playerData.parametresData.controlsData.selectedConf;
-        switch (paramType, Owner.Name)
+        if (paramType == ParamType.BOOL)
+            SetBool();
+        else
+            SetFloat();
+    }
+
+    public void SetBool()
+    {
+        switch (paramName)
         {
-            case (ParamType.BOOL, nameof(conf.autoAccelerate)): Require<Toggle>().IsOn = conf.autoAccelerate; break;
-            case (ParamType.BOOL, nameof(conf.freinDeDirection)): Require<Toggle>().IsOn = conf.freinDeDirection; break;
-            case (ParamType.BOOL, nameof(conf.vueInclinable)): Require<Toggle>().IsOn = conf.vueInclinable; break;
-            case (ParamType.FLOAT, nameof(conf.sensibilite)): Require<Slider>().Value = conf.sensibilite; break;
-            case (ParamType.FLOAT, nameof(conf.sensibiliteBoutons)): Require<Slider>().Value = conf.sensibiliteBoutons; break;
+            case nameof(conf.autoAccelerate): Require<Toggle>().IsOn = conf.autoAccelerate; break;
+            case nameof(conf.freinDeDirection): Require<Toggle>().IsOn = conf.freinDeDirection; break;
+            case nameof(conf.vueInclinable): Require<Toggle>().IsOn = conf.vueInclinable; break;
+        }
+    }
+
+    public void SetFloat()
+    {
+        switch (paramName)
+        {
+            case nameof(conf.sensibilite): Require<Slider>().Value = conf.sensibilite; break;
+            case nameof(conf.sensibiliteBoutons): Require<Slider>().Value = conf.sensibiliteBoutons; break;
         }
     }
 }

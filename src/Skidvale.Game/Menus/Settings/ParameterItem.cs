@@ -51,26 +51,33 @@ public sealed class ParameterItem : ChoiceButton
 
     private void Apply()
     {
-        var manager = ParametersManager.instance;
         switch (parameterType)
         {
-            case ParameterType.CAMERA_VIEW:
-                playerData.parametresData.cameraData.selectedCamName = parameterCode;
-                manager.UpdateCam();
-                break;
-            case ParameterType.VISUAL_QUALITY:
-                playerData.graphicData.resolution = parameterCode;
-                if (ParametersManager.SceneIsGame())
-                {
-                    AutoPerfAdaptation.instance.ApplyQualityToScene();
-                    manager.graphicsChanged = true;
-                }
-
-                break;
-            case ParameterType.SPEED_UNIT:
-                playerData.speedIsKmh = parameterCode == KMH;
-                manager.UpdateSpeedUnit();
-                break;
+            case ParameterType.CAMERA_VIEW: UpdateCameraView(); break;
+            case ParameterType.VISUAL_QUALITY: UpdateVisualQuality(); break;
+            case ParameterType.SPEED_UNIT: UpdateSpeedUnit(); break;
         }
+    }
+
+    private void UpdateCameraView()
+    {
+        playerData.parametresData.cameraData.selectedCamName = parameterCode;
+        ParametersManager.instance.UpdateCam();
+    }
+
+    private void UpdateVisualQuality()
+    {
+        playerData.graphicData.resolution = parameterCode;
+        if (ParametersManager.SceneIsGame())
+        {
+            AutoPerfAdaptation.instance.ApplyQualityToScene();
+            ParametersManager.instance.graphicsChanged = true;
+        }
+    }
+
+    private void UpdateSpeedUnit()
+    {
+        playerData.speedIsKmh = parameterCode == KMH;
+        ParametersManager.instance.UpdateSpeedUnit();
     }
 }

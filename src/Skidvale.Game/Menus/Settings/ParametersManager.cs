@@ -42,6 +42,11 @@ public sealed class ParametersManager : KeptSingleton<ParametersManager>
         foreach (var group in parametersGroups)
             group.InitMe();
         InitMusicAndSoundControls(delayed: false);
+        InitControlsButton();
+    }
+
+    public void InitControlsButton()
+    {
         foreach (var button in controlsButton)
             button.InitMe();
     }

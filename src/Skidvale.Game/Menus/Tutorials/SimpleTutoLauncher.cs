@@ -26,17 +26,19 @@ public sealed class SimpleTutoLauncher : Component, IClickListener
         Enabled = false;
     }
 
-    protected override void OnEnable()
-    {
-        if (tutorial == null && Get<TutorialLauncherElements>() is { } elements)
-            (tutorial, tutorialLaunchType, delay) = (elements.tutorial, elements.tutorialLaunchType, elements.delay);
-    }
+    protected override void OnEnable() => GetData();
 
     // Not under a cover: the loading screen fades in game time, and would never go once the tutorial had paused the race.
     protected override void OnFrame()
     {
         if (tutorialLaunchType == TutorialLaunchType.ON_START && !UiSystem.IsCovered(Owner))
             InitMe();
+    }
+
+    private void GetData()
+    {
+        if (tutorial == null && Get<TutorialLauncherElements>() is { } elements)
+            (tutorial, tutorialLaunchType, delay) = (elements.tutorial, elements.tutorialLaunchType, elements.delay);
     }
 
     private void InitMe()

@@ -22,10 +22,10 @@ public sealed class SimpleTutorial : Component
 
     public void ShowNext()
     {
-        var isLast = currentIndex == tutoItems.Length - 1;
-        finishButton.Active = isLast;
-        nextButton.Active = !isLast;
-        UiSelectionManager.instance.Focus(isLast ? finishButton : nextButton);
+        if (currentIndex == tutoItems.Length - 1)
+            ShowFinishButton();
+        else
+            ShowNextButton();
         ShowOnly(currentIndex++);
     }
 
@@ -51,6 +51,16 @@ public sealed class SimpleTutorial : Component
         tutorialPanel.Active = true;
         ShowNext();
         DataManager.instance.isShowingTutorial = true;
+    }
+
+    private void ShowFinishButton() => Offer(finishButton, inPlaceOf: nextButton);
+
+    private void ShowNextButton() => Offer(nextButton, inPlaceOf: finishButton);
+
+    private static void Offer(SceneObject button, SceneObject inPlaceOf)
+    {
+        (button.Active, inPlaceOf.Active) = (true, false);
+        UiSelectionManager.instance.Focus(button);
     }
 
     private void ShowOnly(int page)

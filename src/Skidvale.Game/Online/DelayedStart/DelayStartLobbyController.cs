@@ -64,9 +64,10 @@ public sealed class DelayStartLobbyController : Component, IRoomListener
 
     private void CreateRoom()
     {
+        Log.Info("Creating room now");
         var number = Chance.Range(0, RoomNumbers);
-        Log.Info($"Creating room now: {number}");
         rooms.CreateRoom($"Room{number}", new RoomOptions(roomSize));
+        Log.Info($"{number}");
     }
 
     private void Offer(SceneObject? button, string statusKey)

@@ -27,22 +27,24 @@ public sealed class RoomRoster : Component
         }
     }
 
+    private void UpdateLocalPlayerName()
+    {
+        var service = OnlineService.instance;
+        var local = service.room?.Players.FirstOrDefault(player => player.ActorNumber == service.actorNumber);
+        localPlayerName.Text = local is null ? "" : NameOf(local);
+    }
+
     private void UpdatePlayerNames()
     {
-        localPlayerName.Text = "";
+        UpdateLocalPlayerName();
         foreach (var slot in playerNames)
             slot.Text = dots[compteDots];
         if (OnlineService.instance.room is not { } room)
             return;
 
-        var others = 0;
-        foreach (var player in room.Players)
-        {
-            if (player.ActorNumber == room.LocalActorNumber)
-                localPlayerName.Text = NameOf(player);
-            else if (others < playerNames.Length)
-                playerNames[others++].Text = NameOf(player);
-        }
+        var others = room.Players.Where(player => player.ActorNumber != room.LocalActorNumber);
+        foreach (var (slot, player) in playerNames.Zip(others))
+            slot.Text = NameOf(player);
 
         compteDots = (compteDots + 1) % dots.Length;
     }

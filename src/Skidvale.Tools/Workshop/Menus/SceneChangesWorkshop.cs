@@ -31,6 +31,7 @@ public sealed class SceneChangesWorkshop : IWorkshopScene
         panel.AddAction("Advert on start", () => basics.Add(new ShowAdOnStart()));
         panel.AddAction("Waiting screen", () => AddWaitingScreen(basics));
         panel.AddAction("Advert cover", () => AddAdvertCover(basics));
+        panel.AddAction("Back key quits", () => AddQuittingBackKey(basics));
         panel.AddAction("Abandoned load", () =>
         {
             ProgressSceneLoader.instance.PreLoadScene(SceneNames.Home);
@@ -57,6 +58,17 @@ public sealed class SceneChangesWorkshop : IWorkshopScene
     {
         var dialog = new Dialog("waiting", "loading", 420, 200);
         dialog.AddButtonRow().AddButton("close", owner.Add(new MyAdLoader { loadingScreen = dialog.window }).HideLoadingScreen);
+    }
+
+    private static void AddQuittingBackKey(SceneObject owner)
+    {
+        var canvas = Boxes.NewCanvas("goodbye", SortOrders.Loading);
+        owner.Add(new HandleBackKey
+        {
+            path = new MyPath(HandleBackKey.MyScene.Quit),
+            blackScreen = canvas.AddShape("black screen", Color.Black).Hidden().Owner,
+            canvasParent = canvas.Transform,
+        });
     }
 
     private static void AddAdvertCover(SceneObject owner)

@@ -28,7 +28,10 @@ public sealed class ScrollingWorkshop : IWorkshopScene
         var held = column.AddScroll(vertical: false).Named("held").Sized(0, RowHeight);
         AddItems(held.Content, "held");
         held.Owner.Add(new ScrollToSelected());
-        WorkshopPanel.Add("Scrolling").AddAction("Centre the seventh", () => view.BringChildIntoView(items[6]));
+        var panel = WorkshopPanel.Add("Scrolling");
+        panel.AddAction("Centre the seventh", () => view.BringChildIntoView(items[6]));
+        var count = panel.AddLabel().Sized(0, 30);
+        panel.AddAction("Count the items", () => count.Text = $"{items.Count(NewScrollDrag.IsRectTransformInsideSreen)} shown");
     }
 
     private static void AddFlungList(Stack column, UiRect mark)

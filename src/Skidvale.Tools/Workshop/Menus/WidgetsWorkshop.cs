@@ -15,6 +15,8 @@ public sealed class WidgetsWorkshop : IWorkshopScene
         AddTutorials(panel, stage);
         AddFocusHelpers(panel, stage);
         AddSettingReadouts(panel, stage);
+        AddMethodButtons(stage);
+        panel.AddAction("Reset the language", MultiLang.instance.ResetLanguage);
 
         var pictures = stage.AddRow().Sized(0, 120);
         var cell =
@@ -68,6 +70,16 @@ public sealed class WidgetsWorkshop : IWorkshopScene
         }
 
         SceneObject Add(string name) => row.AddPlainButton(name, name, null).Sized(200, Theme.ControlHeight).Owner;
+    }
+
+    private static void AddMethodButtons(Stack stage)
+    {
+        var row = stage.AddRow().Sized(0, Theme.ControlHeight);
+        foreach (var method in (string[])[ControlConf.VOLANT, ControlConf.LEFT_RIGHT])
+        {
+            row.AddButton(method, () => row.GetAllInChildren<BoutonConfInfo>().ForEach(info => info.CheckIfSelected(method)))
+                .Grown().Owner.Add(new BoutonConfInfo { confName = method });
+        }
     }
 
     private static void AddSettingReadouts(Stack panel, Stack stage)
