@@ -153,7 +153,7 @@ public sealed class SettingsTests
         Assert.Equal((1, false), (presses, PauseManager.gameIsPaused));
     }
 
-    /// <summary>Looks at the race in which the choice is made, at its restart, at another race, and at one of a later run.</summary>
+    /// <summary>Looks at the race in which the choice is made, its restart, another race, and one of a later run.</summary>
     private static void ChooseThenRaceAgain(Action<GameDriver> choose, Action assertApplied)
     {
         using var folder = new ScratchFolder();
