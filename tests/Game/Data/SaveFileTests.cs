@@ -42,7 +42,7 @@ public sealed class SaveFileTests : IDisposable
         var old = PlayedRecord();
         old.currentGameVersion = "0.052";
         var bytes = StandardSerialiser.Write(
-            old, without: ["newFeatures", "tcs", "soundData", "controlParamVisibilty"], extra: "retired");
+            old, without: ["newFeatures", "tcs", "soundData", "controlParamVisibilty", "sensibiliteBoutons"], extra: "retired");
         var raw = NrbfReader.Read<PlayerData>(new MemoryStream(bytes));
         Assert.Null(raw.newFeatures);
         Assert.False(raw.tcs);
@@ -53,6 +53,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((1234, "0.080"), (player.playerMoney, player.currentGameVersion));
         Assert.Empty(player.newFeatures);
         Assert.True(player.soundData.soundOn);
+        Assert.True(player.parametresData.controlsData.selectedConf.sensibiliteBoutons > 0);
     }
 
     [Theory]
@@ -160,6 +161,9 @@ public sealed class SaveFileTests : IDisposable
         var old = PlayedRecord();
         var cars = old.vehicleDatas.vehicleDatas;
         cars[5].achete = true;
+        cars[5].vehicleStats.currentSpeed = float.NaN;
+        cars[0].vehicleStats.currentSpeed = 151;
+        old.parametresData.controlsData.controlConfs[0].confName = "normalButtonsConF";
         old.vehicleDatas.vehicleDatas = [cars[5], cars[0]];
         old.championatData.worldDatas = old.championatData.worldDatas[..1];
         old.parametresData.controlsData.selectedControlIndex = 99;
@@ -171,6 +175,10 @@ public sealed class SaveFileTests : IDisposable
         var now = Stored();
         Assert.Equal([5, 0, 1, 2, 3, 4, 6, 7, 8, 9, 10], now.vehicleDatas.vehicleDatas.Select(car => car.index));
         Assert.True(now.vehicleDatas.vehicleDatas[0].achete);
+        Assert.Equal(
+            [ShippedData.Vehicles().vehicleDatas[5].vehicleStats.currentSpeed, 151],
+            now.vehicleDatas.vehicleDatas[..2].Select(car => car.vehicleStats.currentSpeed));
+        Assert.Equal(ControlConf.NORMAL_BUTTONS, now.parametresData.controlsData.selectedConf.confName);
         Assert.Equal((3, 0), (now.championatData.worldDatas.Length, now.parametresData.controlsData.selectedControlIndex));
         var mended = now.crossData.worldDatas[1].levelDatas[2];
         Assert.Equal(("level3", 9, 77f), (mended.levelName, mended.laps, mended.record));

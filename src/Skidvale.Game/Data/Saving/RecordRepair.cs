@@ -22,17 +22,18 @@ public static class RecordRepair
     }
 
     /// <summary>
-    /// Restores the names that content is loaded by and the counts that no race could run with, and the selections.
+    /// Restores the names that content is loaded by and the numbers that no race could run with, and the selections.
     /// </summary>
     public static void MendAgainstShippedData(PlayerData data)
     {
         MendMode(data.championatData, ShippedData.Championat());
         MendMode(data.contreLaMontreData, ShippedData.ContreLaMontre());
         MendMode(data.crossData, ShippedData.Cross());
-        MendNames(data.vehicleDatas.vehicleDatas, ShippedData.Vehicles().vehicleDatas, car => ref car.vehicleId);
+        MendCars(data.vehicleDatas.vehicleDatas, ShippedData.Vehicles().vehicleDatas);
         MendNames(data.listeJantes.jantes, ShippedData.Jantes().jantes, rim => ref rim.identifiant);
 
         var controls = data.parametresData.controlsData;
+        MendControls(controls.controlConfs, ShippedData.Parametres().controlsData.controlConfs);
         Clamp(ref controls.selectedControlIndex, controls.controlConfs.Length);
         Clamp(ref data.vehicleDatas.selectedVehicleIndex, data.vehicleDatas.vehicleDatas.Length);
         Clamp(ref data.listeJantes.selectedJanteIndex, data.listeJantes.jantes.Length);
@@ -56,6 +57,30 @@ public static class RecordRepair
             }
         }
     }
+
+    private static void MendCars(VehicleData[] cars, VehicleData[] shipped)
+    {
+        MendNames(cars, shipped, car => ref car.vehicleId);
+        foreach (var car in cars.Where(car => !CanDrive(car.vehicleStats)))
+            car.vehicleStats = Array.Find(shipped, known => known.vehicleId == car.vehicleId)?.vehicleStats ?? car.vehicleStats;
+    }
+
+    private static void MendControls(ControlConf[] methods, ControlConf[] shipped)
+    {
+        MendNames(methods, shipped, method => ref method.confName);
+
+        // Saves from before the setting existed hold 0, with which the buttons do not steer at all.
+        foreach (var (method, original) in methods.Zip(shipped))
+        {
+            if (!float.IsFinite(method.sensibiliteBoutons) || method.sensibiliteBoutons <= 0)
+                method.sensibiliteBoutons = original.sensibiliteBoutons;
+        }
+    }
+
+    private static bool CanDrive(VehicleStats stats) =>
+        Array.TrueForAll(
+            [stats.currentSpeed, stats.currentAcceleration, stats.currentManiabilite, stats.currentTurbo],
+            value => float.IsFinite(value) && value >= 0);
 
     /// <summary>
     /// A name that the game does not know becomes the one shipped in that position, unless another item has it.
