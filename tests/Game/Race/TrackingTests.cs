@@ -13,6 +13,7 @@ public sealed class TrackingTests : IDisposable
     [InlineData("off the road")]
     [InlineData("overturned")]
     [InlineData("falling")]
+    [InlineData("no ground to be found")]
     public void A_lost_car_is_put_back_on_the_road_and_can_drive_on(string mishap)
     {
         Start(RegionListLoader.EventType.ContreLaMontre);
@@ -28,6 +29,9 @@ public sealed class TrackingTests : IDisposable
                 break;
             case "overturned":
                 car.SetPose(car.Position + Vector3.Up * 2f, car.Rotation * Quaternion.FromEuler(0f, 0f, 180f));
+                break;
+            case "no ground to be found":
+                (Player.layerMask, Player.outOfRoad) = (LayerMask.None, true);
                 break;
             default:
                 car.Position += Vector3.Down * 100f;
