@@ -7,8 +7,19 @@ public static class WorkshopPanel
 
     public static Stack Add(string title)
     {
-        var column = Boxes.NewCanvas("Workshop").AddPanel().Along(Anchor.Left, 320, Theme.Gap, Theme.Gap).AddColumn(6).Fill(Theme.Gap);
+        var column = Boxes.NewCanvas("Workshop").AddPanel().Along(Anchor.Left, 320, Theme.Gap, Theme.Gap)
+            .AddColumn(6).Fill(Theme.Gap);
         column.AddFigure(title, 26).Sized(0, RowHeight);
+        return column;
+    }
+
+    /// <summary>A panel that stays, above the race's own display, when the scene gives way to a race.</summary>
+    public static Stack AddOverRace(string title)
+    {
+        var column = Add(title);
+        var root = column.Transform.Root.Owner;
+        root.Require<Canvas>().SortOrder = SortOrders.Settings;
+        root.KeepAcrossScenes();
         return column;
     }
 

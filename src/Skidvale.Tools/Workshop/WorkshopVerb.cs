@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Microsoft.Extensions.Logging;
+using Skidvale.Engine.Sdl;
 
 namespace Skidvale.Tools.Workshop;
 
@@ -27,8 +29,11 @@ public static class WorkshopVerb
 
     private static int Open(string name, GameOptions options)
     {
+        // Several of the tools answer in the log.
+        Log.Sink = new TextLogger(Console.Error, LogLevel.Information);
         var windowed = options with { Window = options.Window ?? (Screen.DefaultWidth, Screen.DefaultHeight) };
         using var game = new GameDriver(windowed, new WallClock());
+        using var speakers = SdlSpeakers.Open();
         game.OpenWorkshop(name);
         while (!Host.QuitRequested)
             game.Frames(1);

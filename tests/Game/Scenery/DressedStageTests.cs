@@ -1,4 +1,6 @@
-namespace Skidvale.Tests.Game;
+using Skidvale.Tests.Game.Stage;
+
+namespace Skidvale.Tests.Game.Scenery;
 
 public sealed class DressedStageTests : IDisposable
 {
@@ -6,13 +8,10 @@ public sealed class DressedStageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData("Region1", "level8")]
-    [InlineData("Region2", "level8")]
-    [InlineData("Region3", "level8")]
-    public void The_road_is_clear_and_every_item_stands_on_the_ground(string world, string level)
+    [Theory, MemberData(nameof(ShippedLevelTests.Levels), MemberType = typeof(ShippedLevelTests))]
+    public void The_road_is_clear_and_every_item_stands_on_the_ground(int region, int level)
     {
-        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, world, level);
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, $"Region{region}", $"level{level}");
 
         var road = TerrainManager.instance.roadMeshManager;
         var solid = LayerMask.Of(Layers.Obstacle, Layers.MovingObject);
@@ -26,6 +25,32 @@ public sealed class DressedStageTests : IDisposable
         Assert.True(items.Count > 300 && Scene.Require<BunchTreeSpawner>().trees.Count > 500);
         Assert.All(items, place => Assert.Equal(TerrainManager.getHeightWithRaycast(place), place.Y, 0.01f));
         Assert.NotNull(TreeShadowManager.instance.texture);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_landscape_without_a_file_or_without_trees_gets_no_forest(bool hasFile)
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        var forest = Scene.Require<BunchTreeSpawner>();
+        forest.trees.Clear();
+        using var content = new ScratchFolder();
+        if (hasFile)
+            SafeFile.Write(Path.Join(content.Path, WorldSpawnData.PathOf("alpine") + ".json"), "{}"u8.ToArray());
+
+        var shipped = Resources.Folder;
+        try
+        {
+            Resources.Folder = content.Path;
+            forest.InitMe(TerrainManager.instance);
+        }
+        finally
+        {
+            Resources.Folder = shipped;
+        }
+
+        Assert.Empty(forest.trees);
     }
 
     [Fact]

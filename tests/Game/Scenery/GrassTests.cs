@@ -1,4 +1,4 @@
-namespace Skidvale.Tests.Game;
+namespace Skidvale.Tests.Game.Scenery;
 
 public sealed class GrassTests : EngineTest
 {

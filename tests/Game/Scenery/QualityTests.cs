@@ -21,7 +21,8 @@ public sealed class QualityTests : IDisposable
     [InlineData("medium", 2, 0.92f, 1, "grass marks")]
     [InlineData("high", 3, 1f, 0, "grass marks rays player")]
     [InlineData("veryhigh", 4, 1f, 0, "grass marks rays player opponents objects")]
-    public void Each_quality_keeps_its_own_features_once_the_cars_exist(string quality, int tier, float scale, int mipLimit, string kept)
+    public void Each_quality_keeps_its_own_features_once_the_cars_exist(
+        string quality, int tier, float scale, int mipLimit, string kept)
     {
         StartRace(quality);
 
@@ -84,7 +85,11 @@ public sealed class QualityTests : IDisposable
         game.Click("perf");
         static int Drawn() => Scene.FindAll<Component>().Count(part => part is Renderer or Projector && part.Enabled);
 
-        string[] switches = ["aiMesh", "carShadow", "objectsShadow", "grass", "farTree", "roadBorderObjects", "chunks", "carMeshes"];
+        string[] switches =
+        [
+            "aiMesh", "itemActivatorAndObjects", "carShadow", "objectsShadow", "grass", "farTree", "roadBorderObjects", "chunks",
+            "terrain", "carMeshes", "torqVehicle",
+        ];
         foreach (var name in switches)
         {
             var before = Drawn();
@@ -93,6 +98,10 @@ public sealed class QualityTests : IDisposable
             game.Click(name);
             Assert.True(hidden < before && Drawn() > hidden, $"{name}: {before}, then {hidden}, then {Drawn()}");
         }
+
+        game.Click("canvas");
+        game.Click("canvas");
+        Assert.True(PauseManager.instance.uiDisabled);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Skidvale.Tools.Workshop;
 using static Skidvale.Game.Scenery.SpawnManager;
 
-namespace Skidvale.Tests.Game;
+namespace Skidvale.Tests.Game.Scenery;
 
 public sealed class RoadsideTests : EngineTest
 {

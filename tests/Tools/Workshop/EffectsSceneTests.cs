@@ -1,4 +1,4 @@
-namespace Skidvale.Tests.Tools;
+namespace Skidvale.Tests.Tools.Workshop;
 
 public sealed class EffectsSceneTests : IDisposable
 {

@@ -1,6 +1,7 @@
+using Skidvale.Tests.Game.Menus;
 using Skidvale.Tools.Workshop;
 
-namespace Skidvale.Tests.Tools;
+namespace Skidvale.Tests.Tools.Workshop;
 
 public sealed class ProvingGroundTests : IDisposable
 {
@@ -25,6 +26,17 @@ public sealed class ProvingGroundTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void The_panel_s_widgets_act_on_the_buggy()
+    {
+        var buggy = Scene.Require<Buggy>();
+        game.ClickThrough("Repaint", "Power", "Name");
+        game.Type("Багги");
+        Assert.Equal(Color.Hex("ffc81e"), buggy.Require<MeshRenderer>().OwnMaterial.Color);
+        Assert.InRange(buggy.Torque, 1, Buggy.MostTorque / 3);
+        Assert.Equal(2, UiQuery.Texts().Count(text => text.StartsWith("Багги")));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Scenery;
 
-/// <summary>Beside a trigger on the camera: hides what comes so close that it would block the view, until the race is over.</summary>
+/// <summary>Beside a trigger on the camera: hides what is close enough to block the view, until the race is over.</summary>
 public sealed class CamDistanceManager : Component, ITriggerListener
 {
     public void OnTriggerEntered(Collider other)

@@ -57,6 +57,8 @@ public sealed class ColorGrading : ImageEffect
             .Set("_Gamma", Gamma)
             .Set("_Vignette", Vignette * 2.5f)
             .SetKeyword("BLUR", Blur > 0f).Set("_Blur", Blur)
-            .SetKeyword("SHARPEN", Sharpness > 0f).Set("_CentralFactor", 1f + Sharpness * 3.2f).Set("_SideFactor", Sharpness * 0.8f);
+            .SetKeyword("SHARPEN", Sharpness > 0f)
+            .Set("_CentralFactor", 1f + Sharpness * 3.2f)
+            .Set("_SideFactor", Sharpness * 0.8f);
     }
 }

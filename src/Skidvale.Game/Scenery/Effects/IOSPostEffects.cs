@@ -81,7 +81,10 @@ public sealed class IOSPostEffects : Component
     protected override void OnDestroy()
     {
         ReadOnlySpan<RenderTexture?> buffers =
-            [cameraRenderTexture, customGrabRenderTextureA, customGrabRenderTextureB, customGrabRenderTextureC, customGrabRenderTextureD];
+        [
+            cameraRenderTexture, customGrabRenderTextureA, customGrabRenderTextureB, customGrabRenderTextureC,
+            customGrabRenderTextureD,
+        ];
         foreach (var buffer in buffers)
             buffer?.Release();
     }
@@ -107,7 +110,8 @@ public sealed class IOSPostEffects : Component
 
         cam.Target = cameraRenderTexture;
         CreateSmallBuffers();
-        Shader.Globals.Set("_CaptureTex", cheapPostEffects ? customGrabRenderTextureD : customGrabRenderTextureA ?? cameraRenderTexture);
+        var capture = cheapPostEffects ? customGrabRenderTextureD : customGrabRenderTextureA ?? cameraRenderTexture;
+        Shader.Globals.Set("_CaptureTex", capture);
     }
 
     private void CreateSmallBuffers()

@@ -35,9 +35,11 @@ public sealed class FlowerGroupManager : Component, ITriggerListener
         foreach (var (itemIndex, places) in itemIndexAndPos)
         {
             foreach (var place in places)
-                rings.GetValueOrDefault(itemIndex)?.MoveNextTo(place);
+                ActivateOneItem(itemIndex, place);
         }
     }
+
+    public void ActivateOneItem(int itemIndex, Vector3 pos) => rings.GetValueOrDefault(itemIndex)?.MoveNextTo(pos);
 
     public void OnTriggerEntered(Collider other)
     {

@@ -21,11 +21,10 @@ public sealed class RandomObjectSpawner : Component
     public bool randomSize;
     public float minScale = 0.2f, maxScale = 2;
 
-    /// <summary>Scatters the objects and gives them.</summary>
+    /// <summary>Scatters the objects.</summary>
     /// <param name="activateWithPlayerPos">Whether each stays hidden until the player is near.</param>
-    public List<SceneObject> InitMe(TerrainManager terrainManager, bool activateWithPlayerPos)
+    public void InitMe(TerrainManager terrainManager, bool activateWithPlayerPos)
     {
-        List<SceneObject> spawned = [];
         for (var count = Chance.Range(MinNbObjToSpawn, MaxNbObjToSpawn); count > 0; count--)
         {
             var thing = SpawnOneThing(terrainManager);
@@ -35,10 +34,7 @@ public sealed class RandomObjectSpawner : Component
                 thing.Get<RotateMe>()?.Destroy();
             if (randomSize)
                 thing.Transform.LocalScale = new Vector3(Chance.Range(minScale, maxScale));
-            spawned.Add(thing);
         }
-
-        return spawned;
     }
 
     /// <summary>Puts a flower group at each of the level's control points; none when that has been done before.</summary>

@@ -24,8 +24,10 @@ public sealed class RotateMe : Component, ITriggerListener
         GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.Enabled = false);
         DrawWhenToRotate();
         Owner.Layer = Layers.Tree;
-        Owner.GetOrAdd<SphereCollider>().IsTrigger = true;
+        AddTriggerIfNot();
     }
+
+    public void AddTriggerIfNot() => Owner.GetOrAdd<SphereCollider>().IsTrigger = true;
 
     public void ActivateMe() => Wake(true);
 

@@ -53,7 +53,7 @@ public sealed class GrassManager : Component
         {
             setUp = true;
             target = player ?? target;
-            Scene.Find<TerrainManager>()?.terrainData.grassSettings.InitColors(material);
+            InitGrassColors();
             CreateRoadTexture();
             InitBounds();
         }
@@ -105,6 +105,8 @@ public sealed class GrassManager : Component
     /// <summary>Snaps towards the origin of the grid.</summary>
     private static float Snap(float value, float origin) => MathF.Round(value - (value - origin) % SeparationDistance);
 
+    private void InitGrassColors() => Scene.Find<TerrainManager>()?.terrainData.grassSettings.InitColors(material);
+
     private void CreateRoadTexture()
     {
         canvasCam.Layers = minimapGoParent?.Layer ?? LayerMask.None;
@@ -133,12 +135,16 @@ public sealed class GrassManager : Component
 
     private void UpdateBounds()
     {
-        if (active && target.Live?.Position is { } anchor)
-        {
-            Transform.Position = new Vector3(Snap(anchor.X, veryFirstPos.X), anchor.Y, Snap(anchor.Z, veryFirstPos.Z));
-            material.Set("_Anchor", anchor);
-        }
-
+        MoveToNearestPos();
         material.Set("_BottomLeft", meshRenderer.Bounds.Min.WithY(Transform.Position.Y));
+    }
+
+    private void MoveToNearestPos()
+    {
+        if (!active || target.Live?.Position is not { } anchor)
+            return;
+
+        Transform.Position = new Vector3(Snap(anchor.X, veryFirstPos.X), anchor.Y, Snap(anchor.Z, veryFirstPos.Z));
+        material.Set("_Anchor", anchor);
     }
 }

@@ -15,22 +15,24 @@ public sealed class GrassSpawner : Component
     /// <summary>The groups that grass objects can be put into.</summary>
     public List<FlowerGroupManager> groupsOfElements = [];
 
-    /// <summary>Makes the parent of the grass and gives it, with the grass below it.</summary>
-    public SceneObject InitMe(TerrainManager terrainManager)
-    {
-        var grassParent = new SceneObject("GrassParent");
-        var road = terrainManager.roadMeshManager;
-        var middle = road.allMiddlePoints;
-        for (var i = 0; i < middle.Count; i++)
-        {
-            var previous = LoopingIndex.GetPrevious(middle, i);
-            if (middle[i].Near(middle[previous]))
-                previous = LoopingIndex.GetPrevious(middle, previous);
-            Spawn(grassLeft, road.allRightPoints[i], road.allRightPoints[previous], grassParent);
-            Spawn(grassRight, road.allLeftPoints[i], road.allLeftPoints[previous], grassParent);
-        }
+    /// <summary>Holds the grass objects until they are put into groups.</summary>
+    public Transform? grassParent;
 
-        return grassParent;
+    public void InitMe(TerrainManager terrainManager)
+    {
+        grassParent = new SceneObject("GrassParent").Transform;
+        SpawnGrass(terrainManager.roadMeshManager);
+    }
+
+    /// <summary>
+    /// Puts one grass object at <paramref name="middlePos"/>. With <paramref name="rotateAll"/> it looks back at the point
+    /// before; otherwise it looks past <paramref name="sidePos"/>, by so many times the way there.
+    /// </summary>
+    public SceneObject Spawn(
+        Template template, Vector3 middlePos, Vector3 sidePos, Vector3 previousMiddlePos, float distanceFromSide, bool rotateAll)
+    {
+        var lookAt = rotateAll ? previousMiddlePos : sidePos + (sidePos - middlePos) * distanceFromSide;
+        return template.Instantiate(middlePos, Quaternion.Looking(lookAt - middlePos), grassParent);
     }
 
     /// <summary>Puts a group at each of the level's control points, unless that has been done.</summary>
@@ -46,6 +48,16 @@ public sealed class GrassSpawner : Component
         grass.Transform.SetParent(group.groupElements.Transform);
     }
 
-    private static void Spawn(Template template, Vector3 position, Vector3 lookAt, SceneObject parent) =>
-        template.Instantiate(position, Quaternion.Looking(lookAt - position), parent.Transform);
+    private void SpawnGrass(RoadMeshManager road)
+    {
+        var (left, middle, right) = (road.allLeftPoints, road.allMiddlePoints, road.allRightPoints);
+        for (var i = 0; i < middle.Count; i++)
+        {
+            var previous = LoopingIndex.GetPrevious(middle, i);
+            if (middle[i].Near(middle[previous]))
+                previous = LoopingIndex.GetPrevious(middle, previous);
+            Spawn(grassLeft, right[i], left[i], right[previous], 0, rotateAll: true);
+            Spawn(grassRight, left[i], right[i], left[previous], 0, rotateAll: true);
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Skidvale.Game.Scenery;
 
 /// <summary>Leaves a particle at every hit. When they run out, the oldest is moved.</summary>
-public sealed class ParticleDecalPool : Component
+public sealed class ParticleDecalPool : SceneSingleton<ParticleDecalPool>
 {
     private const float DecalSize = 3;
 
@@ -14,7 +14,7 @@ public sealed class ParticleDecalPool : Component
     public void ParticleHit(Vector3 pos) => particles[hits++ % maxDecals] =
         decalParticleSystem.NewParticle() with { Position = pos, Size = DecalSize };
 
-    protected override void OnCreate()
+    protected override void OnInstanceCreate()
     {
         particles = new Particle[maxDecals];
         decalParticleSystem.Capacity = maxDecals;

@@ -33,16 +33,31 @@ public sealed class ParticleGrass : Component
 
     public void InitParticles()
     {
-        particleSystem.Capacity = Math.Max(particleSystem.Capacity, particleAmount);
-        particleSystem.Clear();
-        for (var i = 0; i < particleAmount; i++)
-            EmitParticle(GetRandomPos());
+        SpawnFirstTime();
+        UpdateParticlesPos();
+    }
+
+    /// <summary>Scatters the particles afresh, around where the player is now.</summary>
+    public void UpdateParticlesPos()
+    {
+        var particles = particleSystem.Particles.ToArray();
+        foreach (ref var particle in particles.AsSpan())
+            particle.Position = GetRandomPos();
+        particleSystem.SetParticles(particles);
     }
 
     public void EmitParticle(Vector3 position) => particleSystem.Emit(particleSystem.NewParticle() with { Position = position });
 
     /// <summary>0 outside the table.</summary>
     public float getNearestHeight(float x, float z) => heights.GetValueOrDefault(XZ.Of(new Vector3(x, 0, z), CellWidth));
+
+    private void SpawnFirstTime()
+    {
+        particleSystem.Capacity = Math.Max(particleSystem.Capacity, particleAmount);
+        particleSystem.Clear();
+        for (var i = 0; i < particleAmount; i++)
+            EmitParticle(player.Position);
+    }
 
     private Vector3 GetRandomPos()
     {

@@ -1,11 +1,11 @@
 namespace Skidvale.Game.Scenery;
 
 /// <summary>Lends particles to the marked spots of a scene. Whoever fills a pool also shows its particles.</summary>
-public sealed class ParticleManager : Component
+public sealed class ParticleManager : SceneSingleton<ParticleManager>
 {
     public static readonly Vector3 farAway = new(0, -200, 0);
 
-    /// <summary>The tags of the activators, by <see cref="ParticlePos.activatorIndex"/>.</summary>
+    /// <summary>The tags of the activators, by activator index.</summary>
     public static readonly IReadOnlyList<string> tagToCompare = ["treeParticleActivator", "grassParticleActivator"];
 
     private readonly Dictionary<int, List<ParticleItem>> particlesPool = [];

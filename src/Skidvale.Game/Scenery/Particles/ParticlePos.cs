@@ -4,22 +4,26 @@ namespace Skidvale.Game.Scenery;
 public sealed class ParticlePos : Component, ITriggerListener
 {
     private int indexInPool = -1;
+    private int activatorIndex;
+    private Vector3 pos;
 
-    public required ParticleManager manager;
-    public int activatorIndex;
     public int particleType;
+
+    /// <summary>Fixes the spot where it stands now.</summary>
+    /// <param name="activator">Which of <see cref="ParticleManager.tagToCompare"/> wakes it.</param>
+    public void InitMe(int activator) => (pos, activatorIndex) = (Transform.Position, activator);
 
     public void OnTriggerEntered(Collider other)
     {
         if (IsActivator(other) && indexInPool < 0)
-            indexInPool = manager.PlaceParticle(particleType, Transform.Position);
+            indexInPool = ParticleManager.instance.PlaceParticle(particleType, pos);
     }
 
     public void OnTriggerLeft(Collider other)
     {
         if (!IsActivator(other) || indexInPool < 0)
             return;
-        manager.FreeParticle(particleType, indexInPool);
+        ParticleManager.instance.FreeParticle(particleType, indexInPool);
         indexInPool = -1;
     }
 

@@ -41,7 +41,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
         });
     }
 
-    /// <summary>Applies <see cref="currentLevel"/>; true when it switched something off. Little comes back when the tier rises.</summary>
+    /// <summary>Applies <see cref="currentLevel"/>; true if it switched something off. A higher tier restores little.</summary>
     public bool SetPerfToLevel()
     {
         Torq_Settings.Instance.dontUseSkidmarks = Torq_Settings.Instance.dontUseAnyParticleEffects = currentLevel <= 1;
@@ -92,7 +92,7 @@ public sealed class AutoPerfAdaptation : SceneSingleton<AutoPerfAdaptation>
         Scene.FindAll<SoftShadow>(includeInactive: true).ForEach(ApplyTierTo);
     }
 
-    /// <summary>Switches a car's shadow off if the tier has no room for it. Cars are made after the tier is first applied.</summary>
+    /// <summary>Switches a car's shadow off if the tier has no room for it: cars come after the first tier.</summary>
     public void ApplyTierTo(SoftShadow shadow)
     {
         var opponent = shadow.GetInParents<TimeRecorder>() is { isPlayer: false };

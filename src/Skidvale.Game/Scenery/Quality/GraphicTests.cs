@@ -10,10 +10,10 @@ public sealed class GraphicTests : Component
     public void DisableVehiclesMeshes()
     {
         // Only those that are drawn: the parts of a merged mesh must not come back beside it.
-        meshRenderers ??=
-        [
-            .. Scene.FindAll<VehicleDataKeeper>().SelectMany(car => car.GetAllInChildren<MeshRenderer>()).Where(part => part.Enabled),
-        ];
+        meshRenderers ??= Scene.FindAll<VehicleDataKeeper>()
+            .SelectMany(car => car.GetAllInChildren<MeshRenderer>())
+            .Where(part => part.Enabled)
+            .ToList();
         visible = !visible;
         foreach (var renderer in meshRenderers)
             renderer.Enabled = visible;

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Scenery;
 
-/// <summary>Beside the race camera: readies dust, flames and skid marks before the start, so that the first slide is no stutter.</summary>
+/// <summary>Beside the race camera: readies dust, flames and skid marks early, or the first slide would stutter.</summary>
 public sealed class RaceWarmUp : Component
 {
     protected override void OnFirstFrame() => Run(WarmUpOnceTheCarsExist());

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Scenery;
 
-/// <summary>The frame of a component with a worker thread: it runs from the first frame until the component is disabled.</summary>
+/// <summary>The skeleton of a component with a worker thread, which runs from its first frame until it is disabled.</summary>
 public sealed class MyThreadedBehaviour : Component
 {
     private volatile bool threadRunning;

@@ -30,7 +30,7 @@ public class Penumbrix : Component
 
     public float ProjectionSize = 10f;
 
-    /// <summary>Metres in front of the camera that it centres on, so that a fast car does not outrun it between two moves.</summary>
+    /// <summary>Metres ahead of the camera that it centres on, so that a fast car does not outrun it.</summary>
     public float lookAhead;
 
     private Routine? following;
@@ -45,7 +45,12 @@ public class Penumbrix : Component
         if ((FollowCam ??= Camera.Main) is null)
             Log.Warning("Please specify the main camera to follow！");
 
-        var shadowRT = new RenderTexture((int)Size.X, (int)Size.Y) { Name = "ShadowRT", HasDepth = false, Samples = (int)RTAntiAliasing };
+        var shadowRT = new RenderTexture((int)Size.X, (int)Size.Y)
+        {
+            Name = "ShadowRT",
+            HasDepth = false,
+            Samples = (int)RTAntiAliasing,
+        };
         if (Get<Projector>() is { } projector)
             SetUp(projector, shadowRT);
         else

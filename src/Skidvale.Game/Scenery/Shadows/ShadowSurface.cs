@@ -90,6 +90,8 @@ public sealed class ShadowSurface : SceneSingleton<ShadowSurface>
         pointLines.Add(line);
     }
 
-    private Vector3 GetHeight(Vector3 from) => from.WithY(
-        PhysicsWorld.Raycast(from + Vector3.Up * RayLift, Vector3.Down, out var hit, RayLength, layerMask) ? hit.Point.Y : NoGroundHeight);
+    private Vector3 GetHeight(Vector3 from) =>
+        PhysicsWorld.Raycast(from + Vector3.Up * RayLift, Vector3.Down, out var hit, RayLength, layerMask)
+            ? from.WithY(hit.Point.Y)
+            : from.WithY(NoGroundHeight);
 }

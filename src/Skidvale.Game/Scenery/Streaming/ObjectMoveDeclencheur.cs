@@ -24,6 +24,8 @@ public sealed class ObjectMoveDeclencheur : Component, ITriggerListener
     {
         if (SystemCheck.IsLowEndDevice())
             Owner.Active = false;
+        else if (player.Owner.Get<PhantomManager>() is not null)
+            Owner.DestroyNow();
         else
         {
             Transform.SetParent(null);

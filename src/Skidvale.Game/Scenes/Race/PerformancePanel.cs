@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>The developers' switches in a race, folded behind one small button. Its words are theirs and stay untranslated.</summary>
+/// <summary>The developers' switches in a race, folded behind one small button. Its words stay untranslated.</summary>
 public static class PerformancePanel
 {
     private const float Width = 230;
@@ -20,7 +20,9 @@ public static class PerformancePanel
             return;
 
         var canvas = Boxes.NewCanvas("Performance panel", SortOrders.Controls);
-        var column = canvas.AddColumn(Spacing).At(Anchor.Left, 80, 0, Width, (Switches.Length + 1) * (RowHeight + Spacing)).Hidden();
+        var column = canvas.AddColumn(Spacing)
+            .At(Anchor.Left, 80, 0, Width, (Switches.Length + 1) * (RowHeight + Spacing))
+            .Hidden();
         foreach (var name in Switches)
             AddSwitch(column, name);
         AddButton(column, "carMeshes", canvas.Owner.Add(new GraphicTests()).DisableVehiclesMeshes);

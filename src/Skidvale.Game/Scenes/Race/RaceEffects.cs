@@ -33,7 +33,13 @@ public static class RaceEffects
             DOFApature = 0.5f,
         });
         holder.Add(new SunRays());
-        holder.Add(new ColorGrading { material = new Material("color-grading"), Contrast = 0.08f, Saturation = 0.1f, Vignette = 0.22f });
+        holder.Add(new ColorGrading
+        {
+            material = new Material("color-grading"),
+            Contrast = 0.08f,
+            Saturation = 0.1f,
+            Vignette = 0.22f,
+        });
 
         var finish = holder.AddChild("Final Blit");
         finish.Add(new Camera { Clear = CameraClear.Nothing, Layers = LayerMask.None, DrawOrder = camera.DrawOrder + 1 });
@@ -52,7 +58,8 @@ public static class RaceEffects
 
     private static void BuildTiers(Camera camera)
     {
-        var notice = Boxes.NewCanvas("Quality notice").AddShape("notice", Theme.Glass, Theme.Radius).At(Anchor.Top, 0, -110, 440, 40);
+        var notice = Boxes.NewCanvas("Quality notice").AddShape("notice", Theme.Glass, Theme.Radius)
+            .At(Anchor.Top, 0, -110, 440, 40);
         new SceneObject(nameof(AutoPerfAdaptation)).Add(new AutoPerfAdaptation
         {
             sunRays = camera.Require<SunRays>(),
@@ -65,7 +72,8 @@ public static class RaceEffects
     {
         new SceneObject(nameof(ShadowSurface)) { Layer = Layers.ShadowStrip }
             .Add(new ShadowSurface { layerMask = Layers.Ground });
-        new SceneObject(nameof(ShadowActivator)).Add(new ShadowActivator { activationDistance = CarShadow.Range * CarShadow.Range });
+        new SceneObject(nameof(ShadowActivator))
+            .Add(new ShadowActivator { activationDistance = CarShadow.Range * CarShadow.Range });
 
         var small = new SceneObject(nameof(Penumbrix));
         small.Add(new Projector());

@@ -9,6 +9,12 @@ public sealed class Buggy : Component
     private const float WheelRadius = 0.4f;
     private const float HubHeight = 0.55f;
 
+    /// <summary>Newton-metres at each wheel while no pedal is down.</summary>
+    private const float CoastingBrake = 150;
+
+    /// <summary>Below this height it has gone over the edge of the field.</summary>
+    private const float FallenHeight = -20;
+
     private readonly List<(Wheel Wheel, Transform Tyre)> wheels = [];
     private float steering;
 
@@ -31,10 +37,11 @@ public sealed class Buggy : Component
         });
         root.Add(new BoxCollider { Size = new Vector3(1.6f, 0.6f, 3.4f), Centre = new Vector3(0, 0.7f, 0) });
         root.Add(new Body { Mass = 900, CentreOfMass = new Vector3(0, 0.25f, 0) });
-        root.Add(new SoundSource { Clip = Resources.Require<SoundClip>("sounds/engine/four/2400_on"), Loop = true, PlayWhenEnabled = true });
+        var note = Resources.Require<SoundClip>("sounds/engine/four/2400_on");
+        root.Add(new SoundSource { Clip = note, Loop = true, PlayWhenEnabled = true });
         CarShadow.Build(root, new Vector3(2, 1.3f, 3.4f));
 
-        var buggy = root.Add(new Buggy { Dust = AddDust(root) });
+        var buggy = root.Add(new Buggy { Dust = AddDust(root.AddChild("Dust", new Vector3(0, 0.3f, -1.5f))) });
         foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
             buggy.AddWheel(root.AddChild("Wheel", new Vector3(x * 0.9f, HubHeight, z * 1.15f)));
         return buggy;
@@ -47,19 +54,27 @@ public sealed class Buggy : Component
         foreach (var (wheel, tyre) in wheels)
         {
             wheel.MotorTorque = throttle * Torque;
+            wheel.BrakeTorque = throttle == 0 ? CoastingBrake : 0;
             wheel.SteerAngle = wheel.Transform.LocalPosition.Z > 0 ? steering * SteerDegrees : 0;
             tyre.LocalPosition = Vector3.Down * wheel.Droop;
             tyre.LocalEuler = new Vector3(0, wheel.SteerAngle, 90);
         }
 
-        var speed = Require<Body>().Velocity.Length();
+        var body = Require<Body>();
+        if (Transform.Position.Y < FallenHeight)
+        {
+            Transform.SetPose(Vector3.Up, Quaternion.Identity);
+            body.Velocity = body.AngularVelocity = Vector3.Zero;
+        }
+
+        var speed = body.Velocity.Length();
         Dust.Emitting = speed > 1;
         Require<SoundSource>().Pitch = 0.6f + speed / 25;
     }
 
     private static float Axis(Key less, Key more) => (Keyboard.IsHeld(more) ? 1 : 0) - (Keyboard.IsHeld(less) ? 1 : 0);
 
-    private static ParticleEmitter AddDust(SceneObject root) => root.AddChild("Dust", new Vector3(0, 0.3f, -1.5f)).Add(new ParticleEmitter
+    private static ParticleEmitter AddDust(SceneObject holder) => holder.Add(new ParticleEmitter
     {
         Material = CommonMaterials.Particles(),
         Color = Color.Hex("e8dcc080"),
@@ -72,7 +87,8 @@ public sealed class Buggy : Component
     private void AddWheel(SceneObject hub)
     {
         var tyre = hub.AddChild("Tyre");
-        tyre.Add(new MeshRenderer { Mesh = Primitives.Cylinder(WheelRadius, 0.35f), Material = CommonMaterials.Lit(Color.Hex("2a2a2e")) });
+        var rubber = CommonMaterials.Lit(Color.Hex("2a2a2e"));
+        tyre.Add(new MeshRenderer { Mesh = Primitives.Cylinder(WheelRadius, 0.35f), Material = rubber });
         wheels.Add((hub.Add(new Wheel { Radius = WheelRadius }), tyre.Transform));
     }
 }

@@ -58,7 +58,8 @@ public sealed class EffectsScene : IWorkshopScene
 
     private static void BuildMirrorBall()
     {
-        var ball = Outdoors.AddShape("Mirror ball", Primitives.Sphere(1.2f, 48), new Material("workshop/mirror"), new Vector3(0, 1.2f, 0));
+        var mirror = new Material("workshop/mirror");
+        var ball = Outdoors.AddShape("Mirror ball", Primitives.Sphere(1.2f, 48), mirror, new Vector3(0, 1.2f, 0));
         ball.Add(new RenderCubemapReflection { layerMask = LayerMask.Of(Layers.Ground, Casters) });
     }
 
@@ -102,6 +103,7 @@ public sealed class EffectsScene : IWorkshopScene
         var crate = Outdoors.AddShape("Crate", Primitives.Cube(Vector3.One), CommonMaterials.Lit(Color.Hex("d9a05b")), home);
         crate.Add(new Body { Kinematic = true });
         crate.Add(new BoxCollider { Size = Vector3.One });
+        crate.AddChild("Unseen handle").Add(new SphereCollider { Radius = 0.2f });
         column.AddSwitch("Crate at the lens", on: false, on =>
             crate.Transform.Position = on ? camera.Transform.PointToWorld(Vector3.Forward) : home);
     }
@@ -109,7 +111,8 @@ public sealed class EffectsScene : IWorkshopScene
     private static void AddMonitor(Stack column)
     {
         var picture = new RenderTexture(256, 144);
-        Outdoors.AddShape("Monitor", Primitives.Quad(3.2f, 1.8f), CommonMaterials.Unlit(Color.White, picture), new Vector3(-3, 2.6f, 3));
+        var screen = CommonMaterials.Unlit(Color.White, picture);
+        Outdoors.AddShape("Monitor", Primitives.Quad(3.2f, 1.8f), screen, new Vector3(-3, 2.6f, 3));
 
         var side = Outdoors.AddCamera("Side camera", new Vector3(1, 3, 8), Vector3.Zero);
         (side.Target, side.DrawOrder, side.Layers) = (picture, 2, LayerMask.Of(Layers.Ground, Casters));

@@ -3,7 +3,8 @@ namespace Skidvale.Tools.Workshop;
 /// <summary>Every service of the engine at work in one scene.</summary>
 public sealed class ProvingGround : IWorkshopScene
 {
-    private static readonly string[] Greetings = ["Grüße, ça roule ?", "Привет, гонщик", "欢迎来到赛道", "ようこそ、レースへ", "레이스에 오신 것을 환영합니다"];
+    private static readonly string[] Greetings =
+        ["Grüße, ça roule ?", "Привет, гонщик", "欢迎来到赛道", "ようこそ、レースへ", "레이스에 오신 것을 환영합니다"];
     private static readonly Color[] Paints = [Color.Hex("e63322"), Color.Hex("ffc81e"), Color.Hex("1e88ff")];
 
     public string Name => "proving-ground";
@@ -54,7 +55,8 @@ public sealed class ProvingGround : IWorkshopScene
         foreach (var greeting in Greetings.Concat(Greetings).Concat(Greetings))
             list.Content.AddLabel(greeting, 20, Anchor.Left).Sized(0, 30);
 
-        // The arrow keys are for driving here.
-        column.GetAllInChildren<Control>().ForEach(control => control.Navigation = Navigation.None);
+        // The arrow keys are for driving here. Only the text field takes the focus, as it must to be typed into.
+        foreach (var control in column.GetAllInChildren<Control>().Where(control => control is not TextField))
+            control.Navigation = Navigation.None;
     }
 }

@@ -9,7 +9,7 @@ public sealed class ReplayBench : IWorkshopScene
 
     public void Build()
     {
-        var panel = WorkshopPanel.Add("Replay");
+        var panel = WorkshopPanel.AddOverRace("Replay");
         panel.AddAction("Replay so far", () =>
         {
             ReplayManager.instanceOrNull?.StopRecording();
@@ -30,8 +30,6 @@ public sealed class ReplayBench : IWorkshopScene
             new ReplayMemoryTest { input = panel.AddTextField("Steps"), result = panel.AddLabel("", 18).Sized(0, 80) });
         panel.AddAction("Weigh that many steps", memory.Remplir);
 
-        panel.Transform.Root.Owner.Require<Canvas>().SortOrder = SortOrders.Settings;
-        panel.Transform.Root.Owner.KeepAcrossScenes();
         RaceShortCut.LoadRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
     }
 

@@ -27,6 +27,7 @@ public sealed class MeshToolsWorkshop : IWorkshopScene
         panel.AddAction("Pack crates", () => Pack(packed));
         panel.AddAction("Take a billboard", () => TakeBillboard(model));
         panel.AddAction("Weld modules", () => second.JoinToPrevious(first));
+        panel.AddAction("Weld on the right", () => first.JoinToPrevious(second, SpawnManager.Side.RIGHT));
         panel.AddAction("Plant trees", () => Plant(fir));
         panel.AddAction("Push the rock", () => item.Transform.Position += new Vector3(-2, 1, 0));
         panel.AddAction("Log a sample block", () => new SceneObject("RoadModels").Add(new RoadModels()));
@@ -52,8 +53,8 @@ public sealed class MeshToolsWorkshop : IWorkshopScene
 
     private static void Merge(SceneObject crates)
     {
-        if (crates.Get<CombineMeshesAndTextures>() is null)
-            crates.Add(new CombineMeshesAndTextures { material = CommonMaterials.Lit(Color.White), multiTextures = true });
+        if (crates.Get<CombineMeshesAndTexures>() is null)
+            crates.Add(new CombineMeshesAndTexures { material = CommonMaterials.Lit(Color.White), multiTextures = true });
     }
 
     private static void Pack(SceneObject crates)

@@ -5,13 +5,9 @@ namespace Skidvale.Tools.Workshop;
 /// <summary>What the scenery's workshop scenes share: a field with solid ground, and the regions' templates.</summary>
 public static class SceneryYard
 {
-    private const float GroundSize = 1200;
-
     public static Camera Build(Vector3 cameraPosition, Vector3 lookAt)
     {
-        var ground = Outdoors.BuildField();
-        ground.Layer = Layers.Ground;
-        ground.Add(new BoxCollider { Size = new Vector3(GroundSize, 2, GroundSize), Centre = Vector3.Down });
+        Outdoors.BuildField();
         return Outdoors.AddMainCamera(cameraPosition, lookAt);
     }
 

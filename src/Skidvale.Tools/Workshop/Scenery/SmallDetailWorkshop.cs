@@ -5,7 +5,7 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
 {
     private const float ZoneSize = 16;
 
-    private static readonly Vector3 Outside = new(0, 1, 20), Inside = new(0, 1, 0);
+    private static readonly Vector3 Outside = new(0, 1, 20), Inside = new(0, 1, 0), Afar = new(6, 1, 80);
 
     public string Name => "small-detail";
 
@@ -28,7 +28,8 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
         var sapling = SceneryYard.Alpine(SceneryCategory.Tree, "fir_young")
             .Instantiate(new Vector3(6, 0, 3), Quaternion.Identity);
         sapling.Add(new SphereCollider { Radius = ZoneSize / 2 });
-        sapling.Add(new RotateMe { player = walker.Transform }).InitMe();
+        var turner = sapling.Add(new RotateMe { player = walker.Transform });
+        turner.InitMe();
         var heights = AddRaisedGrass();
         AddSpots();
         var marks = SceneryYard.AddStillParticles("Decals", Color.Hex("5a3a22"), 1);
@@ -37,7 +38,13 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
         var panel = WorkshopPanel.Add("Small detail");
         panel.AddAction("Walk in", () => walker.Transform.Position = Inside);
         panel.AddAction("Walk out", () => walker.Transform.Position = Outside);
-        panel.AddAction("Face the walker", () => sapling.Require<RotateMe>().Run(sapling.Require<RotateMe>().KeepRotating()));
+        panel.AddAction("Face the walker", () => turner.Run(turner.KeepRotating()));
+        panel.AddAction("Wake from afar", () =>
+        {
+            walker.Transform.Position = Afar;
+            turner.After(0.1f, turner.ActivateMe);
+        });
+        panel.AddAction("Turn seldom", () => turner.UpdateTimeToWait(2));
         panel.AddAction("Show element", element.ActivateMe);
         panel.AddAction("Hide element", element.DeActivateMe);
         panel.AddAction("Raise grass", () => heights.SetHeight(GrassHeightUpdater.Side * GrassHeightUpdater.Side / 2, 2));
@@ -67,13 +74,12 @@ public sealed class SmallDetailWorkshop : IWorkshopScene
     private static void AddSpots()
     {
         var emitter = SceneryYard.AddStillParticles("Spots", Color.Yellow, 1.5f);
-        var manager = emitter.Owner.Add(new ParticleManager());
-        var pool = manager.InitPoolPerIndex(0);
+        var pool = emitter.Owner.Add(new ParticleManager()).InitPoolPerIndex(0);
         emitter.Owner.Add(new ParticlePoolView { emitter = emitter, pool = pool });
 
         // One spot more than the pool can serve.
         for (var i = 0; i < 3; i++)
-            SceneryYard.AddZone("Spot", new Vector3(3 * i - 4, 3, 0), ZoneSize).Add(new ParticlePos { manager = manager });
+            SceneryYard.AddZone("Spot", new Vector3(3 * i - 4, 3, 0), ZoneSize).Add(new ParticlePos()).InitMe(activator: 0);
         for (var i = 0; i < 2; i++)
             pool.Add(new ParticleItem { particle = emitter.NewParticle() });
     }

@@ -41,6 +41,9 @@ public sealed class StreamingWorkshop : IWorkshopScene
         panel.AddAction("Back", () => walker.Transform.Position += Vector3.Back * Stride);
         panel.AddAction("Throw loose items", () => Throw(slots));
         panel.AddAction("Reset slots", ItemEmplacement.ResetAll);
+        var reach = panel.AddLabel(size: 16).Sized(0, 24);
+        panel.AddAction("Count slots in reach", () => reach.Text =
+            $"{slots.Count(slot => ItemActivator.isInside(slot.Transform.Position, walker.Transform.Position))} in reach");
         panel.AddAction("Delete inactive", streamer.Add(new DeleteInactive()).PUpdate);
     }
 

@@ -4,6 +4,7 @@ namespace Skidvale.Tools.Workshop;
 public sealed class VergesWorkshop : IWorkshopScene
 {
     private const float GroupSize = 16;
+    private const float WakingRadius = 60;
 
     public string Name => "verges";
 
@@ -14,6 +15,7 @@ public sealed class VergesWorkshop : IWorkshopScene
         Outdoors.BuildField().Require<MeshRenderer>().Enabled = false;
         var walker = SceneryYard.AddWalker(Vector3.Zero);
         SceneryYard.AddActivator(walker, Tags.GrassActivator);
+        SceneryYard.AddActivator(walker, Tags.RotationActivator).Require<SphereCollider>().Radius = WakingRadius;
         Outdoors.AddMainCamera(new Vector3(0, 9, -22), new Vector3(0, 0, 10)).Transform.SetParent(walker.Transform);
         var terrain = new SceneObject(TerrainManager.OBJECT_NAME).Add(new TerrainManager());
 
@@ -51,9 +53,12 @@ public sealed class VergesWorkshop : IWorkshopScene
         panel.AddAction("Walk on", Walk);
         panel.AddAction("Line with grass", () => lines.InitMe(terrain));
         panel.AddAction("Group the grass", () => GroupGrass(lines, terrain));
+        panel.AddAction("Plant a fern", () => PlantFacingRight(lines, walker.Transform));
         panel.AddAction("Scatter objects", () => scatter.InitMe(terrain, activateWithPlayerPos: false));
+        panel.AddAction("Scatter shy objects", () => scatter.InitMe(terrain, activateWithPlayerPos: true));
         panel.AddAction("Sow flower groups", () => SowFlowers(scatter, terrain));
         panel.AddAction("Particle grass", () => particles.InitMe(terrain));
+        panel.AddAction("Bring the particles", particles.UpdateParticlesPos);
 
         void Walk()
         {
@@ -65,9 +70,19 @@ public sealed class VergesWorkshop : IWorkshopScene
 
     private static void GroupGrass(GrassSpawner lines, TerrainManager terrain)
     {
+        var middle = terrain.roadMeshManager.allMiddlePoints;
         lines.CreateGroupConteneur(terrain);
-        foreach (var (index, grass) in (Scene.FindObject("GrassParent")?.Transform.Children ?? []).ToArray().Index())
-            lines.InsertObjectInGroup(terrain, grass.Owner, index / 2, terrain.roadMeshManager.allMiddlePoints[index / 2]);
+        foreach (var (index, grass) in (lines.grassParent?.Children ?? []).ToArray().Index())
+        {
+            var point = index / 2 % middle.Count;
+            lines.InsertObjectInGroup(terrain, grass.Owner, point, middle[point]);
+        }
+    }
+
+    private static void PlantFacingRight(GrassSpawner lines, Transform walker)
+    {
+        var foot = walker.PointToWorld(new Vector3(0, -1, 3));
+        lines.Spawn(lines.grassLeft, foot, foot + walker.Right, foot, distanceFromSide: 1, rotateAll: false).Name = "Fern";
     }
 
     private static void SowFlowers(RandomObjectSpawner scatter, TerrainManager terrain)

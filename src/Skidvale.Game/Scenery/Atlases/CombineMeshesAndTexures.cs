@@ -1,7 +1,7 @@
 namespace Skidvale.Game.Scenery;
 
 /// <summary>When created, merges every mesh below it into one with one material, packing their textures first if asked.</summary>
-public sealed class CombineMeshesAndTextures : Component
+public sealed class CombineMeshesAndTexures : Component
 {
     private const int AtlasSize = 1024;
 
