@@ -7,6 +7,7 @@ public sealed class BrushPaint : Component
 {
     private const float SmallestFactor = 0.3f;
     private const float LargestFactor = 7;
+    private const float StampPerProjectorSize = 3.3f;
     private const string WorkedName = "Worked";
 
     public required Texture selectedBrush;
@@ -41,7 +42,8 @@ public sealed class BrushPaint : Component
 
     private static Texture? plainTexture => CarTextureManager.instance.LoadTextureForCar(PaintCar.vehicleData);
 
-    private DecalPainter.Stamp stamp => new(selectedBrush, proj.Transform.Position, proj.Transform.Rotation, proj.Size * 2);
+    private DecalPainter.Stamp stamp =>
+        new(selectedBrush, proj.Transform.Position, proj.Transform.Rotation, proj.Size * StampPerProjectorSize);
 
     /// <summary>Turns a square grid of colours, listed row by row, by a quarter turn.</summary>
     public static Color32[] RotateMatrix(Color32[] colors, int n) =>
@@ -73,10 +75,14 @@ public sealed class BrushPaint : Component
     public void PaintSticker()
     {
         if (erase)
-            painter.Restore(body, stamp, alpha);
+            EraseDecal();
         else
-            painter.Paint(body, stamp, setColor);
+            CreateDecal();
     }
+
+    public void CreateDecal() => painter.Paint(body, stamp, setColor);
+
+    public void EraseDecal() => painter.Restore(body, stamp, alpha);
 
     public void SaveAll() => DecalPainter.Write(body);
 

@@ -62,7 +62,7 @@ public sealed class MyTexturePainter : Component
             body.MainTexture = painted;
 
         DataManager.instance.Save();
-        PaintedFile.Write(PaintCar.vehicleData.vehicleId, painted);
+        WriteToDisk(painted);
     }
 
     public static void DeleteFromDisk() => PaintedFile.Delete(PaintCar.vehicleData.vehicleId);
@@ -71,16 +71,26 @@ public sealed class MyTexturePainter : Component
 
     protected override void OnFrame()
     {
-        if (!actif)
-            return;
+        if (actif)
+            UpdateBrushCursor();
+    }
 
-        var ray = sceneCamera.RayThrough(cursorTransform.ScreenPosition);
-        var onBody = PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var hit, ReachMetres, LayerMask.All)
-            && hit.Collider is MeshCollider { Mesh: not null };
-        brushCursor.Owner.Active = onBody;
-        brushCursor.Transform.Position =
-            brushContainer.Position + new Vector3(hit.Uv - new Vector2(canvasCam.OrthographicSize), 0);
+    private static void WriteToDisk(Texture painted) => PaintedFile.Write(PaintCar.vehicleData.vehicleId, painted);
+
+    private void UpdateBrushCursor()
+    {
+        brushCursor.Owner.Active = HitTestUVPosition(out var onCanvas);
+        brushCursor.Transform.Position = brushContainer.Position + new Vector3(onCanvas, 0);
         brushCursor.OwnMaterial.Color = stickerColorCursor.GetColor();
+    }
+
+    /// <summary>Whether the marker is on the body, and where that is from the middle of the canvas.</summary>
+    private bool HitTestUVPosition(out Vector2 onCanvas)
+    {
+        var ray = sceneCamera.RayThrough(cursorTransform.ScreenPosition);
+        var touches = PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var hit, ReachMetres, LayerMask.All);
+        onCanvas = hit.Uv - new Vector2(canvasCam.OrthographicSize);
+        return touches && hit.Collider is MeshCollider { Mesh: not null };
     }
 
     private void SetBrushSize(float factor) => brushCursor.Transform.LocalScale = new Vector3(factor / FactorPerTexture);

@@ -26,6 +26,8 @@ public sealed class PaintCar : Component
 
     public void EditStickers(bool on) => texturePainter.Activation(on);
 
+    public static void SetCurrentColorInfo() => UvColorManager.instance.LoadColorsForVehicle();
+
     public void Save()
     {
         vehicleData.color = colorCursor.PickedOr(vehicleData.color);
@@ -42,7 +44,7 @@ public sealed class PaintCar : Component
         foreach (var thing in thingsToHide)
             thing.Active = !open;
 
-        UvColorManager.instance.LoadColorsForVehicle();
+        SetCurrentColorInfo();
     }
 
     private void SetMode(bool stickers)

@@ -57,8 +57,8 @@ public sealed class BuyManager : SceneSingleton<BuyManager>
         {
             ItemType.VEHICLE when vehicleData is not null => BuyVehicle(vehicleData),
             ItemType.JANTE => BuyJante(itemId),
-            ItemType.COLOR => BuyListed(player.itemColors),
-            ItemType.STICKER => BuyListed(player.stickerInfos),
+            ItemType.COLOR => BuyColor(),
+            ItemType.STICKER => BuySticker(),
             ItemType.PERF when vehicleData is not null => BuyPerf(vehicleData.vehicleStats),
             _ => BuyIssue.DOES_NOT_EXIST,
         };
@@ -72,12 +72,23 @@ public sealed class BuyManager : SceneSingleton<BuyManager>
     /// <summary>For a car, the question is about the one whose purchase is pending.</summary>
     public bool IsBought(ItemType type, string id) => type switch
     {
-        ItemType.VEHICLE => vehicleData is { achete: true },
-        ItemType.JANTE => player.listeJantes.Find(id) is { achete: true },
-        ItemType.COLOR => player.itemColors.Contains(id),
-        ItemType.STICKER => player.stickerInfos.Contains(id),
+        ItemType.VEHICLE => IsBoughtVehicle(),
+        ItemType.JANTE => IsBoughtJante(id),
+        ItemType.COLOR => IsBoughtColor(id),
+        ItemType.STICKER => IsBoughtSticker(id),
         _ => false,
     };
+
+    public static bool IsAlreadyAtMax(string statId, VehicleStats stats) =>
+        Statistic.Named(statId) is { } statistic && statistic.Current(stats) >= statistic.Max(stats);
+
+    private bool IsBoughtVehicle() => vehicleData is { achete: true };
+
+    private static bool IsBoughtJante(string id) => player.listeJantes.Find(id) is { achete: true };
+
+    private static bool IsBoughtColor(string id) => player.itemColors.Contains(id);
+
+    private static bool IsBoughtSticker(string id) => player.stickerInfos.Contains(id);
 
     private static BuyIssue BuyVehicle(VehicleData car)
     {
@@ -101,24 +112,26 @@ public sealed class BuyManager : SceneSingleton<BuyManager>
         var list = player.listeJantes;
         return list.Find(id) is not { } rim ? BuyIssue.DOES_NOT_EXIST : Pay(rim.priceInfo.prixVirtuel, () =>
         {
-            rim.achete = true;
+            DeselectOtherJantes();
+            rim.achete = rim.selected = true;
             list.selectedJanteIndex = Array.IndexOf(list.jantes, rim);
-            foreach (var other in list.jantes)
-                other.selected = other == rim;
         });
     }
 
-    private BuyIssue BuyListed(List<string> owned) => Pay(price, () => owned.Add(itemId));
+    private static void DeselectOtherJantes() => Array.ForEach(player.listeJantes.jantes, rim => rim.selected = false);
+
+    private BuyIssue BuyColor() => Pay(price, () => player.itemColors.Add(itemId));
+
+    private BuyIssue BuySticker() => Pay(price, () => player.stickerInfos.Add(itemId));
 
     private BuyIssue BuyPerf(VehicleStats stats)
     {
         if (Statistic.Named(itemId) is not { } statistic)
             return player.playerMoney < price ? OpenShop() : BuyIssue.DOES_NOT_EXIST;
 
-        if (statistic.IsAtMax(stats))
+        if (IsAlreadyAtMax(itemId, stats))
         {
-            // The confirmation is still closing, and would take this message with it.
-            After(MessageDelay, () => PopupManager.instance.ShowOk("Already at Max!"));
+            ShowMessageDelayed("Already at Max!");
             return BuyIssue.ALREADY_AT_MAX;
         }
 
@@ -128,6 +141,9 @@ public sealed class BuyManager : SceneSingleton<BuyManager>
             player.performanceButtonClicked = true;
         });
     }
+
+    /// <summary>The confirmation is still closing, and would take the message with it.</summary>
+    private void ShowMessageDelayed(string message) => After(MessageDelay, () => PopupManager.instance.ShowOk(message));
 
     private static BuyIssue Pay(int cost, Action deliver)
     {

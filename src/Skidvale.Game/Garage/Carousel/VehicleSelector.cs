@@ -106,27 +106,38 @@ public sealed class VehicleSelector : SceneSingleton<VehicleSelector>
     private void Show(int index)
     {
         currentIndex = index;
-        foreach (var car in vehicles)
-            car.Owner.Active = car == currentVehicle;
-
-        selectedVehicleData = currentVehicle.vehicleData ?? new();
-        ShowHideLeftRightButtons();
+        UpdateVisible();
         UpdateSelectAndBuyButtons();
         UpdateVehicleStats();
         UpdatePrices();
-        JanteLoader.instanceOrNull?.LoadJantes(currentVehicle);
+        UpdateAccessoires();
         UpdateVehicleStickers();
         carChanged?.Invoke();
     }
 
-    private void FinalizeBuy(BuyManager.BuyIssue issue) => UpdateSelectAndBuyButtons();
-
-    private void UpdateSelectAndBuyButtons()
+    private void UpdateVisible()
     {
-        MenuGroupManager.instance.ShowState(Menu, menuState);
-        foreach (var icon in statInapIcons)
-            icon.Active = selectedVehicleData.achete;
+        foreach (var car in vehicles)
+            car.Owner.Active = car == currentVehicle;
+
+        selectedVehicleData = GetCurrentVehicleData();
+        ShowHideLeftRightButtons();
+        ShowOrHideStatInapButton();
     }
+
+    private VehicleData GetCurrentVehicleData() => currentVehicle.vehicleData ?? new();
+
+    private void FinalizeBuy(BuyManager.BuyIssue issue)
+    {
+        UpdateSelectAndBuyButtons();
+        ShowOrHideStatInapButton();
+    }
+
+    private void UpdateSelectAndBuyButtons() => MenuGroupManager.instance.ShowState(Menu, menuState);
+
+    private void ShowOrHideStatInapButton() => Array.ForEach(statInapIcons, icon => icon.Active = selectedVehicleData.achete);
+
+    private void UpdateAccessoires() => JanteLoader.instanceOrNull?.LoadJantes(currentVehicle);
 
     private static void UpdateVehicleStats() => StatManager.instanceOrNull?.UpdateStatInfos(onlyDiffs: false);
 

@@ -38,7 +38,7 @@ public sealed class MaskPaint
         Redraw();
     }
 
-    public void Paint(string channelName, Color color)
+    public void SelectVehicleColor(string channelName, Color color)
     {
         foreach (var (channel, part) in partColorsDictionary)
         {

@@ -70,7 +70,7 @@ public sealed class UvColorManager : SceneSingleton<UvColorManager>
     public void LoadColorsForVehicle()
     {
         paint.Load(car);
-        currentStickerInfo = car.stickerInfo is { stickerParts: not null } sticker ? sticker.Copy() : null;
+        CopyStickerInfo(car.stickerInfo is { stickerParts: not null } sticker ? sticker : null);
     }
 
     public void SelectPart(string channelName) => currentPartName = channelName;
@@ -79,7 +79,7 @@ public sealed class UvColorManager : SceneSingleton<UvColorManager>
     public void SelectPartColor(Color color)
     {
         if (whatEditing == WhatEditing.VEHICLE)
-            paint.Paint(currentPartName, color);
+            paint.SelectVehicleColor(currentPartName, color);
     }
 
     public void EnableCarPartButtons(VehiclePartInfos? chosen)
@@ -100,7 +100,10 @@ public sealed class UvColorManager : SceneSingleton<UvColorManager>
     public void Save(VehicleData bought)
     {
         if (bought.stickerInfo is { } sticker)
-            (currentStickerInfo, car.stickerInfo) = (sticker.Copy(), sticker.Copy());
+        {
+            CopyStickerInfo(sticker);
+            car.stickerInfo = sticker.Copy();
+        }
 
         VehicleSelector.instance.InitSelectAndBuyButtons();
         EnableCarPartButtons(null);
@@ -134,11 +137,11 @@ public sealed class UvColorManager : SceneSingleton<UvColorManager>
 
     public static void FinalizeBuySticker(BuyManager.BuyIssue issue)
     {
+        Log.Debug("Achat finalisé");
         if (issue != BuyManager.BuyIssue.OK)
             return;
 
-        foreach (var button in SpecialStickersManager.instance.stickerButtons)
-            button.CheckIfBought();
+        UpdateStickersButtons();
         menus.ShowState("stickers", "terminer");
     }
 
@@ -152,6 +155,11 @@ public sealed class UvColorManager : SceneSingleton<UvColorManager>
         if (!generalPanel.Active)
             DataManager.instanceOrNull?.Save();
     }
+
+    private static void UpdateStickersButtons() =>
+        Array.ForEach(SpecialStickersManager.instance.stickerButtons, button => button.CheckIfBought());
+
+    private void CopyStickerInfo(StickerInfo? source) => currentStickerInfo = source?.Copy();
 
     private void ShowCarMenu()
     {

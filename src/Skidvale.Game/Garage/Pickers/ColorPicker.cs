@@ -64,6 +64,8 @@ public sealed class ColorPicker : Component
     {
         public Action<Vector2>? picked;
 
+        public override void OnPress(Pointer pointer) => OnDrag(pointer);
+
         protected override void Pick(Vector2 share) => picked?.Invoke(Vector2.Clamp(share, Vector2.Zero, Vector2.One));
     }
 }

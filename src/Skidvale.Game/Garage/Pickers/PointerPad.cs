@@ -3,7 +3,7 @@ namespace Skidvale.Game.Garage;
 /// <summary>A rectangle that is pointed at: it hears where the pointer drags over it or lets go.</summary>
 public abstract class PointerPad : Component, IPressListener, IDragListener
 {
-    public void OnPress(Pointer pointer)
+    public virtual void OnPress(Pointer pointer)
     {
     }
 

@@ -22,6 +22,8 @@ public sealed class RateUs : KeptSingleton<RateUs>
             Device.Current.OpenUrl(Deployment.Current.StorePage);
     }
 
+    public static void DoTellWhatsWrong() => SendEmail();
+
     public static void SendEmail()
     {
         var (address, subject) = (Deployment.Current.SupportAddress, MyEscapeURL("Skidvale - v." + player.currentGameVersion));
@@ -45,7 +47,7 @@ public sealed class RateUs : KeptSingleton<RateUs>
 
     private void ShowRateUs() => FollowUp(likesTheGame: true, "rateUs", DoRateUs);
 
-    private void ShowTellWhatsWrong() => FollowUp(likesTheGame: false, "tellWhatsWrong", SendEmail);
+    private void ShowTellWhatsWrong() => FollowUp(likesTheGame: false, "tellWhatsWrong", DoTellWhatsWrong);
 
     private void FollowUp(bool likesTheGame, string question, Action onYes)
     {

@@ -96,6 +96,11 @@ public sealed class JanteSelector : Component
         foreach (var thing in thingsToHide)
             thing.Active = !open;
 
+        ShowSelected();
+    }
+
+    private void ShowSelected()
+    {
         var fitted = Array.FindIndex(janteButtons, button => button.jante.identifiant == vehicleData.jante.identifiant);
         Show(fitted >= 0 ? fitted : currentIndex);
     }
@@ -103,6 +108,11 @@ public sealed class JanteSelector : Component
     private void StepTo(int index)
     {
         Show(Scalar.Clamp(index, 0, janteButtons.Length - 1));
+        SetCurrentColorInfo();
+    }
+
+    private void SetCurrentColorInfo()
+    {
         foreach (var part in Enum.GetValues<ElementRoue>())
             colorCursors[(int)part].InitCursorPos(GetSavedColor(part), current.GetMeshToColorize(part), null);
     }
@@ -111,16 +121,19 @@ public sealed class JanteSelector : Component
     {
         currentIndex = index;
         foreach (var button in janteButtons)
-        {
             button.Owner.Active = button.myCam.Active = button == current;
-            button.HideJantes();
-        }
 
         (left.Active, right.Active) = (index > 0, index < janteButtons.Length - 1);
         ShowBuyOrFit();
-        current.ShowJantes(VehicleSelector.instance.currentVehicle);
+        ShowJantesOnCar();
         current.HideOrShowElementButtons(selectMilieuElementButton, selectPlaquetteElementButton);
         Edit(ElementRoue.JANTE);
+    }
+
+    private void ShowJantesOnCar()
+    {
+        Array.ForEach(janteButtons, button => button.HideJantes());
+        current.ShowJantes(VehicleSelector.instance.currentVehicle);
     }
 
     private void ShowBuyOrFit()

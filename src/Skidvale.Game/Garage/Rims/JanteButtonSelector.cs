@@ -24,7 +24,7 @@ public sealed class JanteButtonSelector : Component
         janteLoader.selectedButton = this;
         janteLoader.SelectJantes(rim, updateButtons: true);
         janteLoader.UpdateAllButtonsState(snap: false);
-        janteLoader.jantePrice.SetNumber(rim.priceInfo.prixVirtuel);
+        ShowJantePrice(rim);
     }
 
     public void BuyMe()
@@ -49,10 +49,19 @@ public sealed class JanteButtonSelector : Component
 
     public void ShowSelectAndLockIcon()
     {
+        ShowLockState();
+        ShowIfSelected();
+    }
+
+    private static void ShowJantePrice(Jante rim) => janteLoader.jantePrice.SetNumber(rim.priceInfo.prixVirtuel);
+
+    private void ShowLockState()
+    {
         unlocked.Active = myJante is { achete: true };
         locked.Active = !unlocked.Active;
-        selected.Active = janteLoader.selectedButton == this;
     }
+
+    private void ShowIfSelected() => selected.Active = janteLoader.selectedButton == this;
 
     private void FinalizeBuy(BuyManager.BuyIssue issue) => SelectMe();
 }

@@ -24,12 +24,16 @@ public sealed class StatDisplayItem : Component
         if (!Owner.ActiveInScene || Statistic.Named(itemName) is not { } statistic)
             return;
 
-        var scale = MathF.Max(1, statistic.MaxOfAllCars(DataManager.instance.playerData.vehicleDatas.maxMaxStats));
-        var value = statistic.Current(vehicleStats);
+        var best = statistic.MaxOfAllCars(DataManager.instance.playerData.vehicleDatas.maxMaxStats);
+        StartUpdating(statistic.Current(vehicleStats), statistic.Max(vehicleStats), MathF.Max(1, best), onlyDiffs);
+    }
+
+    private void StartUpdating(float value, float carMaximum, float scale, bool onlyDiffs)
+    {
         var gain = oldWidth == 0 ? 0 : value - oldWidth;
         oldWidth = value;
         figure.SetNumber((int)value);
-        Span(max, 0, statistic.Max(vehicleStats) / scale);
+        Span(max, 0, carMaximum / scale);
         diffWhenBuy.Owner.Active = onlyDiffs;
         animation?.Stop();
         animation = Run(onlyDiffs ? ShowGain(value / scale, gain / scale) : Fill(value / scale));

@@ -57,5 +57,9 @@ public sealed class StatManager : SceneSingleton<StatManager>
             bar.RefreshInfo(car.vehicleStats, onlyDiffs);
     }
 
-    private void FinalizeBuy(BuyManager.BuyIssue issue) => UpdateStatInfos(onlyDiffs: true);
+    private void FinalizeBuy(BuyManager.BuyIssue issue)
+    {
+        Log.Debug("Achat finalisé");
+        UpdateStatInfos(onlyDiffs: true);
+    }
 }

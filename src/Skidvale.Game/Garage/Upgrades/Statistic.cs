@@ -32,7 +32,5 @@ public sealed record Statistic(
         return null;
     }
 
-    public bool IsAtMax(VehicleStats stats) => Current(stats) >= Max(stats);
-
     public void Raise(VehicleStats stats, int amount) => SetCurrent(stats, MathF.Min(Current(stats) + amount, Max(stats)));
 }

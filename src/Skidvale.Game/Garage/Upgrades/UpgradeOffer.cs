@@ -10,7 +10,7 @@ public sealed class UpgradeOffer : Component
 
     protected override void OnLateFrame()
     {
-        var atMax = statistic.IsAtMax(VehicleSelector.instance.selectedVehicleData.vehicleStats);
+        var atMax = BuyManager.IsAlreadyAtMax(statistic.name, VehicleSelector.instance.selectedVehicleData.vehicleStats);
         (whileOnSale.Active, whenAtMax.Active) = (!atMax, atMax);
         price.SetNumber(StatManager.instance.PriceOf(statistic.name));
     }
