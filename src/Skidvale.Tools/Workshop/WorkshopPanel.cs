@@ -3,7 +3,7 @@ namespace Skidvale.Tools.Workshop;
 /// <summary>The column of controls at the left of a workshop scene. Its words are for developers and stay in English.</summary>
 public static class WorkshopPanel
 {
-    private const float RowHeight = 38;
+    public const float RowHeight = 38;
 
     public static Stack Add(string title)
     {

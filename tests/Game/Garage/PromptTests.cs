@@ -33,6 +33,20 @@ public sealed class PromptTests
     }
 
     [Theory]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Gamepad)]
+    public void The_back_key_never_leaves_the_player_stuck_in_a_question(Hands hands)
+    {
+        using var game = new GameDriver();
+        game.Press(hands, "garage", SceneNames.Garage);
+        game.GoBack(hands);
+        game.PressAll("9 X 8 ok", hands);
+        game.GoBack(hands);
+        game.PressAll("no buy yes", hands);
+        Assert.True(Progress is { playerAge: 8, adConsentSet: true, showPersonalizedAds: false } && game.CanClick("play"));
+    }
+
+    [Theory]
     [InlineData("yes", "https://store.example/skidvale")]
     [InlineData("no", "mailto:help@example.com?subject=Skidvale%20-%20v.1.2")]
     public void The_rating_is_asked_for_on_the_fourth_launch_only(string answer, string link)

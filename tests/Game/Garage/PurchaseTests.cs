@@ -54,6 +54,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("next buy")]
+    [InlineData("upgrades turbo")]
+    [InlineData("rims Wheel_02 buy")]
+    public void Short_of_coins_the_keys_work_the_shop_and_then_the_panel_again(string steps)
+    {
+        Progress.playerMoney = 0;
+        game.PressAll(steps + " yes", Hands.Keyboard);
+        Assert.Equal("coins", UiFocus.Current?.Name);
+
+        game.Tap(Key.Escape);
+        game.PressAll(steps.Split(' ')[^1] + " no", Hands.Keyboard);
+        Assert.Equal((0, "Wheel_01"), (Progress.playerMoney, CarInView.jante.identifiant));
+    }
+
+    [Theory]
     [InlineData(ItemType.NONE)]
     [InlineData(ItemType.JANTE)]
     [InlineData(ItemType.PERF)]
@@ -82,6 +97,33 @@ public sealed class PurchaseTests : IDisposable
         game.Wait(0.4f);
         Assert.Contains("Already at Max!", UiQuery.Texts());
         Assert.Equal(left, Progress.playerMoney);
+    }
+
+    [Fact]
+    public void An_upgrade_shows_its_gain_for_a_moment()
+    {
+        game.PressAll("upgrades speed yes");
+        var bar = StatManager.instance.statDisplayItems.Last(item => item.itemName == "speed");
+        var (best, gain) = (Progress.vehicleDatas.maxMaxStats.maxSpeed, bar.diffWhenBuy);
+        Assert.Equal(CarInView.vehicleStats.currentSpeed / best, bar.current.AnchorMax.X, 0.001f);
+        Assert.Equal(Progress.vehicleDatas.statEvolution.speed / best, gain.AnchorMax.X - gain.AnchorMin.X, 0.001f);
+
+        game.Wait(0.5f);
+        Assert.False(gain.Owner.Active);
+    }
+
+    [Fact]
+    public void The_upgrade_hint_shows_on_every_second_visit_until_one_is_bought()
+    {
+        bool HintOnNextVisit()
+        {
+            game.OpenGarage();
+            return Scene.Require<ShowManagePerf>().toShow.Active;
+        }
+
+        Assert.Equal([true, false], [HintOnNextVisit(), HintOnNextVisit()]);
+        game.PressAll("upgrades speed yes");
+        Assert.False(HintOnNextVisit());
     }
 
     [Fact]

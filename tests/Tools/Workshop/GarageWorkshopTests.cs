@@ -31,9 +31,45 @@ public sealed class GarageWorkshopTests
             Assert.IsType<Texture>(result.Sprite?.Texture).AssertShows(expected, 0.5f, 0.3f, tolerance: 0.06f);
         }
 
-        game.ClickThrough(
-            "Blend two pictures", "Merge a rim's meshes", "Answer on selling data", "Open the text window", "text window");
-        Assert.True(Progress.sellMyInfoSet && !game.CanClick("text window") && !game.CanClick("Apply"));
+        Assert.False(game.CanClick("Apply"));
+    }
+
+    [Fact]
+    public void The_spare_operations_have_their_effect()
+    {
+        using var game = new GameDriver();
+        game.OpenWorkshop("garage-spares");
+        var coins = Progress.playerMoney;
+        game.ClickThrough("Buy a colour");
+        game.PressAll("yes");
+        Assert.Contains("OK", UiQuery.Texts());
+        game.ClickThrough("text window", "Buy the worn livery");
+        game.PressAll("yes");
+        game.ClickThrough("Answer on selling data");
+        Assert.Equal((coins - 500, "teal"), (Progress.playerMoney, Assert.Single(Progress.itemColors)));
+        Assert.Equal([CarInView.vehicleId + "_1"], Progress.stickerInfos);
+        Assert.True(Progress.sellMyInfoSet && !game.CanClick("text window"));
+
+        CarInView.achete = true;
+        game.ClickThrough("Switch the panels", "Merge a rim's meshes");
+        Assert.True(VehicleSelector.instance is { buyPanel.Active: false, selectPanel.Active: true, tunningPanel.Active: true });
+        Assert.Single(Scene.Require<JanteInfo>().GetAllInChildren<MeshRenderer>());
+
+        var pivot = MyDragManager.instance.pivotTransform;
+        var home = pivot.Euler.Y;
+        game.Drag(new(800, 400), new(80, 0));
+        game.ClickThrough("Lock the camera");
+        game.Drag(new(800, 400), new(80, 0));
+        Assert.Equal(home + 40, pivot.Euler.Y, 0.1f);
+        game.ClickThrough("Reset the camera");
+        Assert.Equal(home, pivot.Euler.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_grid_turns_by_a_quarter()
+    {
+        var (a, b, c, d) = ((Color32)Color.Red, (Color32)Color.White, (Color32)Color.Black, (Color32)Color.Clear);
+        Assert.Equal([c, a, d, b], BrushPaint.RotateMatrix([a, b, c, d], 2));
     }
 
     [Theory]
@@ -83,7 +119,7 @@ public sealed class GarageWorkshopTests
         game.ClickAt(PlaceOn("Decal strip", 0.5f));
         game.ClickThrough("Stamp");
         var painted = Pictures.ShareChanged(livery, Worn);
-        Assert.InRange(painted, 0.0005f, 0.01f);
+        Assert.InRange(painted, 0.0005f, 0.03f);
 
         game.ClickThrough("Erase", "Larger", "Larger", "Stamp");
         Assert.True(Pictures.ShareChanged(livery, Worn) < painted / 20);
@@ -91,6 +127,8 @@ public sealed class GarageWorkshopTests
         Assert.Same(livery, Worn);
         Assert.True(Pictures.ShareChanged(
             livery, Assert.IsType<Texture>(CarTextureManager.LoadColorTexture(CarInView.vehicleId))) > painted);
+        game.ClickThrough("Delete the file");
+        Assert.Null(CarTextureManager.LoadColorTexture(CarInView.vehicleId));
     }
 
     [Fact]

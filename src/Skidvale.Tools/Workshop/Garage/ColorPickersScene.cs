@@ -1,11 +1,11 @@
 namespace Skidvale.Tools.Workshop;
 
-/// <summary>The two colour pickers, picture blending, and the garage's operations that no button of the game reaches.</summary>
+/// <summary>The two colour pickers, picture blending, and the pictures that mask paint can be turned into.</summary>
 public sealed class ColorPickersScene : IWorkshopScene
 {
     public string Name => "colour-pickers";
 
-    public string Description => "Colour pickers, picture blending and the garage's spare operations";
+    public string Description => "Colour pickers, picture blending and stored paint";
 
     public void Build()
     {
@@ -38,13 +38,5 @@ public sealed class ColorPickersScene : IWorkshopScene
             var star = Resources.Require<Texture>($"ui/icons/{Icon.Star}");
             Show(ImageHelper.AlphaBlend(ColorPicker.MakePalette(star.Width, star.Height), star));
         });
-        panel.AddAction("Merge a rim's meshes", () => JanteInfo.Combine(Scene.Require<JanteInfo>().Transform));
-        panel.AddAction("Reset the camera", () => MyDragManager.instance.ResetMe());
-        panel.AddAction("Answer on selling data", InitializeAds.DoNotSellMyInfos);
-
-        var sheet = canvas.AddPanel("text window").At(Anchor.Bottom, 0, Theme.Gap, 420, 80);
-        var window = sheet.Owner.Add(new ConfirmBuyWindow { text = sheet.AddLabel().Fill(Theme.Gap) });
-        sheet.AsButton(window.Close);
-        panel.AddAction("Open the text window", () => window.Open("Click to close"));
     }
 }

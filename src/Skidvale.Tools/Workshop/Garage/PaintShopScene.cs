@@ -87,17 +87,41 @@ public sealed class PaintShopScene : IWorkshopScene
             deleteStickersPanel = question.Owner,
         });
         question.AddAction("Really clear", brush.ClearButtonClick);
-        controls.AddAction("Aim", () => brush.ShowProjector(brush.editing = true));
-        controls.AddAction("Stamp", () => brush.ShowProjector(!(brush.editing = brush.validate = true)));
+        void Aim(bool stamp)
+        {
+            (brush.editing, brush.validate) = (true, stamp);
+            brush.ShowProjector(!stamp);
+        }
+
+        AddPair(controls, ("Aim", () => Aim(stamp: false)), ("Stamp", () => Aim(stamp: true)));
+        AddPair(controls, ("Larger", () => brush.SetSize(0.25f)), ("Turn", () => brush.SetAngle(brush.angle + 30)));
+        controls.AddAction("Turn the picture", () => brush.SelectNewSticker(QuarterTurned(brush.selectedBrush)));
+        controls.AddSwitch("Fine brush", false, fine =>
+        {
+            brush.SetBrushSize(fine ? 0.5f : 1);
+            brush.SetSize(0);
+        });
         controls.AddSwitch("Erase", false, brush.SetErase);
-        controls.AddAction("Larger", () => brush.SetSize(0.25f));
-        controls.AddAction("Turn", () => brush.SetAngle(brush.angle + 30));
+        controls.AddSwitch("Soft eraser", false, soft => brush.SetAlpha(soft ? 0.5f : 1));
         controls.AddAction("Keep under the eraser", brush.Bake);
-        controls.AddAction("Store", brush.SaveAll);
-        controls.AddAction("Clear", brush.ShowDeletePanel);
+        AddPair(controls, ("Store", brush.SaveAll), ("Clear", brush.ShowDeletePanel));
         controls.AddAction("Delete the file", MyTexturePainter.DeleteFromDisk);
         controls.AddAction("Paint screen", () => Screen.ShowPanel());
         return brush;
+    }
+
+    private static void AddPair(Stack controls, params (string Words, Action Clicked)[] actions)
+    {
+        var row = controls.AddRow(6, stretch: true).Sized(0, WorkshopPanel.RowHeight);
+        foreach (var (words, clicked) in actions)
+            row.AddAction(words, clicked).Grown();
+    }
+
+    private static Texture QuarterTurned(Texture square)
+    {
+        var turned = square.Copy();
+        BrushPaint.RotateMatrix(square.Pixels.ToArray(), square.Width).CopyTo(turned.Pixels);
+        return turned;
     }
 
     /// <summary>Gives the grips that only the paint screen uses.</summary>
@@ -122,12 +146,10 @@ public sealed class PaintShopScene : IWorkshopScene
 
     private static ColorCursor AddPaintScreen(Stack controls, Stack otherControls, MyTexturePainter painter, SceneObject[] grips)
     {
-        controls.AddAction("Body colour", () => Screen.ShowNormalPainting());
-        controls.AddAction("Decals", () => Screen.ShowStickers());
+        AddPair(controls, ("Body", () => Screen.ShowNormalPainting()), ("Decals", () => Screen.ShowStickers()));
         var bodyColor = controls.AddStrip("Body strip");
         var sets = AddStickerSets(controls.AddGroup("decal sets"), painter);
-        controls.AddAction("Save", () => Screen.Save());
-        controls.AddAction("Close", () => Screen.HidePanel());
+        AddPair(controls, ("Save", () => Screen.Save()), ("Close", () => Screen.HidePanel()));
         painter.Owner.Add(new PaintCar
         {
             paintCarPanel = controls.Owner,
@@ -160,6 +182,8 @@ public sealed class PaintShopScene : IWorkshopScene
         });
         controls.AddAction("Colour the set", () => stickers.SetColor(painter.stickerColorCursor.GetColor()));
         controls.AddAction("Remove the set", stickers.RemoveAllStickers);
+        controls.AddAction("Delete the set's file", stickers.DeleteFromDisk);
+        controls.AddSwitch("Hide the decal", false, hidden => Screen.EditStickers(!hidden));
         var copy = controls.AddShape("canvas copy", Color.White).Sized(0, 100).Hidden();
         controls.AddAction("Read the canvas", () => (copy.Sprite, copy.Owner.Active) = (new Sprite(stickers.GetTexture()), true));
         return controls;
