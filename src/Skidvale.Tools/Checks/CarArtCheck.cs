@@ -5,18 +5,31 @@ public sealed class CarArtCheck : IContentCheck
 {
     private const int FewestLiveries = 4;
 
+    /// <summary>In a car seen up close, without its wheels.</summary>
+    private const int MostTriangles = 6000;
+
     public IEnumerable<string> FindFaults()
     {
         var player = DataManager.instance.playerData;
         foreach (var car in player.vehicleDatas.vehicleDatas)
         {
-            foreach (var fault in FaultsInLiveries(car.vehicleId).Concat(FaultsInMask(car)))
+            foreach (var fault in FaultsInModel(car.vehicleId).Concat(FaultsInLiveries(car.vehicleId)).Concat(FaultsInMask(car)))
                 yield return fault;
         }
 
         var icons = player.listeJantes.jantes.Select(rim => $"{RimTemplates.IconFolder}/{rim.identifiant}");
         foreach (var path in icons.Except(Resources.List<Texture>(RimTemplates.IconFolder)))
             yield return $"{path}.png is missing.";
+    }
+
+    private static IEnumerable<string> FaultsInModel(string id)
+    {
+        var path = $"{CarBody.ModelFolder}/{id}";
+        string[] parts = ["body", "trim", "windows", "interior", "driver", "headLights", "brakeLights"];
+        if (Resources.Load<Model>(path) is not { } model)
+            yield return $"{path}.glb is missing.";
+        else if (parts.Sum(part => model.MeshOf(part).Indices.Length / 3) > MostTriangles)
+            yield return $"{path}.glb has more than {MostTriangles} triangles.";
     }
 
     private static IEnumerable<string> FaultsInLiveries(string id)

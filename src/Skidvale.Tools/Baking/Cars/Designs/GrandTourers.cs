@@ -65,7 +65,7 @@ public static class GrandTourers
         },
         Livery = (LiveryPattern.Bands, "e0261c", "1c4fc4"),
         Dress = car => car
-            .RoundLamps(0.62f, 1.5f, 0.105f, 0.45f).Grille((0.14f, 0.32f), (0.66f, 0.27f), 1).Intakes(0.38f, 0.74f, 0.16f, 0.74f)
+            .RoundLamps(0.6f, 1.42f, 0.105f, 0.9f).Grille((0.14f, 0.32f), (0.66f, 0.27f), 1).Intakes(0.38f, 0.74f, 0.16f, 0.74f)
             .Splitter(0.035f)
             .SideIntake(new(-0.76f, 0.56f), new(-0.68f, 0.58f), new(-0.58f, 0.72f), new(-0.8f, 0.74f))
             .TailPanel(0.76f, 0.76f, 1.02f).BarLamps(0.93f, 0.03f, (-0.1f, 0.46f)).BarLamps(0.89f, 0.07f, (0.46f, 0.73f))

@@ -19,7 +19,7 @@ public static class RoadCars
         },
         Livery = (LiveryPattern.TwinStripes, "17181c", "ffffff"),
         Dress = car => car
-            .RoundLamps(0.56f, 1.02f, 0.1f, 0.25f).Grille((0.56f, 0.36f), (0.95f, 0.28f), 2, Finish.Chrome)
+            .RoundLamps(0.54f, 0.9f, 0.105f, 0.25f).Grille((0.56f, 0.36f), (0.95f, 0.28f), 2, Finish.Chrome)
             .Grille((0.1f, 0.42f), (0.36f, 0.38f), 1).SpotLamps(0.26f, 0.045f, 0.015f, 0.58f).Splitter(0.02f)
             .UprightLamps(0.5f, 0.69f, 0.66f, 1f).Plate(0.8f).Diffuser(0.56f, 0.3f, 0.1f, 0.26f).Pipes(0.16f, 0.045f, 0.44f)
             .RoofSpoiler(0.54f, 0.2f, 7),

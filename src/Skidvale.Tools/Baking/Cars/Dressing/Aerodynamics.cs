@@ -108,7 +108,8 @@ public static class Aerodynamics
     /// <summary>A hollow in the side, by its corners as (z, y).</summary>
     public static Outfitter SideIntake(this Outfitter car, params Vector2[] corners)
     {
-        car.Sink(Stencil.Side, Outlines.Rounded(0.025f, corners), 0.05f);
+        var height = corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y);
+        car.Sink(Stencil.Side, Outlines.Rounded(0.025f, corners), slats: (int)(height / 0.11f));
         return car;
     }
 

@@ -97,7 +97,7 @@ public static class Coachwork
 
         car.Painted.Add(frame);
         car.Interior.Add(Finish.Lining.On(cabin.ToCoarseMesh().TurnInsideOut().Move(Vector3.Down * 0.01f)));
-        car.Trim.Add(Finish.Rubber.On(car.Cut(Stencil.Top, cabin.Footprint)));
+        car.Marks.Add((Stencil.Top.Split(car.Uncut, cabin.Footprint).Inside, Finish.Shadow.Color));
         return car;
     }
 
@@ -111,7 +111,7 @@ public static class Coachwork
             .Turn(Vector3.Right, 90).Scale(new(0.1f, 0.052f, 0.07f)).Move(centre);
         car.AddPainted(shell, CarAtlas.WingPatch);
         var glass = Outlines.Oval(centre.Xy, 0.1f, 0.052f, 8).Reverse().Select(point => new Vector3(point, centre.Z - 0.02f));
-        car.Trim.Add(Finish.Chrome.Mesh().Face([.. glass]));
+        car.Trim.Add(Finish.Reflector.Mesh().Face([.. glass]));
         car.Trim.Add(
             Finish.Plastic.Mesh().Rod(foot + Vector3.Down * 0.01f, centre - new Vector3(0.04f, 0.02f, 0), 0.025f, 0.016f, 4));
         return car;

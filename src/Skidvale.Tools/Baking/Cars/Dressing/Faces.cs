@@ -20,21 +20,12 @@ public static class Faces
     public static Outfitter RoundLamps(this Outfitter car, float x, float y, float radius, float tilt)
     {
         var place = car.Find(Stencil.Front, x, car.NoseY(y));
-        var axis = new Vector3(0.12f, tilt, 1).Normalized;
-        MeshBuilder Seated(MeshBuilder part) => part.Scale(new(radius))
-            .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(90, 0, 0)))
-            .Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Looking(axis)))
-            .Move(place.Position + axis * radius * (0.2f + tilt));
-        MeshBuilder Dome(float lift) =>
-            Seated(Finish.Lens.Mesh().Lathe([new(0.78f, lift), new(0.5f, 0.16f + lift), new(0, 0.22f + lift)], 14));
-        car.AddPainted(
-            Seated(new MeshBuilder().Lathe([new(0.5f, -3.6f), new(1.14f, -1.2f), new(1.08f, 0)], 14)), CarAtlas.BodyPatch);
-        car.Trim.Add(Seated(Finish.Chrome.Mesh().Lathe([new(1.08f, 0), new(0.94f, 0.1f)], 14))).Add(Dome(0));
-        car.Trim.Add(Seated(Finish.Piano.Mesh().Lathe([new(0.94f, 0.1f), new(0.78f, 0)], 14)));
-        car.HeadLights.Add(Dome(0.03f));
-        var footprint = Stencil.Facing(place.Position, axis)
-            .Split(car.Uncut, Outlines.Oval(Vector2.Zero, radius * 0.8f, radius * 0.8f));
-        car.Marks.Add((footprint.Inside, Finish.Lens.Color));
+        var stencil = Stencil.Facing(place.Position, new(0.3f, tilt, 1));
+        Vector2[] Circle(float share) => Outlines.Oval(Vector2.Zero, radius * share, radius * share, 16);
+        car.Lay(stencil, Circle(1.12f), Finish.Piano);
+        car.LayHeadLamp(stencil, Circle(0.92f));
+        car.Lay(stencil, Circle(0.66f), Finish.Reflector, 4);
+        car.Lay(stencil, Outlines.Oval(Vector2.Zero, radius * 0.36f, radius * 0.36f, 8), Finish.Lens, 5);
         return car;
     }
 
@@ -55,15 +46,16 @@ public static class Faces
         return car;
     }
 
-    /// <summary>Long covered lamps that lie on top of the front wings.</summary>
+    /// <summary>Long covered lamps on top of the front wings: a lens in a reflector, edged by a running light.</summary>
     public static Outfitter WingLamps(this Outfitter car, float x, float fromNose, float length, float width, float splay)
     {
         var start = car.Design.Nose - fromNose;
         Vector2 At(float along, float across) => new(start - along * length, x + along * splay + across * width / 2);
         car.Lay(Stencil.Top, Outlines.Rounded(0.04f, At(0, -1.2f), At(0.12f, 1), At(1, 0.8f), At(0.8f, -0.5f)), Finish.Piano);
-        car.LayHeadLamp(Stencil.Top, [At(0.06f, -0.95f), At(0.16f, 0.78f), At(0.23f, 0.76f), At(0.13f, -0.9f)]);
-        car.LayHeadLamp(Stencil.Top, Outlines.Oval(At(0.38f, 0.05f), length * 0.09f, width * 0.26f, 8));
-        car.LayHeadLamp(Stencil.Top, Outlines.Oval(At(0.64f, 0.16f), length * 0.08f, width * 0.2f, 8));
+        car.LayHeadLamp(Stencil.Top, [At(0.06f, -0.92f), At(0.16f, 0.8f), At(0.23f, 0.8f), At(0.13f, -0.86f)]);
+        car.LayHeadLamp(Stencil.Top, [At(0.22f, 0.56f), At(0.22f, 0.8f), At(0.92f, 0.66f), At(0.88f, 0.52f)]);
+        car.Lay(Stencil.Top, [At(0.21f, -0.8f), At(0.28f, 0.38f), At(0.83f, 0.36f), At(0.75f, -0.34f)], Finish.Reflector, 2);
+        car.LayHeadLamp(Stencil.Top, [At(0.29f, -0.56f), At(0.33f, 0.2f), At(0.52f, 0.2f), At(0.48f, -0.4f)], 3);
         return car;
     }
 
@@ -76,16 +68,9 @@ public static class Faces
             0.05f + grown,
             new(-bottom.HalfWidth - grown, low - grown), new(bottom.HalfWidth + grown, low - grown),
             new(top.HalfWidth + grown, high + grown), new(-top.HalfWidth - grown, high + grown));
-        var opening = Stencil.Front.Split(car.Uncut, Outline(0)).Inside;
-        car.Sink(Stencil.Front, Outline(0));
+        car.Sink(Stencil.Front, Outline(0), slats, frame);
         if (frame is not null)
             car.Lay(Stencil.Front, Outline(0.016f), frame, 1, car.Skin);
-
-        for (var slat = 1; slat <= slats; slat++)
-        {
-            var y = float.Lerp(low, high, slat / (slats + 1f));
-            car.Lay(Stencil.Front, Outlines.Box(-1, y - 0.007f, 1, y + 0.007f), frame ?? Finish.Slat, -4, opening);
-        }
 
         return car;
     }
@@ -95,7 +80,7 @@ public static class Faces
     {
         var (low, high) = (car.NoseY(bottom), car.NoseY(top));
         car.Sink(Stencil.Front, Outlines.Rounded(
-            0.025f, new(inner + slant, low), new(outer, low), new(outer, high), new(inner, high - 0.02f)));
+            0.025f, new(inner + slant, low), new(outer, low), new(outer, high), new(inner, high - 0.02f)), slats: 1);
         return car;
     }
 

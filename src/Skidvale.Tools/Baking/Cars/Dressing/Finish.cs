@@ -13,13 +13,15 @@ public sealed record Finish(string Hex, float Gloss, float Metal = 0, float Glow
 
     public static Finish Piano { get; } = new("0c0d10", 0.9f);
 
-    public static Finish Slat { get; } = new("34363c", 0.5f);
+    public static Finish Slat { get; } = new("454850", 0.5f);
 
     public static Finish Chrome { get; } = new("dfe3e8", 1, 0.85f);
 
+    public static Finish Reflector { get; } = new("56647a", 1, 0.5f);
+
     public static Finish Lens { get; } = new("e4f0ff", 1, 0, 0.7f);
 
-    public static Finish RedLens { get; } = new("b00a14", 1, 0, 0.55f);
+    public static Finish RedLens { get; } = new("c80e1a", 1, 0, 0.6f);
 
     public static Finish AmberLens { get; } = new("ff9a1c", 1, 0, 0.6f);
 
@@ -28,7 +30,7 @@ public sealed record Finish(string Hex, float Gloss, float Metal = 0, float Glow
     public static Finish Cloth { get; } = new("17181d", 0);
 
     /// <summary>The inside of the cabin, which stands in for the daylight of the far windows.</summary>
-    public static Finish Lining { get; } = new("46525f", 0, 0, 0.6f);
+    public static Finish Lining { get; } = new("303c4c", 0, 0, 0.6f);
 
     public Color Color => Color.Hex(Hex);
 

@@ -6,6 +6,8 @@ public sealed class Outfitter
     /// <summary>Metres between one layer of trim and the next.</summary>
     private const float LayerGap = 0.003f;
 
+    private const float HollowDepth = 0.06f;
+
     public Outfitter(CarDesign design)
     {
         Design = design;
@@ -82,11 +84,18 @@ public sealed class Outfitter
         return piece;
     }
 
-    /// <summary>Makes a dark hollow in the skin.</summary>
-    public void Sink(Stencil stencil, Vector2[] outline, float depth = 0.06f)
+    /// <summary>Makes a dark hollow in the skin, with level slats across its mouth.</summary>
+    public void Sink(Stencil stencil, Vector2[] outline, int slats, Finish? slatFinish = null)
     {
         var bottom = Cut(stencil, outline);
-        var inwards = -stencil.Outwards * depth;
+        var (mouth, low, high) = (stencil.Split(Uncut, outline).Inside, outline.Min(p => p.Y), outline.Max(p => p.Y));
+        for (var slat = 1; slat <= slats; slat++)
+        {
+            var y = float.Lerp(low, high, slat / (slats + 1f));
+            Lay(stencil, Outlines.Box(-3, y - 0.008f, 3, y + 0.008f), slatFinish ?? Finish.Slat, -4, mouth);
+        }
+
+        var inwards = -stencil.Outwards * HollowDepth;
         var walls = Finish.Plastic.Mesh();
         foreach (var (from, to) in OpenEdges(bottom).Where(edge => edge.From.X + edge.To.X > 1e-3f))
             walls.Face(from, to, to + inwards, from + inwards);

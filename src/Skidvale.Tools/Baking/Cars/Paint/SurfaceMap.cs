@@ -28,11 +28,8 @@ public sealed class SurfaceMap
     public Texture Paint(Func<int, BodyZone, Corner?, Color> colorOf)
     {
         var texture = new Texture(Size, Size);
-        Parallel.For(0, Size, row =>
-        {
-            for (var pixel = row * Size; pixel < (row + 1) * Size; pixel++)
-                texture.Pixels[pixel] = colorOf(pixel, ZoneOf(pixel), places[pixel]);
-        });
+        for (var pixel = 0; pixel < places.Length; pixel++)
+            texture.Pixels[pixel] = colorOf(pixel, ZoneOf(pixel), places[pixel]);
         return texture;
     }
 

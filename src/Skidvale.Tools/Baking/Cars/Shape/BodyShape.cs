@@ -4,7 +4,7 @@ namespace Skidvale.Tools.Baking;
 public sealed class BodyShape
 {
     private const int EndSteps = 9;
-    private const int SideSteps = 15;
+    private const int SideSteps = 12;
     private const float RollWidth = 1.3f;
 
     /// <summary>Up the wall: the share of its height, and how far it is set in at the side, the nose and the tail.</summary>

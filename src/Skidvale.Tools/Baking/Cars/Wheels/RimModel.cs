@@ -19,7 +19,7 @@ public sealed class RimModel(RimDesign design)
             new(0, -HalfWidth), new(Tyre, -HalfWidth + 0.01f), new(Tyre, HalfWidth - 0.035f),
             new(Tyre - 0.022f, HalfWidth - 0.004f),
             new(Rim + 0.008f, HalfWidth - 0.004f),
-        ], Sides, crease: 60);
+        ], Sides, crease: 60).Paint(Sidewall);
         wheel.Add((design.Lip ?? Face).Mesh().Lathe(
             [new(Rim + 0.008f, HalfWidth - 0.004f), new(Rim - 0.002f, HalfWidth), new(Rim - 0.018f, HalfWidth - 0.025f)],
             Sides, crease: 80));
@@ -56,6 +56,10 @@ public sealed class RimModel(RimDesign design)
         var strips = Spokes(arm => Face.Mesh().Face([.. Outline(arm, 1).Select(point => point.WithY(face))]));
         return OnItsSide(wheel.Add(strips));
     }
+
+    /// <summary>The shoulder is lighter than tread and bead, which rounds the tyre off against its dark arch.</summary>
+    private static Color Sidewall(Corner corner) =>
+        corner.Position.Y > 0.1f && corner.Position.Xz.Length() > Rim + 0.02f ? Color.Hex("34363b40") : corner.Color;
 
     private static Vector3[] Disc(float radius, float y, int sides) =>
         [.. Solids.Ring(Vector3.Up * y, Vector3.Up, Vector3.Right, radius, sides).Reverse()];
