@@ -2,6 +2,7 @@
 // over the picture: rgb is light to add and alpha how much of the sharp picture gives way. Pass 3 lays it over, on the screen.
 
 #include "grading.glsl"
+#include "edges.glsl"
 #include "lighting.glsl"
 
 uniform sampler2D _CaptureTex;
@@ -47,25 +48,6 @@ vec4 overlay(vec3 soft, vec3 glow)
     vec2 offset = (vUv - vec2(0.5, 0.55)) * vec2(2.0, 1.2);
     float blur = saturate((dot(offset, offset) - 0.7) * _DOFApature * 8.0 / (_DepthFar + 1.0));
     return vec4(soft * blur + glow, blur);
-}
-
-float lumaAt(ivec2 pixel)
-{
-    vec3 color = texelFetch(_MainTex, pixel, 0).rgb;
-    return color.g * 0.7 + color.r * 0.3;
-}
-
-// Stands in for multisampling: where the corners around a pixel show an edge, it takes the mean of two points along that edge.
-vec3 smoothEdges()
-{
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    float rising = lumaAt(pixel + ivec2(1, 1)) - lumaAt(pixel - ivec2(1, 1));
-    float falling = lumaAt(pixel + ivec2(1, -1)) - lumaAt(pixel - ivec2(1, -1));
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 size = abs(along);
-    float contrast = max(size.x, size.y);
-    vec2 reach = along * (saturate(contrast * 12.0 - 0.6) * 0.55 / (mix(min(size.x, size.y), contrast, 0.4) + 0.001)) * _TexelSize;
-    return (texture(_MainTex, vUv + reach).rgb + texture(_MainTex, vUv - reach).rgb) * 0.5;
 }
 
 void main()

@@ -31,11 +31,12 @@ void main()
     float pixel = fwidth(radius);
     float pool = saturate(1.0 - radius / 9.0);
     float onTable = saturate((TURNTABLE - radius) / pixel + 0.5);
-    vec3 color = vec3(0.035, 0.048, 0.075) + vec3(0.2, 0.235, 0.3) * pool * pool + vec3(0.075, 0.08, 0.09) * onTable;
+    vec3 color = vec3(0.035, 0.048, 0.075) + vec3(0.17, 0.23, 0.33) * pool * pool + vec3(0.13, 0.135, 0.14) * onTable;
     color *= 1.0 - 0.3 * (ring(radius, 2.85, 0.008, pixel) + ring(radius, 4.6, 0.012, pixel) + ring(radius, 7.2, 0.016, pixel));
 
     vec2 mirrored = vScreen.xy / vScreen.z * vec2(0.5, -0.5) + 0.5;
-    color += (texture(_MainTex, mirrored + vec2(0.001, 0.003)).rgb + texture(_MainTex, mirrored - vec2(0.001, 0.003)).rgb) * 0.15;
+    color += (texture(_MainTex, mirrored + vec2(0.001, 0.003)).rgb + texture(_MainTex, mirrored - vec2(0.001, 0.003)).rgb)
+        * mix(0.24, 0.14, onTable);
 
     float outside = length(max(abs(vPlace - vec2(0.0, _Shadow.z)) - _Shadow.xy + vec2(0.4, 0.55), 0.0));
     float tyres = length(max(abs(abs(vPlace) - vec2(_Shadow.x - 0.09, _Shadow.w)) - vec2(0.1, 0.12), 0.0));

@@ -3,6 +3,9 @@ namespace Skidvale.Game.Garage;
 /// <summary>Makes the exhibits: a copy of each car in the save, which neither drives nor races.</summary>
 public static class GarageCars
 {
+    /// <summary>Degrees. It turns the face of the nearer front wheel towards the first view.</summary>
+    private const float PosedSteering = -16;
+
     /// <summary>The cars in carousel order, all hidden.</summary>
     public static VehicleDataKeeper[] Spawn(Transform parent)
     {
@@ -37,6 +40,7 @@ public static class GarageCars
         keeper.isInGarage = true;
         keeper.softShadowProjector.Active = false;
         keeper.LoadVehicleData();
+        keeper.rims.left[0].Transform.LocalEuler = keeper.rims.right[0].Transform.LocalEuler = new Vector3(0, PosedSteering, 0);
         return keeper;
     }
 }

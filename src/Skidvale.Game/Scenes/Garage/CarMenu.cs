@@ -90,8 +90,12 @@ public sealed class CarMenu
         return bubble.Hidden().Owner;
     }
 
-    private static Button AddArrow(UiRect root, string name, Icon icon, float side) =>
-        root.AddIconButton(name, icon, null).At(Anchor.Centre, side * 562, 30, 76, 76);
+    private static Button AddArrow(UiRect root, string name, Icon icon, float side)
+    {
+        var arrow = root.AddIconButton(name, icon, null).At(Anchor.Centre, side * 562, 30, 76, 76);
+        arrow.Require<Image>().AddOutline(Theme.Muted.WithAlpha(0.5f), 1.5f, 0);
+        return arrow;
+    }
 
     private static void AddNamePlate(UiRect root, VehicleSelector selector)
     {

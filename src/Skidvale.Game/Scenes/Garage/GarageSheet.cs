@@ -18,9 +18,9 @@ public sealed class GarageSheet
         window.Add(new PanelItem { panelLevel = panelLevel });
         window.Add(new BackKey { pressed = close, sortOrder = Math.Max(canvas.SortOrder, SortOrders.Overlay + 1) });
 
-        var heading = root.AddColumn(0, Anchor.TopLeft).At(Anchor.TopLeft, Theme.Margin, -MenuPage.HeaderHeight, 290, 130);
-        heading.AddTitle(titleKey, 48, Anchor.Left).Shadowed();
-        heading.AddText(hintKey, 18, Anchor.TopLeft).Shadowed().Fitted();
+        var heading = root.AddPanel("heading").At(Anchor.TopLeft, Theme.Margin, -MenuPage.HeaderHeight, 290, 124);
+        heading.AddTitle(titleKey, 38, Anchor.Left).Along(Anchor.Top, 48, 10, Padding);
+        heading.AddText(hintKey, 17, Anchor.TopLeft).Tinted(Theme.Muted).Fill(Padding, 60, Padding, 8);
 
         var panel = AddBand(root);
         choices = panel.AddBox("choices").Fill(Padding, Padding, ActionsWidth + Padding * 3, Padding);

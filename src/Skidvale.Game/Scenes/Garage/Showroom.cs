@@ -10,7 +10,7 @@ public sealed class Showroom
     private static readonly Vector2 HomeView = new(9, 228);
     private static readonly Vector2 RimView = new(2, 260);
 
-    public static readonly Color TopOfWall = Color.Hex("5c6880");
+    public static readonly Color TopOfWall = Color.Hex("1c2840");
 
     public Showroom()
     {
@@ -35,7 +35,7 @@ public sealed class Showroom
         camera = AddCameras(vertic, reflection);
         floor = new Material("showroom_floor") { MainTexture = reflection };
         AddRoom();
-        AddLights();
+        AddLights(horiz);
     }
 
     public Transform turntable { get; } = new SceneObject("turntable").Transform;
@@ -69,6 +69,7 @@ public sealed class Showroom
         var mirror = Add(new SceneObject("floor camera"));
         (mirror.Target, mirror.DrawOrder, mirror.Background) = (reflection, -1, TopOfWall);
         view.Owner.Add(new ShowroomCamera { pivot = pivot, view = view, mirror = mirror });
+        view.Owner.Add(new ShowroomLens());
 
         // The line of sight, which hides the props that it runs into.
         view.Owner.Add(new Body { Kinematic = true });
@@ -84,7 +85,7 @@ public sealed class Showroom
 
         Add("floor", floor);
         Add("wall", CommonMaterials.Unlit(Color.White, Resources.Require<Texture>(WallPath)));
-        Add("ceiling", CommonMaterials.Unlit(Color.White)).Layer = Layers.ReflectionsOnly;
+        Add("lamps", CommonMaterials.Unlit(Color.White)).Layer = Layers.ReflectionsOnly;
         foreach (var node in model.Nodes.Where(node => node.Name.StartsWith("prop", StringComparison.Ordinal)))
         {
             var (prop, bounds) = (Add(node.Name, CarMaterials.Trim), model.MeshOf(node.Name).Bounds);
@@ -95,15 +96,16 @@ public sealed class Showroom
         room.Add(new StudioReflections());
     }
 
-    private static void AddLights()
+    /// <summary>The light goes round with the camera, so that no side of a car is seen in shade.</summary>
+    private static void AddLights(SceneObject orbit)
     {
-        var light = new SceneObject("key light");
-        light.Transform.LocalEuler = new Vector3(52, 222, 0);
-        light.Add(new Light { Color = Color.Hex("fff6ea"), Intensity = 0.44f });
+        var light = orbit.AddChild("key light");
+        light.Transform.LocalEuler = new Vector3(48, -14, 0);
+        light.Add(new Light { Color = Color.Hex("fff6ea"), Intensity = 0.52f });
         light.Add(new Atmosphere
         {
-            SkyLight = new Color(0.72f, 0.73f, 0.77f),
-            GroundLight = new Color(0.56f, 0.57f, 0.6f),
+            SkyLight = new Color(0.7f, 0.72f, 0.78f),
+            GroundLight = new Color(0.4f, 0.42f, 0.48f),
             ZenithColor = Theme.Raised,
             FogColor = Theme.Raised,
             FogStrength = 0,

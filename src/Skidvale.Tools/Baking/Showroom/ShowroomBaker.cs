@@ -2,12 +2,14 @@ using SkiaSharp;
 
 namespace Skidvale.Tools.Baking;
 
-/// <summary>Makes the garage's room: a round wall, the ceiling lights that cars mirror, and a few props.</summary>
+/// <summary>Makes the garage's room: a round wall, the lamps that cars mirror, and a few props.</summary>
 public sealed class ShowroomBaker : IBaker
 {
     private const float Radius = 11;
     private const float Height = 4.6f;
     private const int Sides = 48;
+    private const int SideLamps = 6;
+    private const int Bays = 8;
     private const int WallRepeats = 3;
     private const float WallLength = 2 * MathF.PI * Radius / WallRepeats;
 
@@ -18,10 +20,10 @@ public sealed class ShowroomBaker : IBaker
         var file = new ModelFile()
             .Add("floor", new MeshBuilder().Lathe([new(Radius + 0.1f, 0), new(0, 0)], Sides))
             .Add("wall", Wall())
-            .Add("ceiling", Ceiling());
+            .Add("lamps", Lamps());
         foreach (var (index, degrees) in ((float[])[8, 76, 142, 205, 262, 322]).Index())
         {
-            var prop = index % 2 == 0 ? Tyres() : ToolChest();
+            var prop = index % 2 == 0 ? ShowroomProps.Tyres() : ShowroomProps.ToolChest();
             file.Add($"prop{index}", prop.Move(Vector3.Back * 7.2f).Turn(Vector3.Up, degrees));
         }
 
@@ -44,70 +46,66 @@ public sealed class ShowroomBaker : IBaker
     }
 
     /// <summary>
-    /// A broad ring of light, crisp at its outer edge and fading inwards: it draws one clean highlight along a body.
+    /// Seen only in the cars. Overhead, a ring that is crisp at its outer edge and fades inwards draws one clean highlight along
+    /// a body; panels that stand before the wall put streaks on its flanks.
     /// </summary>
-    private static MeshBuilder Ceiling()
+    private static MeshBuilder Lamps()
     {
-        var lights = new MeshBuilder().In(Color.Hex("252c3a")).Lathe([new(0, Height + 0.1f), new(Radius, Height + 0.1f)], Sides);
+        var lamps = new MeshBuilder().In(Color.Hex("252c3a")).Lathe([new(0, Height + 0.1f), new(Radius, Height + 0.1f)], Sides);
         var ring = new MeshBuilder().Lathe([new(2.2f, Height), new(5.5f, Height), new(8.5f, Height)], Sides);
-        return lights.Add(ring.Paint(corner => Theme.Raised.LerpTo(Color.White, (corner.Position.Xz.Length() - 2.2f) / 5)));
+        lamps.Add(ring.Paint(corner => Theme.Raised.LerpTo(Color.White, (corner.Position.Xz.Length() - 2.2f) / 5)));
+        for (var side = 0; side < SideLamps; side++)
+        {
+            var panel = new MeshBuilder().Box(new(0, 0.9f, 6), new(3.4f, 1.1f, 0.02f))
+                .Paint(corner => Color.Hex("4a5a78").LerpTo(Color.White, corner.Position.Y > 0.9f ? 1 : 0));
+            lamps.Add(panel.Turn(Vector3.Up, 360f * side / SideLamps));
+        }
+
+        return lamps;
     }
 
+    /// <summary>Bays lit from the floor. All that is bright stays low, since the headings lie over the upper wall.</summary>
     private static byte[] WallPicture()
     {
         using var wall = new Painting(2048, 512, new Rect(0, 0, WallLength, Height));
-        Color[] shades = [Color.Hex("22324e"), Color.Hex("141d30"), Color.Hex("0d1320"), Color.Hex("2a3448"), Showroom.TopOfWall];
-        using var wash = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(
-                new(0, 0), new(0, Height),
-                Array.ConvertAll(shades, shade => Painting.ToSkia(shade)),
-                [0, 0.18f, 0.5f, 0.75f, 1], SKShaderTileMode.Clamp),
-        };
-        wall.Canvas.DrawPaint(wash);
-        for (var seam = 0; seam < 16; seam++)
-            wall.Box(Color.Black.WithAlpha(0.35f), new(seam * WallLength / 16, 0, 0.025f, Height));
+        Wash(wall, SKShader.CreateLinearGradient(
+            new(0, 0), new(0, Height),
+            Shades(Color.Hex("1f4f86"), Color.Hex("16294a"), Color.Hex("0c1424")),
+            [0, 0.2f, 0.5f], SKShaderTileMode.Clamp));
 
-        void Light(Color color, params Vector2[] line)
+        const float bay = WallLength / Bays;
+        var (glow, rib) = (Color.Hex("58c4ff"), Color.Hex("090e19"));
+        for (var i = 0; i < Bays; i++)
         {
-            for (var halo = 12; halo > 0; halo--)
-                wall.Line(color.WithAlpha(0.014f), halo * 0.075f, line);
-            wall.Line(color, 0.06f, line);
+            Wash(wall, SKShader.CreateRadialGradient(
+                new((i + 0.5f) * bay, -0.25f), bay * 0.62f, Shades(glow.WithAlpha(0.8f), glow.WithAlpha(0.2f), glow.WithAlpha(0)),
+                [0, 0.55f, 1], SKShaderTileMode.Clamp));
         }
 
-        var cool = Color.Hex("8fb8e0");
-        foreach (var x in (float[])[2.9f, 3.5f, 11.9f, 12.5f])
-            Light(cool, new(x, 0.45f), new(x + 0.55f, 3.1f));
+        for (var slat = 0; slat < Bays * 8; slat++)
+            wall.Box(rib.WithAlpha(0.3f), new(slat * bay / 8, 0, 0.03f, Height));
 
-        Light(Theme.Cool, new(-1, 0.1f), new(WallLength + 1, 0.1f));
-        foreach (var x in (float[])[7.95f, 19.4f])
-            wall.Text(Color.Hex("1b263b"), "SKIDVALE", new(x, 1.35f), 0.95f);
+        const float square = bay / 16;
+        for (var i = 0; i < Bays * 16; i++)
+            wall.Box(Color.White.WithAlpha(0.11f), new(i * square, 0.68f + i % 2 * square, square, square));
+
+        wall.Box(Theme.Accent.WithAlpha(0.85f), new(0, 0.6f, WallLength, 0.035f));
+        for (var i = 0; i <= Bays; i++)
+            wall.Box(rib, new(i * bay - 0.13f, 0, 0.26f, Height)).Box(glow, new(i * bay - 0.015f, 0.12f, 0.03f, 0.92f));
+
+        // The upper wall fades into the plain colour that the floor mirrors above it.
+        Wash(wall, SKShader.CreateLinearGradient(
+            new(0, 0), new(0, Height), Shades(Showroom.TopOfWall.WithAlpha(0), Showroom.TopOfWall), [0.45f, 0.95f],
+            SKShaderTileMode.Clamp));
+        wall.Box(rib, new(0, 0, WallLength, 0.07f)).Box(Color.Hex("c8ecff"), new(0, 0.07f, WallLength, 0.03f));
         return wall.ToPng();
     }
 
-    private static MeshBuilder Tyres()
-    {
-        var stacks = Finish.Rubber.Mesh();
-        foreach (var (x, count) in ((float, int)[])[(-0.38f, 4), (0.36f, 2)])
-        {
-            for (var i = 0; i < count; i++)
-            {
-                Vector2[] section =
-                    [new(0.29f, 0), new(0.33f, 0.04f), new(0.33f, 0.2f), new(0.29f, 0.24f), new(0.21f, 0.23f), new(0.2f, 0)];
-                stacks.Lathe(section, 16, new(x + i % 2 * 0.03f, i * 0.24f, 0));
-            }
-        }
+    private static SKColor[] Shades(params Color[] colors) => Array.ConvertAll(colors, color => Painting.ToSkia(color));
 
-        return stacks;
-    }
-
-    private static MeshBuilder ToolChest()
+    private static void Wash(Painting wall, SKShader gradient)
     {
-        var chest = new Finish("27324a", 0.6f).Mesh().Box(new(0, 0.5f, 0), new(1.2f, 0.8f, 0.5f));
-        chest.Add(
-            Finish.Plastic.Mesh().Box(new(0, 0.92f, 0), new(1.26f, 0.04f, 0.56f)).Box(new(0, 0.05f, 0), new(1.1f, 0.1f, 0.4f)));
-        for (var drawer = 0; drawer < 5; drawer++)
-            chest.Add(new Finish("7f8aa0", 0.8f).Mesh().Box(new(0, 0.22f + drawer * 0.145f, 0.26f), new(1.04f, 0.018f, 0.02f)));
-        return chest;
+        using var paint = new SKPaint { Shader = gradient };
+        wall.Canvas.DrawPaint(paint);
     }
 }
