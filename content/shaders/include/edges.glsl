@@ -16,7 +16,8 @@ vec3 smoothEdges()
     vec2 along = vec2(falling - rising, falling + rising);
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
-    vec2 reach = along * (saturate(contrast * 12.0 - 0.6) * 0.55 / (mix(min(size.x, size.y), contrast, 0.4) + 0.001)) * _TexelSize;
+    float strength = saturate(contrast * 12.0 - 0.6) * 0.55;
+    vec2 reach = along * (strength / (mix(min(size.x, size.y), contrast, 0.4) + 0.001)) * _TexelSize;
     return (texture(_MainTex, vUv + reach).rgb + texture(_MainTex, vUv - reach).rgb) * 0.5;
 }
 #endif

@@ -132,6 +132,56 @@ public sealed class GarageWorkshopTests
     }
 
     [Fact]
+    public void The_brush_obeys_its_size_its_picture_and_the_settings_of_its_eraser()
+    {
+        using var game = new GameDriver();
+        game.OpenWorkshop("paint-shop");
+        var livery = Worn.Copy();
+        Texture After(params string[] buttons)
+        {
+            game.ClickThrough(buttons);
+            return Worn.Copy();
+        }
+
+        game.ClickAt(PlaceOn("Decal strip", 0.5f));
+        var broad = After("Stamp");
+        var fine = After("Clear", "Really clear", "Fine brush", "Stamp");
+        Assert.InRange(Pictures.ShareChanged(livery, fine) / Pictures.ShareChanged(livery, broad), 0.15f, 0.35f);
+        var turned = After("Clear", "Really clear", "Turn the picture", "Stamp");
+        Assert.True(Pictures.ShareChanged(fine, turned) > 0);
+
+        var faded = After("Erase", "Soft eraser", "Stamp");
+        Assert.True(Pictures.ShareChanged(turned, faded) > 0);
+        Assert.True(Pictures.ShareChanged(livery, faded) > Pictures.ShareChanged(livery, turned) / 2);
+        Assert.Equal(0, Pictures.ShareChanged(faded, After("Keep under the eraser", "Soft eraser", "Stamp")));
+    }
+
+    [Fact]
+    public void A_set_of_decals_is_coloured_read_back_hidden_and_deleted()
+    {
+        using var game = new GameDriver(new GameOptions { Window = (640, 360) });
+        game.OpenWorkshop("paint-shop");
+        game.ClickAt(PlaceOn("Decal strip", 0.25f));
+        game.ClickThrough("Paint screen", "Decals", "Lay a set", "Colour the set");
+        var painter = Scene.Require<MyTexturePainter>();
+        var decals = painter.brushContainer.Owner.GetAllInChildren<MeshRenderer>();
+        Assert.NotEmpty(decals);
+        Assert.All(decals, decal => Assert.Equal(painter.stickerColorCursor.GetHtmlColor(), decal.OwnMaterial.Color.ToHex()));
+
+        game.Screenshot();
+        game.ClickThrough("Read the canvas");
+        var copy = Assert.IsType<Texture>(Scene.FindObject("canvas copy")?.Require<Image>().Sprite?.Texture);
+        Assert.Contains(copy.Pixels.ToArray(), pixel => pixel is { R: < 40, G: > 220, B: < 40 });
+
+        game.ClickThrough("Hide the decal");
+        Assert.False(painter.brushCursor.Owner.Active);
+        game.ClickThrough("Save", "Paint screen", "Decals");
+        Assert.NotNull(CarTextureManager.LoadColorTexture(CarInView.vehicleId));
+        game.ClickThrough("Delete the set's file");
+        Assert.Null(CarTextureManager.LoadColorTexture(CarInView.vehicleId));
+    }
+
+    [Fact]
     public void Decals_from_two_saves_are_on_the_car_in_colour_after_a_restart()
     {
         using var folder = new ScratchFolder();
