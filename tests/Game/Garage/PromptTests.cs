@@ -20,7 +20,8 @@ public sealed class PromptTests
         }
 
         game.Tap(Key.Backspace);
-        game.Type("17");
+        game.Tap(Key.Digit1);
+        game.Tap(Key.Digit7);
         game.Tap(Key.Return);
         Assert.Equal(17, Progress.playerAge);
 

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Garage;
 
-/// <summary>One key of the age keypad. The keyboard's own key for it works too.</summary>
+/// <summary>One key of the age keypad.</summary>
 public sealed class AgeButton : Component
 {
     /// <summary>A digit, or <see cref="AgeChecker.Clear"/>.</summary>
@@ -10,10 +10,11 @@ public sealed class AgeButton : Component
 
     protected override void OnFrame()
     {
-        if (value == AgeChecker.Clear ? Keyboard.WasPressed(Key.Backspace) : Keyboard.Text.Contains(value))
-        {
+        if (value == AgeChecker.Clear && Keyboard.WasPressed(Key.Backspace))
             SelectMe();
+
+        // Whoever types their age expects Enter to confirm it, not to press the key that has the focus.
+        if (Get<KeyShortcut>() is { keys.WasPressed: true })
             AgeChecker.instance.validate.Focus();
-        }
     }
 }

@@ -38,6 +38,8 @@ public static class Prompts
         key.Caption().Size = 32;
         if (value == AgeChecker.Clear)
             key.AddIcon(Icon.Backspace, 34);
+        else
+            key.Owner.Add(new KeyShortcut { keys = new InputAction { Keys = [Enum.Parse<Key>($"Digit{value}")] } });
 
         key.Clicked += key.Owner.Add(new AgeButton { value = value }).SelectMe;
         return key;
