@@ -109,6 +109,9 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
             ? hit.Point.Y
             : 0;
 
+    /// <summary>Names a place in the scene, for the developers' tools.</summary>
+    public static SceneObject AddGOPoint(string name, Vector3 position) => new(name) { Transform = { Position = position } };
+
     public Vector2 GetUvFromPos(Vector3 position) => (position - bottomLeft).Xz / TEXTURE_WIDTH;
 
     public Vector2 GetTerrainDimension() => new(totalWidth);
@@ -168,6 +171,9 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
         Owner.Layer = Layers.Ground;
         Owner.Add(new MeshRenderer { Mesh = far.Build("far terrain"), Material = mapMaterial });
     }
+
+    /// <summary>Lets whatever is left below the terrain be drawn in a few calls.</summary>
+    public void CombineChunksStillInside() => StaticBatch.Combine(Owner);
 
     public void CreateHeightMapsForGrassHeight()
     {

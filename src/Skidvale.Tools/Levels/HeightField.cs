@@ -24,9 +24,7 @@ public sealed class HeightField
             for (var x = 0; x <= cells; x++)
             {
                 for (var z = 0; z <= cells; z++)
-                {
                     heights[firstX + x, firstZ + z] = map.values[x + 1, cells + 1 - z];
-                }
             }
         }
     }

@@ -32,9 +32,7 @@ public static class LevelRules
     public static IEnumerable<string> Problems(MyTerrainData level)
     {
         if (level.FindFault() is { } fault)
-        {
             return [fault];
-        }
 
         var field = new HeightField(level);
         var road = field.CentreLine(level);
@@ -80,9 +78,7 @@ public static class LevelRules
         for (var i = 0; i < road.Count; i++)
         {
             for (var j = i + pointsApart; j < Math.Min(road.Count, i + road.Count - pointsApart); j++)
-            {
                 nearest = MathF.Min(nearest, Vector2.DistanceSquared(road[i].Xz, road[j].Xz));
-            }
         }
 
         return MathF.Sqrt(nearest);

@@ -54,10 +54,17 @@ public sealed class StageBuildTests : IDisposable
     public void A_missing_level_leads_back_to_the_menus()
     {
         Choose("nowhere");
-        game.Until(() => game.CanClick("ok"), "the pop-up");
-        Assert.Contains(MultiLang.instance.getText("levelDamaged"), UiQuery.Texts());
-        game.Click("ok");
-        game.UntilScene(SceneNames.Home);
+        LeaveByThePopup();
+    }
+
+    [Fact]
+    public void A_step_that_fails_unexpectedly_is_logged_and_also_leads_back()
+    {
+        Choose("level3");
+        game.Until(() => TerrainManager.instanceOrNull?.currentStep is ['1', ':', ..], "the bare terrain");
+        TerrainManager.instance.borderRustineManager = null;
+        LeaveByThePopup();
+        Assert.Contains("failed in step 2:roadMeshManager", LoggedErrorsFail.Take());
     }
 
     [Fact]
@@ -135,6 +142,14 @@ public sealed class StageBuildTests : IDisposable
     private static IEnumerable<(Vector3 From, Vector3 To)> EdgesOf(Mesh? mesh, Vector3 offset) => mesh?.Indices.Chunk(3)
         .SelectMany(corners => Enumerable.Range(0, 3).Select(i =>
             (mesh.Positions[corners[i]] + offset, mesh.Positions[corners[(i + 1) % 3]] + offset))) ?? [];
+
+    private void LeaveByThePopup()
+    {
+        game.Until(() => game.CanClick("ok"), "the pop-up");
+        Assert.Contains(MultiLang.instance.getText("levelDamaged"), UiQuery.Texts());
+        game.Click("ok");
+        game.UntilScene(SceneNames.Home);
+    }
 
     private void Choose(string levelName)
     {

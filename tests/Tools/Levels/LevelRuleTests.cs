@@ -18,6 +18,10 @@ public sealed class LevelRuleTests
         ["start is not on the road"] = level => level.startPointIndex = 5000,
         ["numbered in order"] = level => level.roadData.roadPoints.RemoveAt(1),
         ["size is impossible"] = level => level.meshSettings.chunkSizeIndex = 9,
+        ["terrain's size"] = level => level.nbChuncksOnLine = 10_000,
+        ["octaves"] = level => level.heightMapSettings.noiseSettings.octaves = int.MaxValue,
+        ["point spacing"] = level => level.roadData.averageRoadPointDistance = 1e-6f,
+        ["too long"] = level => level.roadData.roadPoints[5].position.X = 1e30f,
     };
 
     public static TheoryData<string> Complaints => [.. Damage.Keys];

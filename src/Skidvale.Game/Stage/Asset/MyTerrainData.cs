@@ -9,6 +9,12 @@ public sealed class MyTerrainData
 
     private const int SeedRange = 77777;
 
+    // Far beyond any real level: they keep a damaged file from asking for a build that would never end.
+    private const int MostChunks = 20;
+    private const int MostOctaves = 16;
+    private const float LongestRoad = 50_000;
+    private const float LeastPointDistance = 1;
+
     /// <summary>The kind of landscape, which chooses the trees and the roadside.</summary>
     public string natureType = "";
 
@@ -84,16 +90,21 @@ public sealed class MyTerrainData
             return "a record is missing";
 
         var size = meshSettings.useFlatShading ? meshSettings.flatshadedChunkSizeIndex : meshSettings.chunkSizeIndex;
-        if (nbChuncksOnLine < 2 || size < 0 || size >= MeshSettings.supportedChunkSizes.Length || meshSettings.meshScale <= 0)
+        var knownSize = size >= 0 && size < MeshSettings.supportedChunkSizes.Length;
+        if (!knownSize || nbChuncksOnLine is < 2 or > MostChunks || meshSettings.meshScale <= 0)
             return "the terrain's size is impossible";
-        if (heightMapSettings.noiseSettings is not { octaves: > 0, scale: > 0 })
-            return "the noise needs an octave and a scale";
+        if (heightMapSettings.noiseSettings is not { octaves: > 0 and <= MostOctaves, scale: > 0 })
+            return $"the noise needs a scale and from 1 to {MostOctaves} octaves";
 
         var points = roadData.roadPoints;
         if (points.Count < RoadData.MIN_ROAD_POINTS || points.Where((point, i) => point?.index != i).Any())
             return $"the road needs at least {RoadData.MIN_ROAD_POINTS} control points, numbered in order";
-        if (roadData is not { roadWidth: > 0, averageRoadPointDistance: > 0, changeTextureFirstRatio: >= 0 and < 1 })
-            return "the road's width, point spacing or surface change is impossible";
+        if (roadData is not { roadWidth: > 0, averageRoadPointDistance: >= LeastPointDistance })
+            return "the road's width or point spacing is impossible";
+        if (roadData.changeTextureFirstRatio is not (>= 0 and < 1))
+            return "the surface changes outside the lap";
+        if (points.Zip([.. points[1..], points[0]], (from, to) => from.GetApproximativeDistance(to)).Sum() is not <= LongestRoad)
+            return "the road is too long";
 
         var onRoad = startPointIndex >= 0 && startPointIndex < points.Sum(point => point.GetPointsToNext(this).Length);
         return onRoad ? null : "the start is not on the road";

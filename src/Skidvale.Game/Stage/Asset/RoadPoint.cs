@@ -44,9 +44,7 @@ public sealed class RoadPoint
     {
         var points = terrainData.roadData.roadPoints;
         if (getPrevious(points) is not { } previous || getNext(points) is not { } next)
-        {
             return;
-        }
 
         var handle = (next.position - previous.position).Normalized * HandleLength;
         tangentBefore = position - handle;
@@ -62,9 +60,7 @@ public sealed class RoadPoint
     {
         var length = 0f;
         for (var i = 0; i < LengthChords; i++)
-        {
             length += Vector3.Distance(PointTowards(next, i / (float)LengthChords), PointTowards(next, (i + 1f) / LengthChords));
-        }
 
         return length;
     }
@@ -74,15 +70,11 @@ public sealed class RoadPoint
     {
         var road = terrainData.roadData;
         if (getNext(road.roadPoints) is not { } next)
-        {
             return [];
-        }
 
         var samples = new Vector3[Math.Max(FewestSamples, (int)(GetApproximativeDistance(next) / road.averageRoadPointDistance))];
         for (var i = 0; i < samples.Length; i++)
-        {
             samples[i] = PointTowards(next, i / (float)samples.Length);
-        }
 
         return samples;
     }

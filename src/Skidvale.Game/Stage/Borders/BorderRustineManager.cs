@@ -14,6 +14,9 @@ public sealed class BorderRustineManager(Vector3 bottomLeft, float totalWidth, f
     private readonly PointTerrain?[,] pointTerrainArray =
         new PointTerrain?[(int)(totalWidth / vertexInterval), (int)(totalWidth / vertexInterval)];
 
+    public static bool isNearer(Vector3 pos, Vector3 pos2, Vector3 roadPos) =>
+        Vector3.DistanceSquared(pos, roadPos) < Vector3.DistanceSquared(pos2, roadPos);
+
     public void AddLeftPointDeRoute(Vector3 pos, Vector3 posNext) =>
         leftPointsDeRoutes.Add(new PointDeRoute(pos, posNext, leftPointsDeRoutes.Count, leftPointsDeRoutes, Direction.LEFT));
 

@@ -40,7 +40,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         ("cross:waypointSpawner", Seeded(SpawnWaypoints)),
         ("geoTextureMaker", Seeded(() => Scene.Require<GeoTextureMaker>().InitMe(terrain))),
         ("meshReductor", Seeded(() => Scene.Require<MeshReductor>().InitMe(terrain))),
-        ("CombineChunksStillInside", Seeded(() => StaticBatch.Combine(terrain.Owner))),
+        ("CombineChunksStillInside", Seeded(terrain.CombineChunksStillInside)),
         ("spawnManager", Seeded(() => Scene.Require<SpawnManager>().InitMe(terrain))),
         ("CreateHeightMapsForGrassHeight", Seeded(MeasureGrassAndBends)),
         ("last", Seeded(() => terrain.finished = true)),
@@ -53,7 +53,7 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         work();
     };
 
-    /// <summary>Missing or damaged content ends the build and sends the player back to the menus.</summary>
+    /// <summary>A step that fails sends the player back to the menus, or the loading screen would stay for ever.</summary>
     private bool Attempt(Action work)
     {
         try
@@ -64,9 +64,14 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
         catch (ContentException exception)
         {
             Log.Warning($"{levelPath} cannot be built. {exception.Message}");
-            PlayModeTerrainLoader.GiveUp();
-            return false;
         }
+        catch (Exception exception)
+        {
+            Log.Error($"{levelPath} failed in step {terrain.currentStep}.", exception);
+        }
+
+        PlayModeTerrainLoader.GiveUp();
+        return false;
     }
 
     private void LoadLevel()

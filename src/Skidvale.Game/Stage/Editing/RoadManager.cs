@@ -38,6 +38,9 @@ public sealed class RoadManager
         foreach (var (index, point) in ring.Index())
             road.AddPoint(point, index);
         road.roadPoints.ForEach(point => point.UpdateTangents(terrainData, false));
+
+        // The old start may lie beyond the end of the new road.
+        terrainData.startPointIndex = 0;
     }
 
     public void InitMe(TerrainManager terrainManager)

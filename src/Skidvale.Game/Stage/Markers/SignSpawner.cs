@@ -8,6 +8,9 @@ public sealed class SignSpawner : Component
 
     private const float SignOffset = 0.2f;
 
+    /// <summary>A bend needs more points than this to be noted by hand.</summary>
+    private const int ShortestNotedBend = 10;
+
     public required Template virageDroite;
     public required Template virageGauche;
     public required Template virageImageCollider;
@@ -18,6 +21,21 @@ public sealed class SignSpawner : Component
     private RoadMeshManager? road;
     private Transform? signParent;
     private Transform? directionIndicatorParent;
+
+    public static bool IsSameSide(float angle1, float angle2) => angle1 * angle2 > 0;
+
+    /// <summary>The upward part of the direction from one point to the other.</summary>
+    public static Vector3 getDir(Vector3 pos1, Vector3 pos2) => Vector3.Up * (pos2 - pos1).Normalized.Y;
+
+    /// <summary>Notes a bend by its mean turn per point, unless it is too short.</summary>
+    public bool AddVirage(float sumAngles, int countPoints, int indexRoadPoint)
+    {
+        if (countPoints <= ShortestNotedBend)
+            return false;
+
+        virages.Add(new TurningRun(indexRoadPoint, sumAngles / countPoints));
+        return true;
+    }
 
     public void InitMe(TerrainManager terrainManager)
     {

@@ -20,7 +20,7 @@ public sealed class TurningRun(int startIndex, float firstAngle)
         {
             var turn = VolantDebug.GetAngle(points[i], points[i + 1], points[i + 2]);
             runs.LastOrDefault()?.endIndex = i;
-            if (runs is [.., var run] && run.angle * turn > 0)
+            if (runs is [.., var run] && SignSpawner.IsSameSide(run.angle, turn))
                 run.Add(i, turn);
             else
                 runs.Add(new TurningRun(i, turn));

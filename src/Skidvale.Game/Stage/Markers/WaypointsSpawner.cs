@@ -5,8 +5,11 @@ public sealed class WaypointsSpawner : Component
 {
     /// <summary>Middle points from one waypoint to the next.</summary>
     private const int Spacing = 4;
+    private const float LeastDistance = 0.2f;
 
     public required Torq_AIWaypointsContainer waypointContainer;
+
+    public static bool IsTooClose(Vector3 pos1, Vector3 pos2) => Vector3.Distance(pos1, pos2) < LeastDistance;
 
     public void InitMe(TerrainManager terrainManager)
     {

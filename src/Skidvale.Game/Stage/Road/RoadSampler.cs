@@ -16,9 +16,7 @@ public static class RoadSampler
         }
 
         foreach (var recul in SmoothingPasses)
-        {
             SmoothHeights(samples, recul);
-        }
 
         samples.Reverse();
         return samples;
@@ -31,9 +29,7 @@ public static class RoadSampler
         {
             var sum = 0f;
             for (var j = k - recul; j <= k + recul; j++)
-            {
                 sum += samples[(j + samples.Count) % samples.Count].value.Y;
-            }
 
             samples[k] = samples[k] with { value = samples[k].value.WithY(sum / (2 * recul + 1)) };
         }

@@ -4,6 +4,7 @@ namespace Skidvale.Game.Stage;
 public sealed class HeightMapGenerator
 {
     private readonly TerrainNoise noise = new();
+    private HeightMap heightMap;
 
     /// <summary>The result's grid is overwritten by the next call.</summary>
     public HeightMap GenerateHeightMap(int width, int height, HeightMapSettings settings, Vector2 sampleCentre)
@@ -21,6 +22,7 @@ public sealed class HeightMapGenerator
             }
         }
 
-        return new HeightMap(values, min, max);
+        heightMap.UpdateValues(values, min, max);
+        return heightMap;
     }
 }

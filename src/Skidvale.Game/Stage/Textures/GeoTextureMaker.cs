@@ -18,6 +18,9 @@ public sealed class GeoTextureMaker : Component
         return level == Vector3.Zero ? 0 : normal.AngleTo(level) * side;
     }
 
+    /// <summary>A direction's bearing, from 0 along +y through 90 along +x to 360.</summary>
+    public static float FindDegree(float x, float y) => Scalar.Repeat(MathF.Atan2(x, y) * Scalar.RadiansToDegrees, 360);
+
     public void InitMe(TerrainManager terrainManager)
     {
         var chunks = TerrainManager.terrainChunks;

@@ -33,9 +33,7 @@ public sealed class Circuit
             var next = bends[circuit.After(i)];
             var (across, step) = (next.Centre - bends[i].Centre, next.Radius - bends[i].Radius);
             if (across.LengthSquared() <= step * step)
-            {
                 return null;
-            }
 
             circuit.Straights[i] = MathF.Sqrt(across.LengthSquared() - step * step);
             var direction = circuit.Straights[i] * across - step * LeftOf(across);
@@ -77,15 +75,11 @@ public sealed class Circuit
         for (var i = 0; i < Bends.Length; i++)
         {
             for (; at < ArcLength(i); at += spacing)
-            {
                 points.Add(Bends[i].PointAt(HeadingIn(i, at / ArcLength(i))));
-            }
 
             var (start, direction) = (OnStraight(i, 0), Along(Headings[i]));
             for (at -= ArcLength(i); at < Straights[i]; at += spacing)
-            {
                 points.Add(start + direction * at);
-            }
 
             at -= Straights[i];
         }

@@ -65,9 +65,7 @@ public sealed class CircuitSearch(LevelRecipe recipe, HeightField field, Dice di
                 return new Bend(kind, corners[i] + toCentre, radius);
             });
             if (Circuit.Round([.. bends]) is { } circuit)
-            {
                 return circuit;
-            }
         }
     }
 
@@ -102,9 +100,7 @@ public sealed class CircuitSearch(LevelRecipe recipe, HeightField field, Dice di
     {
         var step = Circuit.Along(dice.Range(0, MathF.Tau)) * MathF.Pow(120, dice.Value);
         for (var i = first; i < first + count; i++)
-        {
             bends[i % bends.Length] = bends[i % bends.Length] with { Centre = bends[i % bends.Length].Centre + step };
-        }
     }
 
     /// <summary>A bend of another radius through the same apex.</summary>

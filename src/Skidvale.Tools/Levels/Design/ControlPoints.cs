@@ -19,9 +19,7 @@ public static class ControlPoints
             segments.AddRange(Arc(circuit, i));
             segments.AddRange(Straight(circuit, i, 0, i == startStraight ? OnlineGrid : circuit.Straights[i]));
             if (i == startStraight)
-            {
                 break;
-            }
         }
 
         // Races run against the stored order.

@@ -20,9 +20,7 @@ public static class LevelDesigner
             level.roadData.roadPoints = ControlPoints.Of(circuit, startStraight);
             level.startPointIndex = ControlPoints.StartPointIndex;
             if (IsFaithful(circuit, recipe) && !LevelRules.Problems(level).Any())
-            {
                 return level;
-            }
         }
 
         throw new ContentException($"No road keeps the rules for {recipe}; ask for fewer bends or another length.");

@@ -1,4 +1,4 @@
-namespace Skidvale.Game.Stage;
+namespace Skidvale.Tools.Workshop;
 
 /// <summary>The level editor's way into a stage: it builds a level's terrain and road, in full detail and with no race.</summary>
 public sealed class TerrainCreator : Component
@@ -30,7 +30,8 @@ public sealed class TerrainCreator : Component
         Rebuild();
     }
 
-    private void Rebuild()
+    /// <summary>Shows the level as it now is in memory.</summary>
+    public void Rebuild()
     {
         Scene.FindObject(TerrainManager.OBJECT_NAME)?.DestroyNow();
         Scene.FindObject(RoadMeshManager.OBJECT_NAME)?.DestroyNow();
