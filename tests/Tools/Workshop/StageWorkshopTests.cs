@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Skidvale.Tools.Workshop;
+
 namespace Skidvale.Tests.Tools;
 
 public sealed class StageWorkshopTests : IDisposable
@@ -30,7 +33,7 @@ public sealed class StageWorkshopTests : IDisposable
         }
 
         game.Click("Log the first segment");
-        Assert.NotEqual(0, Scene.Require<Skidvale.Tools.Workshop.TestAngle>().savedAngle);
+        Assert.NotEqual(0, Scene.Require<TestAngle>().savedAngle);
         game.Click("Random road");
         Assert.InRange(Scene.FindAll<PointVirage>().Count, 25, 29);
         Assert.NotEqual(points, TerrainManager.instance.roadMeshManager.allMiddlePoints);
@@ -38,6 +41,36 @@ public sealed class StageWorkshopTests : IDisposable
         Assert.Equal(points, TerrainManager.instance.roadMeshManager.allMiddlePoints);
         game.Click("Clear the terrain");
         Assert.Empty(Scene.FindAll<TerrainChunk>());
+    }
+
+    [Fact]
+    public void The_survey_marks_and_measures_one_bend_after_another()
+    {
+        game.OpenWorkshop("road-survey");
+        game.Click("Next bend");
+        var marks = Scene.Require<DebugPoints>();
+        var rows = TerrainManager.instance.roadMeshManager.RowsFromStart();
+        var entry = rows.FindIndex(row => row.middle == marks.v_green[1]);
+        var heading = Quaternion.Looking(rows[entry + 1].middle - rows[entry].middle).Euler.Y;
+        var toLeft = rows.Exists(row => row.left == marks.v_cyan[1]);
+        Assert.InRange(Vector3.Distance(marks.v_blue[1], marks.v_green[1]), 44, 50);
+        Shows($@"(?s)- {(toLeft ? "LEFT" : "RIGHT")}.*startIndex:{entry} .*bearing of {heading:F0}°.* 0 doubled");
+
+        game.Click("Note the bend");
+        Shows(toLeft ? @"Noted, at \d\." : @"Noted, at -\d\.");
+        game.Click("List the surfaces");
+        Shows(@"^\d+ pieces of tarmac$");
+        game.Click("Show its profile");
+        Assert.Equal(24, Scene.FindObject("Profile")?.Get<MeshRenderer>()?.Mesh?.TriangleCount);
+        game.Click("Merge the marks");
+        Assert.Equal(8 * 12, Assert.Single(marks.Owner.GetAllInChildren<MeshRenderer>()).Mesh?.TriangleCount);
+
+        TerrainManager.instance.terrainData.heightMapSettings.noiseSettings.octaves = 1;
+        game.Click("Smoother ground");
+        Shows("Octaves: 1\n1500 m wide");
+        Assert.NotEqual(rows, TerrainManager.instance.roadMeshManager.RowsFromStart());
+
+        static void Shows(string pattern) => Assert.Contains(UiQuery.Texts(), text => Regex.IsMatch(text, pattern));
     }
 
     [Fact]

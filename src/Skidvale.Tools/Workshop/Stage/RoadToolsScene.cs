@@ -1,21 +1,29 @@
+using Skidvale.Tools.Levels;
+
 namespace Skidvale.Tools.Workshop;
 
 /// <summary>Shows a level as the editor builds it, with the tools that look at its road.</summary>
 public sealed class RoadToolsScene : IWorkshopScene
 {
-    private const int LevelsPerRegion = 12;
     private const int RibbonSteps = 12;
     private const float RibbonHeight = 6;
 
     public string Name => "road-tools";
     public string Description => "Look at a level's terrain and road, try a random road, and search for holes";
 
-    public void Build()
+    /// <summary>The camera starts high enough to see a whole level.</summary>
+    public static Camera AddSunAndCamera()
     {
-        SceneBasics.Add();
         new SceneObject("Sun") { Transform = { Euler = new Vector3(32, 130, 0) } }.Add(new Light { Intensity = 0.5f });
         var camera = Outdoors.AddMainCamera(new Vector3(480, 1150, -330), new Vector3(480, 0, 560));
         (camera.Near, camera.Far, camera.Fog) = (2, 4000, false);
+        return camera;
+    }
+
+    public void Build()
+    {
+        SceneBasics.Add();
+        AddSunAndCamera();
 
         var tools = new SceneObject("Road tools");
         var creator = tools.Add(new TerrainCreator());
@@ -23,10 +31,12 @@ public sealed class RoadToolsScene : IWorkshopScene
         var signs = tools.Add(StageSetup.NewSignSpawner());
         var panel = WorkshopPanel.Add("Road tools");
         var status = panel.AddLabel("Open a level").Sized(0, 30);
+        var files = ShippedLevels.Regions
+            .SelectMany((region, r) => region.Levels.Select((_, l) => new LevelFile(r + 1, l + 1))).ToArray();
         var opened = 0;
         panel.AddAction("Next level", () =>
         {
-            var file = new Levels.LevelFile(opened / LevelsPerRegion % 3 + 1, opened++ % LevelsPerRegion + 1);
+            var file = files[opened++ % files.Length];
             creator.CreateOrEditTerrain(MyTerrainData.FOLDER, file.Region, file.Level);
             status.Text = file.Path;
         });
