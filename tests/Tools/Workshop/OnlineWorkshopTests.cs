@@ -5,6 +5,20 @@ namespace Skidvale.Tests.Tools.Workshop;
 
 public sealed class OnlineWorkshopTests : OnlineTest
 {
+    [Theory]
+    [InlineData("Create a room", false)]
+    [InlineData("Open the field's room", true)]
+    public void A_room_is_made_under_a_random_name_or_the_field_s(string button, bool isTheField)
+    {
+        Game.OpenWorkshop("shared-field");
+        var rooms = OnlineService.instance.rooms;
+        Click("Connect");
+        Await(() => rooms.IsReady);
+        Click(button);
+        Await(() => rooms.Room is not null);
+        Assert.Equal(isTheField, rooms.Room?.Name == SharedField.RoomName);
+    }
+
     [Fact]
     public void Joining_the_shared_field_gives_a_car_and_a_marker_that_the_room_sees()
     {

@@ -66,6 +66,11 @@ public sealed class ReplayAndSoundWorkshopTests : IDisposable
         game.Click("Declare this a race");
         game.Wait(3);
         Assert.True(SoundManager.instance is { isGame: true, soundConteneur.backgroundMusic.IsPlaying: true });
+
+        game.Click("Pitch");
+        game.Click("Stop");
+        game.Wait(0.2f);
+        Assert.True(SoundManager.instance.soundConteneur?.backgroundMusic is { Pitch: not 1, IsPlaying: false });
     }
 
     private bool ChangesOnClicking(string button, Func<object> read)
