@@ -7,7 +7,7 @@ public sealed class ShippedLevelTests : IDisposable
     private readonly GameDriver game = new();
 
     public static TheoryData<int, int> Levels =>
-        [.. from region in Enumerable.Range(1, 3) from level in Enumerable.Range(1, 12) select (region, level)];
+        [.. ShippedLevels.Regions.SelectMany((region, r) => region.Levels.Select((_, l) => (r + 1, l + 1)))];
 
     public void Dispose() => game.Dispose();
 

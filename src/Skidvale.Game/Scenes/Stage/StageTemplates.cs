@@ -20,11 +20,12 @@ public static class StageTemplates
         AddGate(line, 1 + 2 * BorderColliderSpawner.WALL_DISTANCE).Add(new CheckPoint());
     });
 
-    /// <summary>A fast car needs more road to slow down than the zone's own place leaves, so a second gate stands before it.</summary>
+    /// <summary>A fast car needs more road to slow down than the zone's place leaves, so a second gate stands before it.</summary>
     public static Template BrakeZone => new("BrakeZone", zone =>
     {
         var gate = AddGate(zone, 3).Require<BoxCollider>();
-        zone.Add(new BoxCollider { IsTrigger = true, Size = gate.Size, Centre = gate.Centre + Vector3.Back * EarlyBrakingMetres });
+        var earlier = gate.Centre + Vector3.Back * EarlyBrakingMetres;
+        zone.Add(new BoxCollider { IsTrigger = true, Size = gate.Size, Centre = earlier });
         zone.Add(new BrakeZone { baseLength = BrakeZoneBaseLength });
     });
 
