@@ -6,6 +6,7 @@ using Skidvale.Tools.Checks;
 using Skidvale.Tools.Levels;
 using Skidvale.Tools.Load;
 using Skidvale.Tools.Season;
+using Skidvale.Tools.Soak;
 using Skidvale.Tools.Workshop;
 
 namespace Skidvale.Tools;
@@ -35,6 +36,7 @@ internal static class Program
         SeasonVerb.Create(),
         RemoteVerb.Create(),
         BenchVerb.Create(),
+        SoakVerb.Create(),
         LoadVerb.Create(),
     };
 }

@@ -15,6 +15,9 @@ public static class Sound
     /// <summary>What renders the sound. Without one the game is silent, and clips still take their time.</summary>
     public static Mixer? Output { get; set; }
 
+    /// <summary>How many clips are under way, heard or not.</summary>
+    public static int PlayingCount => playing.Count;
+
     /// <summary>Plays an interface sound: the same in both ears, through a pause and across a scene change.</summary>
     public static void Play(SoundClip clip, float volume = 1) => Start(clip, null, isMain: false, volume);
 

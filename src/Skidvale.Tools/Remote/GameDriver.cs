@@ -125,6 +125,14 @@ public sealed class GameDriver : IDisposable
         Frames(1);
     }
 
+    public void Resize(int width, int height)
+    {
+        if (Window is null)
+            Screen.Resize(width, height);
+        else
+            Window.Resize(width, height);
+    }
+
     public Texture Screenshot() => Window?.Capture() ?? throw new RemoteException("There is no window: start with --window WxH.");
 
     public void Dispose()
