@@ -49,7 +49,8 @@ internal sealed class GlPrograms(GL gl)
             return current = new GlProgram(gl, handle);
         }
 
-        Log.Error($"The shader \"{shader.Name}{Shader.Extension}\" is broken:\n{faults}{gl.GetProgramInfoLog(handle)}");
+        shader.Fault = ContentException.Damaged(shader.Name + Shader.Extension, (faults + gl.GetProgramInfoLog(handle)).Trim());
+        ContentFaults.Bypass(shader.Fault);
         gl.DeleteProgram(handle);
         return null;
     }

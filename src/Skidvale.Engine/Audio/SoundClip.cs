@@ -13,6 +13,9 @@ public sealed class SoundClip(short[] samples, int channels, int sampleRate) : I
     /// <summary>In seconds, at its own pitch.</summary>
     public float Length => (float)FrameCount / sampleRate;
 
+    /// <summary>A second of silence.</summary>
+    public static SoundClip StandIn() => new(new short[Mixer.SampleRate], 1, Mixer.SampleRate);
+
     public static SoundClip Read(Stream stream, string name)
     {
         var file = new byte[stream.Length];

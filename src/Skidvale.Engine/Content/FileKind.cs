@@ -1,7 +1,7 @@
 namespace Skidvale.Engine.Content;
 
 /// <summary>How a type is read from a file, if it is an <see cref="IFileResource{TSelf}"/>.</summary>
-internal sealed record FileKind(string Extension, Func<Stream, string, object> Read)
+internal sealed record FileKind(string Extension, Func<Stream, string, object> Read, Func<object?> StandIn)
 {
     public static FileKind? Of<T>() => Cache<T>.Kind;
 
@@ -19,6 +19,6 @@ internal sealed record FileKind(string Extension, Func<Stream, string, object> R
 
     private sealed class Describer<T> : IDescriber where T : IFileResource<T>
     {
-        public FileKind Kind { get; } = new(T.Extension, (stream, name) => T.Read(stream, name));
+        public FileKind Kind { get; } = new(T.Extension, (stream, name) => T.Read(stream, name), () => T.StandIn());
     }
 }

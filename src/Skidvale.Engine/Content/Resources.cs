@@ -2,7 +2,8 @@ namespace Skidvale.Engine.Content;
 
 /// <summary>
 /// What ships with the game, by path: files under the content folder (named without their extension) and things that code
-/// registers, such as templates. A missing resource is null; a broken one throws a <see cref="ContentException"/>.
+/// registers, such as templates. A missing resource is null. A broken one, or a missing one that is required, gives way to
+/// its kind's stand-in if there is one, and otherwise throws a <see cref="ContentException"/>.
 /// </summary>
 public static class Resources
 {
@@ -28,7 +29,7 @@ public static class Resources
             return shared;
 
         var resource = Registered.TryGetValue(key, out var make) ? make()
-            : FileKind.Of<T>() is { } kind ? Read(path + kind.Extension, stream => kind.Read(stream, Path.GetFileName(path)))
+            : FileKind.Of<T>() is { } kind ? ReadOrReplace(path, kind)
             : null;
         if (resource is not null)
             Loaded[key] = new WeakReference(resource);
@@ -36,7 +37,7 @@ public static class Resources
     }
 
     public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new ContentException($"The content \"{path}{FileKind.Of<T>()?.Extension}\" is missing.");
+        Load<T>(path) ?? (T)Replace(FileKind.Of<T>(), ContentException.Missing(path + FileKind.Of<T>()?.Extension));
 
     /// <summary>Everything of the type in the folder and below it, in ordinal order of path.</summary>
     public static T[] LoadAll<T>(string folder) where T : class => [.. List<T>(folder).Select(Require<T>)];
@@ -65,12 +66,31 @@ public static class Resources
     public static T? LoadJson<T>(string path) where T : class => Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
 
     public static T RequireJson<T>(string path) where T : class =>
-        LoadJson<T>(path) ?? throw new ContentException($"The content \"{path}.json\" is missing.");
+        LoadJson<T>(path) ?? throw ContentException.Missing($"{path}.json");
 
     internal static void Reset()
     {
         Registered.Clear();
         Loaded.Clear();
+    }
+
+    private static object? ReadOrReplace(string path, FileKind kind)
+    {
+        try
+        {
+            return Read(path + kind.Extension, stream => kind.Read(stream, Path.GetFileName(path)));
+        }
+        catch (ContentException fault)
+        {
+            return Replace(kind, fault);
+        }
+    }
+
+    private static object Replace(FileKind? kind, ContentException fault)
+    {
+        var standIn = kind?.StandIn() ?? throw fault;
+        ContentFaults.Bypass(fault);
+        return standIn;
     }
 
     private static string ReadText(Stream stream) => new StreamReader(stream).ReadToEnd();
@@ -87,7 +107,7 @@ public static class Resources
         }
         catch (Exception exception) when (exception is not ContentException)
         {
-            throw new ContentException($"The content \"{file}\" is damaged: {exception.Message}", exception);
+            throw ContentException.Damaged(file, exception.Message, exception);
         }
     }
 

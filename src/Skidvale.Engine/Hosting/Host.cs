@@ -88,6 +88,7 @@ public sealed class Host : IDisposable
         PhysicsWorld.Reset();
         InputDevices.Reset();
         Resources.Reset();
+        ContentFaults.Reset();
         Preferences.Reset();
         Graphics.Reset();
         Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);

@@ -22,7 +22,16 @@ public static class Log
     public static void Error(string message, Exception? exception = null)
     {
         ErrorCount++;
-        Write(LogLevel.Error, message, exception);
+        if (exception is ContentException fault)
+        {
+            // The file's name says all that there is to say; where the code stood would only bury it.
+            Write(LogLevel.Error, $"{message} {fault.Message}", null);
+            ContentFaults.Interrupt(fault);
+        }
+        else
+        {
+            Write(LogLevel.Error, message, exception);
+        }
     }
 
     private static void Write(LogLevel level, string message, Exception? exception) =>

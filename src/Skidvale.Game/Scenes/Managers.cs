@@ -6,6 +6,7 @@ public static class Managers
     public static void Build()
     {
         Add<MultiLang>();
+        Add<ContentWatch>();
         Add<ThreadManager>();
         Add<LevelManager>();
         Add<DataManager>();

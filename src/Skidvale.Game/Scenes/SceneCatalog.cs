@@ -16,6 +16,7 @@ public static class SceneCatalog
         Scene.Register("Game", RaceScene.Build);
         Scene.Register(SceneNames.RestartEmpty, () => new SceneObject("restart").Add(new RestartGameAtStart()));
         Scene.Register(SceneNames.RewardScene, RewardScene.Build);
+        Scene.Register(SceneNames.Abandoned, AbandonedScene.Build);
         Scene.Register(SceneNames.NeedConnection, OnlineMenuScenes.BuildNeedConnection);
         Scene.Register(SceneNames.FriendsOrRandom, OnlineMenuScenes.BuildFriendsOrRandom);
         Scene.Register(SceneNames.Account, AccountScene.Build);

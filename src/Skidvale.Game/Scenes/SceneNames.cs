@@ -14,6 +14,7 @@ public static class SceneNames
     public const string Game = nameof(Game);
     public const string RewardScene = nameof(RewardScene);
     public const string RestartEmpty = nameof(RestartEmpty);
+    public const string Abandoned = nameof(Abandoned);
     public const string NeedConnection = nameof(NeedConnection);
     public const string FriendsOrRandom = nameof(FriendsOrRandom);
     public const string Account = nameof(Account);

@@ -38,7 +38,8 @@ public static class LevelVerb
             {
                 return Run(options);
             }
-            catch (Exception exception) when (exception is ContentException or FormatException || SafeFile.IsRefusal(exception))
+            catch (Exception exception)
+                when (exception is ContentException or InvalidDataException or FormatException || SafeFile.IsRefusal(exception))
             {
                 Console.Error.WriteLine(exception.Message);
                 return 1;
@@ -54,7 +55,7 @@ public static class LevelVerb
         var level = stored ?? DesignAnew(file, options);
         var edited = Edit(level, options);
         if (level.FindFault() is { } fault)
-            throw new ContentException($"{file.Path}: {fault}.");
+            throw ContentException.Damaged(file.Path, fault);
 
         if (edited || stored is null)
             file.Save(level, Resources.Folder);

@@ -3,7 +3,7 @@ namespace Skidvale.Tools.Soak;
 /// <summary>Does to the game whatever a pair of hands, a window manager or a loose cable could, as the dice fall.</summary>
 public sealed class RandomPlayer
 {
-    private const int LongestDrive = 400;
+    private const int LongestDrive = 200;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly PadControl[] PadControls = Enum.GetValues<PadControl>();
@@ -24,6 +24,7 @@ public sealed class RandomPlayer
     private readonly Dice dice;
     private readonly ClickTally clicks;
     private readonly Func<string>[] moves;
+    private float secondsDriven;
 
     public RandomPlayer(GameDriver game, SimulatedClock clock, Dice dice, ClickTally clicks)
     {
@@ -40,8 +41,8 @@ public sealed class RandomPlayer
     public string Move()
     {
         // Chance alone would never finish a race, and so never see what comes after one.
-        if (RaceStatus.Read() is { Started: true, Finished: false } && Time.Scale > 0 && dice.Value < 0.15f)
-            return Drive(dice.Value < 0.6f ? LongestDrive : dice.Range(1, 20));
+        if (RaceIsOn() && dice.Value < 0.05f)
+            return Drive(dice.Value < 0.5f && Time.Real > 2 * secondsDriven ? LongestDrive : dice.Range(1, 10));
 
         var move = dice.Pick(moves)();
         game.Frames(dice.Range(0, 8));
@@ -57,13 +58,20 @@ public sealed class RandomPlayer
         game.Frames(2);
     }
 
+    private static bool RaceIsOn() => RaceStatus.Read() is { Started: true, Finished: false } && Time.Scale > 0;
+
     private string Drive(float seconds)
     {
         Settle();
+        if (!RaceIsOn())
+            return "settle";
+
         clock.FramesPerSecond = 30;
         using var driver = new ReferenceDriver();
+        var began = Time.Real;
         game.TryUntil(() => driver.Step() || Time.Scale == 0 || Log.ErrorCount > 0, seconds);
-        return $"drive {seconds}";
+        secondsDriven += Time.Real - began;
+        return $"drive for {Time.Real - began:0} s";
     }
 
     private string ClickControl()

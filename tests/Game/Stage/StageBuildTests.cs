@@ -55,6 +55,7 @@ public sealed class StageBuildTests : IDisposable
     {
         Choose("nowhere");
         LeaveByThePopup();
+        Assert.Contains("nowhere.json", LoggedErrorsFail.Take());
     }
 
     [Fact]
@@ -146,7 +147,7 @@ public sealed class StageBuildTests : IDisposable
     private void LeaveByThePopup()
     {
         game.Until(() => game.CanClick("ok"), "the pop-up");
-        Assert.Contains(MultiLang.instance.getText("levelDamaged"), UiQuery.Texts());
+        Assert.Contains(UiQuery.Texts(), text => text.StartsWith(MultiLang.instance.getText("levelDamaged")));
         game.Click("ok");
         game.UntilScene(SceneNames.Home);
     }

@@ -30,6 +30,9 @@ public sealed partial class Shader : GraphicsResource, IFileResource<Shader>
 
     public int PassCount { get; }
 
+    /// <summary>Set by the graphics device when it cannot compile the shader, and so draws nothing with it.</summary>
+    public ContentException? Fault { get; set; }
+
     /// <param name="name">The file's path below content/shaders, without its extension.</param>
     public static Shader Named(string name) => Resources.Require<Shader>(Folder + name);
 
@@ -43,7 +46,7 @@ public sealed partial class Shader : GraphicsResource, IFileResource<Shader>
         if (!included.Add(path))
             return "";
 
-        var text = Resources.LoadText(path, Extension) ?? throw new ContentException($"The content \"{path}{Extension}\" is missing.");
+        var text = Resources.LoadText(path, Extension) ?? throw ContentException.Missing(path + Extension);
         return Expand(text, included);
     });
 

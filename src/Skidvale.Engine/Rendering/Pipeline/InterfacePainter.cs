@@ -21,6 +21,10 @@ internal sealed class InterfacePainter(IGraphicsDevice device)
             device.Draw(new DrawCall(mesh, material, Matrix4x4.Identity) { Flat = true }, [new(batch.FirstIndex, batch.IndexCount)]);
         }
         material.MainTexture = null;
+
+        // With no interface the player could neither be told of the fault nor leave the game.
+        if (material.Shader.Fault is { } fault)
+            throw fault;
     }
 
     private void Fill(UiDrawList list)

@@ -56,6 +56,8 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
         return texture;
     }
 
+    public static Texture StandIn() => Plain(new Color(0.5f, 0.5f, 0.5f));
+
     public static Texture Read(Stream stream, string name)
     {
         var png = new byte[stream.Length];
@@ -87,7 +89,7 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
         }
         catch (InvalidDataException exception)
         {
-            Log.Error($"The content \"{Name}{Extension}\" is damaged.", exception);
+            ContentFaults.Bypass(ContentException.Damaged(Name + Extension, exception.Message));
         }
     }
 

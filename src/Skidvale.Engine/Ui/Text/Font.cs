@@ -30,7 +30,8 @@ public sealed class Font
         var (face, key) = ((int)weight, codePoint * faces.Length + (int)weight);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
-            glyph = faces[face].Find(codePoint) ?? fallbacks[face].Find(codePoint) ?? GlyphFor(Replacement, weight);
+            glyph = faces[face].Find(codePoint) ?? fallbacks[face].Find(codePoint)
+                ?? (codePoint == Replacement ? throw faces[face].Unreadable : GlyphFor(Replacement, weight));
             glyphs[key] = glyph;
         }
 

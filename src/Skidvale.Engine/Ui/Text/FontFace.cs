@@ -7,8 +7,11 @@ internal sealed class FontFace(string fileName, float thickening = 0, float slan
 {
     private const float MeasuringSize = 256;
 
+    public ContentException Unreadable => new($"fonts/{fileName}", "is missing or damaged");
+
     private SKFont Font => field ??= Open();
 
+    /// <summary>Null when the file lacks the character, or cannot be read.</summary>
     public Glyph? Find(int codePoint)
     {
         var id = Font.GetGlyph(codePoint);
@@ -30,9 +33,11 @@ internal sealed class FontFace(string fileName, float thickening = 0, float slan
 
     private SKFont Open()
     {
-        var path = Path.Combine(Resources.Folder, "fonts", fileName);
-        var typeface = SKTypeface.FromFile(path) ?? throw new ContentException($"The font \"{fileName}\" is missing or damaged.");
-        return new SKFont(typeface)
+        var typeface = SKTypeface.FromFile(Path.Join(Resources.Folder, "fonts", fileName));
+        if (typeface is null)
+            ContentFaults.Bypass(Unreadable);
+
+        return new SKFont(typeface ?? SKTypeface.Empty)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,

@@ -96,8 +96,15 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     private static Dictionary<string, string> LoadTable(string languageEN)
     {
         var table = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var entry in Resources.LoadJson<LanguageText>($"lang/{languageEN}")?.traductions ?? [])
-            table.TryAdd(entry.name, entry.translation);
+        try
+        {
+            foreach (var entry in Resources.RequireJson<LanguageText>($"lang/{languageEN}").traductions)
+                table.TryAdd(entry.name, entry.translation);
+        }
+        catch (ContentException fault)
+        {
+            ContentFaults.Bypass(fault);
+        }
 
         return table;
     }

@@ -9,11 +9,6 @@ public sealed class PlayModeTerrainLoader : Component
     /// <summary>Covers the screen while the stage is built.</summary>
     public required Image uiBloqueur;
 
-    /// <summary>Tells the player that the level cannot be played, and leads back to the menus.</summary>
-    public static void GiveUp() =>
-        PopupManager.instance.ShowOk(
-            "levelDamaged", () => MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home), translate: true);
-
     public void ShowGame()
     {
         // The stage is drawn from now on, so that its first, slow pictures pass unseen.

@@ -61,25 +61,22 @@ public sealed class StageBuild(TerrainManager terrain, string levelPath)
             work();
             return true;
         }
-        catch (ContentException exception)
-        {
-            Log.Warning($"{levelPath} cannot be built. {exception.Message}");
-        }
         catch (Exception exception)
         {
+            var text = MultiLang.instance.getText("levelDamaged");
+            ContentWatch.instance.AbandonScene(exception is ContentException fault ? $"{text}\n{fault.File}" : text);
             Log.Error($"{levelPath} failed in step {terrain.currentStep}.", exception);
+            return false;
         }
-
-        PlayModeTerrainLoader.GiveUp();
-        return false;
     }
 
     private void LoadLevel()
     {
         // The last stage must be gone before this one grows, or memory has to hold both.
         GC.Collect();
-        var level = MyTerrainData.Load(levelPath) ?? throw new ContentException("There is no such level.");
-        terrain.terrainData = level.FindFault() is { } fault ? throw new ContentException($"In its file, {fault}.") : level;
+        var file = $"{MyTerrainData.FOLDER}/{levelPath}.json";
+        var level = MyTerrainData.Load(levelPath) ?? throw ContentException.Missing(file);
+        terrain.terrainData = level.FindFault() is { } fault ? throw ContentException.Damaged(file, fault) : level;
         Chance.Seed(level.globalSeed);
     }
 

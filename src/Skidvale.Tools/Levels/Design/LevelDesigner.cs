@@ -23,7 +23,7 @@ public static class LevelDesigner
                 return level;
         }
 
-        throw new ContentException($"No road keeps the rules for {recipe}; ask for fewer bends or another length.");
+        throw new InvalidDataException($"No road keeps the rules for {recipe}; ask for fewer bends or another length.");
     }
 
     private static bool IsFaithful(Circuit circuit, LevelRecipe recipe) =>
