@@ -2,7 +2,8 @@ namespace Skidvale.Tools.Soak;
 
 /// <summary>
 /// Lets a <see cref="RandomPlayer"/> loose on one save, and watches for logged errors, screens with no way out and harm to
-/// the save. The game is launched again after every fault, and whenever the player quits.
+/// the save. The game is launched again after every fault, and whenever the player quits. Given a server, every other
+/// launch begins in the online menus, where a <see cref="Stranger"/> waits.
 /// </summary>
 public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
 {
@@ -24,6 +25,8 @@ public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
 
     public List<string> Faults { get; } = [];
 
+    public IReadOnlyCollection<string> ScenesSeen => visits.Keys;
+
     /// <summary>Simulated time played so far.</summary>
     public double Seconds { get; private set; }
 
@@ -40,10 +43,18 @@ public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
         if (++launches % 3 == 0)
             DataManager.instance.playerData.playerMoney += PocketMoney;
 
+        using var stranger = options.Server is { } server ? new Stranger(new Uri(server), seed + launches) : null;
+        if (stranger is not null && launches % 2 == 1)
+        {
+            RaceShortCut.SkipFirstLaunch();
+            Scene.Load(SceneNames.FriendsOrRandom);
+        }
+
         var (player, began) = (new RandomPlayer(game, clock, dice, clicks), Seconds);
         string? fault = null;
         while (fault is null && Seconds < until && !Host.QuitRequested)
         {
+            stranger?.Move();
             fault = Play(game, player) ?? (Log.ErrorCount > 0 ? "An error was logged" : FindSaveFault());
             Seconds = began + Time.Real;
         }
@@ -67,7 +78,10 @@ public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
         var (scene, before) = (Scene.ActiveName, RaceStatus.Read());
         Remember($"{scene}: {player.Move()}");
         if (Scene.ActiveName != scene)
-            visits[Scene.ActiveName] = visits.GetValueOrDefault(Scene.ActiveName) + 1;
+        {
+            var place = Scene.ActiveName + (RestartManager.instance.isMultiplayer ? " (online)" : "");
+            visits[place] = visits.GetValueOrDefault(place) + 1;
+        }
 
         var race = RaceStatus.Read();
         finishes += before is { Finished: false } && race is { Finished: true } ? 1 : 0;

@@ -11,6 +11,8 @@ public sealed class RandomPlayer
     private static readonly Key[] UsefulKeys =
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.Return, Key.Space, Key.Tab, Key.R, Key.C, Key.P, Key.LeftShift];
 
+    private static readonly Key[] DecisiveKeys = [Key.Return, Key.Escape, Key.P];
+
     private static readonly (int Width, int Height)[] Sizes =
         [(1280, 720), (1280, 720), (640, 360), (1920, 1080), (1024, 768), (2560, 720), (640, 1000), (1, 1)];
 
@@ -31,8 +33,9 @@ public sealed class RandomPlayer
         (this.game, this.clock, this.dice, this.clicks) = (game, clock, dice, clicks);
         (Func<string> Move, int Weight)[] odds =
         [
-            (ClickControl, 30), (ClickTwo, 4), (ClickAnywhere, 4), (Drag, 6), (Scroll, 2), (TapKey, 12), (HoldKey, 6), (Type, 3),
-            (TapPad, 8), (PushPad, 3), (Plug, 1), (Resize, 2), (LookAway, 1), (ChangeFrameRate, 1), (Wait, 8),
+            (ClickControl, 30), (ClickTwo, 4), (ClickAndTap, 3), (ClickAnywhere, 4), (Drag, 6), (Scroll, 2), (TapKey, 12),
+            (HoldKey, 6), (Type, 3), (TapPad, 8), (PushPad, 3), (Plug, 1), (Resize, 2), (LookAway, 1), (ChangeFrameRate, 1),
+            (Wait, 8),
         ];
         moves = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -95,6 +98,19 @@ public sealed class RandomPlayer
             game.Point(second.Position, down, finger: 2);
         }
         return $"touch {first.Name} and {second.Name}";
+    }
+
+    /// <summary>A click and a key that one long frame delivers together.</summary>
+    private string ClickAndTap()
+    {
+        if (clicks.Choose(dice) is not { } control)
+            return Wait();
+
+        var key = dice.Pick(DecisiveKeys);
+        game.Point(control.Position, down: true);
+        Mouse.ReportButton(down: false);
+        game.Tap(key);
+        return $"click {control.Name} with {key}";
     }
 
     private string ClickAnywhere()

@@ -48,6 +48,22 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_cover_raised_by_a_click_stops_the_other_finger_and_the_key_of_the_same_frame()
+    {
+        AddButton("opener", 0, 0).Clicked += () => Put(new UiRect { IsModal = true }, 600, 600);
+        AddButton("other", 200, 0).Focus();
+        Frames(1);
+        Touch(20, 20, down: true, finger: 1);
+        Touch(220, 20, down: true, finger: 2);
+
+        InputDevices.ReleaseAll();
+        Keyboard.Report(Key.Return, down: true);
+        Frames(2);
+
+        Assert.Equal(["opener"], heard);
+    }
+
+    [Fact]
     public void The_focus_keeps_to_its_row_and_passes_what_cannot_take_it()
     {
         var start = AddButton("start", 0, 300);

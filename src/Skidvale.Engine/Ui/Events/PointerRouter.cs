@@ -103,6 +103,9 @@ internal static class PointerRouter
         else if (Listeners.Find<IClickListener>(UiTree.Pick(pointer.Position)) == pointer.ClickTarget)
         {
             Listeners.Tell<IClickListener>(pointer.ClickTarget, pointer, static (listener, it) => listener.OnClick(it));
+
+            // A cover that the click has raised must stop the other fingers and the keys of this same frame.
+            UiTree.Refresh();
         }
     }
 

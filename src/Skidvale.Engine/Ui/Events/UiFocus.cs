@@ -54,6 +54,7 @@ public static class UiFocus
         {
             IsSteered = true;
             Listeners.Guard(static (it, _) => it.Submit(), control, 0);
+            UiTree.Refresh();
         }
 
         Keyboard.IsTyping = Current?.Get<TextField>() is { } field && Reach(field) != null;

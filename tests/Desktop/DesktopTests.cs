@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using static Skidvale.Tests.Game.Menus.MenuDriving;
+
+namespace Skidvale.Tests.Desktop;
+
+/// <summary>
+/// The real program, seen from outside. To know what its window should show, a test first rehearses the same keys in this
+/// process. It then waits for each picture, and never for a length of time, so a slow machine only takes longer.
+/// </summary>
+public sealed class DesktopTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly Rect WholeWindow = new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
+
+    private readonly ScratchFolder data = new();
+
+    private string[] Options => ["--data-dir", data.Path, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("DISPLAY=", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_sentence(string setting, string sentence)
+    {
+        using var program = new DesktopProgram(Options, "XDG_RUNTIME_DIR=" + data.Path, "LIBGL_ALWAYS_SOFTWARE=1", setting);
+
+        var (code, text) = program.Outcome();
+
+        Assert.Equal(1, code);
+        Assert.Contains(sentence, Assert.Single(text.Split('\n')));
+    }
+
+    [Fact]
+    public void An_unknown_option_gives_the_usage()
+    {
+        using var program = new DesktopProgram(["--turbo"]);
+
+        var (code, text) = program.Outcome();
+
+        Assert.Equal(1, code);
+        Assert.Matches("(?s)--turbo.*Usage:.*--data-dir", text);
+    }
+
+    [Fact]
+    public void Real_keys_lead_into_a_race_drive_the_car_and_quit_with_sound_on_the_way()
+    {
+        var (wayIn, grid, wayOut) = Rehearse();
+        var recording = Path.Join(data.Path, "sound.raw");
+        using var display = new VirtualDisplay();
+        using var program = new DesktopProgram(
+            Options, $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+
+        wayIn.ForEach(Follow);
+        Await("the car on the grid", picture => grid.ShareChangedIn(picture) < 0.15f);
+        display.Send("keydown Up");
+        Await("the car to drive off", picture => grid.ShareChangedIn(picture) > 0.4f);
+        display.Send("keyup Up key Escape");
+        wayOut.ForEach(Follow);
+
+        var (code, text) = program.Outcome();
+        Assert.True(code == 0 && !text.Contains("Error"), text);
+        Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
+
+        void Follow(Sight sight)
+        {
+            Await(sight.Name, picture => sight.ShareChangedIn(picture) < 0.15f);
+            display.Send($"search --name {SkidvaleGame.Title} windowfocus --sync");
+            display.Send($"key {sight.NextKey}");
+        }
+
+        void Await(string what, Func<Texture, bool> shows)
+        {
+            for (var waited = Stopwatch.StartNew(); !shows(display.Look()); Thread.Sleep(100))
+            {
+                if (program.HasExited)
+                    Assert.Fail($"The game ended before showing {what}: {program.Outcome()}");
+                Assert.True(waited.Elapsed < Patience, $"The window never showed {what}.");
+            }
+        }
+    }
+
+    /// <summary>Plays on a save like the one that it leaves in the data folder.</summary>
+    private (List<Sight> WayIn, Sight Grid, List<Sight> WayOut) Rehearse()
+    {
+        using var game = new GameDriver(new GameOptions { Window = (VirtualDisplay.Width, VirtualDisplay.Height) });
+        game.Window?.DrawEvery = 100;
+        RaceShortCut.SkipFirstLaunch();
+        (Progress.playerAge, Progress.adConsentSet, Progress.performanceForced) = (30, true, true);
+        new SaveFile(data.Path).Write(SaveFile.Serialise(Progress));
+
+        List<Sight> wayIn = [Press("ContreLaMontre"), Press("Region1"), Press("level1"), Press("play"), Press("play")];
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        var grid = new Sight("the grid", game.Screenshot(), WholeWindow, Key.Up);
+        game.Tap(Key.Escape);
+        return (wayIn, grid, [Press("resume", Key.Left), Press("quit"), Press("ContreLaMontre", Key.Escape)]);
+
+        Sight Press(string button, Key key = Key.Return)
+        {
+            game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
+            game.Wait(1);
+            var place = UiFocus.Current?.Require<UiRect>().ScreenBounds ?? WholeWindow;
+            var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, key);
+            game.Tap(key);
+            return sight;
+        }
+    }
+
+    /// <summary>A part of the window as it was in the rehearsal, and the key that was pressed then.</summary>
+    private sealed record Sight(string Name, Texture Picture, Rect Place, Key NextKey)
+    {
+        public float ShareChangedIn(Texture other) => Pictures.ShareChanged(Cut(Picture), Cut(other));
+
+        private Texture Cut(Texture picture)
+        {
+            var part = new Texture((int)Place.Size.X, (int)Place.Size.Y);
+            for (var y = 0; y < part.Height; y++)
+            {
+                picture.Pixels.Slice(((int)Place.Min.Y + y) * picture.Width + (int)Place.Min.X, part.Width)
+                    .CopyTo(part.Pixels[(y * part.Width)..]);
+            }
+            return part;
+        }
+    }
+}
