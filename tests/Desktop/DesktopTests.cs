@@ -53,7 +53,7 @@ public sealed class DesktopTests : IDisposable
 
         wayIn.ForEach(Follow);
         Await("the car on the grid", picture => grid.ShareChangedIn(picture) < 0.15f);
-        display.Send("keydown Up");
+        display.Send(grid.NextMove);
         Await("the car to drive off", picture => grid.ShareChangedIn(picture) > 0.4f);
         display.Send("keyup Up key Escape");
         wayOut.ForEach(Follow);
@@ -66,7 +66,7 @@ public sealed class DesktopTests : IDisposable
         {
             Await(sight.Name, picture => sight.ShareChangedIn(picture) < 0.15f);
             display.Send($"search --name {SkidvaleGame.Title} windowfocus --sync");
-            display.Send($"key {sight.NextKey}");
+            display.Send(sight.NextMove);
         }
 
         void Await(string what, Func<Texture, bool> shows)
@@ -91,23 +91,27 @@ public sealed class DesktopTests : IDisposable
 
         List<Sight> wayIn = [Press("ContreLaMontre"), Press("Region1"), Press("level1"), Press("play"), Press("play")];
         game.Until(() => GlobalTimeManager.instance.started, "the start");
-        var grid = new Sight("the grid", game.Screenshot(), WholeWindow, Key.Up);
+        var grid = new Sight("the grid", game.Screenshot(), WholeWindow, "keydown Up");
         game.Tap(Key.Escape);
-        return (wayIn, grid, [Press("resume", Key.Left), Press("quit"), Press("ContreLaMontre", Key.Escape)]);
+        List<Sight> wayOut = [Press("resume", Key.Left), Press("quit")];
+        game.UntilScene(SceneNames.Home);
+        var quit = UiQuery.Controls().Single(control => control.Name == "quit").Position;
+        wayOut.Add(Press("ContreLaMontre") with { NextMove = $"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1" });
+        return (wayIn, grid, wayOut);
 
         Sight Press(string button, Key key = Key.Return)
         {
             game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
             game.Wait(1);
             var place = UiFocus.Current?.Require<UiRect>().ScreenBounds ?? WholeWindow;
-            var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, key);
+            var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, $"key {key}");
             game.Tap(key);
             return sight;
         }
     }
 
-    /// <summary>A part of the window as it was in the rehearsal, and the key that was pressed then.</summary>
-    private sealed record Sight(string Name, Texture Picture, Rect Place, Key NextKey)
+    /// <summary>A part of the window as it was in the rehearsal, and the xdotool command that leads on from it.</summary>
+    private sealed record Sight(string Name, Texture Picture, Rect Place, string NextMove)
     {
         public float ShareChangedIn(Texture other) => Pictures.ShareChanged(Cut(Picture), Cut(other));
 

@@ -3,7 +3,7 @@ namespace Skidvale.Tools.Soak;
 /// <summary>
 /// Lets a <see cref="RandomPlayer"/> loose on one save, and watches for logged errors, screens with no way out and harm to
 /// the save. The game is launched again after every fault, and whenever the player quits. Given a server, every other
-/// launch begins in the online menus, where a <see cref="Stranger"/> waits.
+/// launch begins in a waiting room with a <see cref="Stranger"/>.
 /// </summary>
 public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
 {
@@ -45,10 +45,7 @@ public sealed class RandomPlay(GameOptions options, string dataFolder, int seed)
 
         using var stranger = options.Server is { } server ? new Stranger(new Uri(server), seed + launches) : null;
         if (stranger is not null && launches % 2 == 1)
-        {
-            RaceShortCut.SkipFirstLaunch();
-            Scene.Load(SceneNames.FriendsOrRandom);
-        }
+            stranger.Meet(game);
 
         var (player, began) = (new RandomPlayer(game, clock, dice, clicks), Seconds);
         string? fault = null;

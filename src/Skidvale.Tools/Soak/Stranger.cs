@@ -6,6 +6,8 @@ namespace Skidvale.Tools.Soak;
 public sealed class Stranger : IRoomListener, IDisposable
 {
     private const string GameVersion = "1";
+    private const int RoundTripMilliseconds = 15;
+    private const float PatienceSeconds = 10;
     private const float ChanceToLeave = 0.01f;
     private const float ChanceToStart = 0.2f;
 
@@ -15,11 +17,32 @@ public sealed class Stranger : IRoomListener, IDisposable
 
     public Stranger(Uri server, int seed) => (this.server, dice, client) = (server, new Dice(seed), new RoomClient(this));
 
+    /// <summary>Takes the player into this one's room, which chance alone would seldom do.</summary>
+    public void Meet(GameDriver game)
+    {
+        RaceShortCut.SkipFirstLaunch();
+        Scene.Load(SceneNames.DelayStartLobby);
+        Connect();
+        if (Await(() => client.Room is not null && game.CanClick("findRoom")))
+        {
+            game.Click("findRoom");
+            Await(() => Scene.ActiveName == SceneNames.WaitingRoom);
+        }
+
+        bool Await(Func<bool> condition) => game.TryUntil(
+            () =>
+            {
+                Listen();
+                return condition();
+            },
+            PatienceSeconds);
+    }
+
     public void Move()
     {
-        client.Poll();
+        Listen();
         if (client is { IsReady: false, IsConnecting: false } || dice.Value < ChanceToLeave)
-            client.Connect(server.IdnHost, server.Port, GameVersion, nameof(Stranger));
+            Connect();
         else if (client.Room is { HasStarted: false, IsOpen: true, Players.Count: > 1 } && dice.Value < ChanceToStart)
             StartRace();
     }
@@ -32,6 +55,16 @@ public sealed class Stranger : IRoomListener, IDisposable
     public void OnPlayerLeft(Player player) => client.Disconnect();
 
     public void Dispose() => client.Dispose();
+
+    private void Connect() => client.Connect(server.IdnHost, server.Port, GameVersion, nameof(Stranger));
+
+    /// <summary>Simulated time outruns the network, so a connected game is held back for it.</summary>
+    private void Listen()
+    {
+        if (OnlineService.instance.rooms is { IsReady: true } or { IsConnecting: true })
+            Thread.Sleep(RoundTripMilliseconds);
+        client.Poll();
+    }
 
     private void StartRace()
     {

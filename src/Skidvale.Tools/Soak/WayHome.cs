@@ -1,6 +1,6 @@
 namespace Skidvale.Tools.Soak;
 
-/// <summary>Looks for the way back to the home screen as a lost player would, by the buttons on show.</summary>
+/// <summary>Looks for the way back to the home screen as a lost player would, by the buttons on show and the back key.</summary>
 public static class WayHome
 {
     private const int MostTries = 240;
@@ -18,7 +18,9 @@ public static class WayHome
 
             var controls = UiQuery.Controls();
             var exits = controls.FindAll(control => Promising.Contains(control.Name));
-            if (controls.Count > 0)
+            if (exits.Count == 0 && dice.Value < 0.2f)
+                game.Tap(Key.Escape);
+            else if (controls.Count > 0)
                 game.ClickAt(dice.Pick(exits.Count > 0 && dice.Value < 0.8f ? exits : controls).Position);
             game.Wait(SecondsPerTry);
         }
