@@ -65,6 +65,15 @@ public static class Resources
     /// <summary>A fresh record on every call.</summary>
     public static T? LoadJson<T>(string path) where T : class => Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
 
+    /// <summary>For a file that ships with the game but that it can do without: null, and reported, when it is missing.</summary>
+    public static T? ExpectJson<T>(string path) where T : class
+    {
+        var value = LoadJson<T>(path);
+        if (value is null)
+            ContentFaults.Bypass(ContentException.Missing($"{path}.json"));
+        return value;
+    }
+
     public static T RequireJson<T>(string path) where T : class =>
         LoadJson<T>(path) ?? throw ContentException.Missing($"{path}.json");
 

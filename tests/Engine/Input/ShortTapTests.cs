@@ -38,6 +38,21 @@ public sealed class ShortTapTests : EngineTest
         Assert.Equal((0f, true), (Gamepad.LeftStick.X, Gamepad.State(PadControl.South).WasReleased));
     }
 
+    [Fact]
+    public void Losing_the_focus_lets_go_of_keys_and_fingers()
+    {
+        Keyboard.Report(Key.Up, down: true);
+        Mouse.ReportButton(down: true);
+        Touches.Report(1, Vector2.One, down: true);
+        Frames(1);
+
+        Host.ReportFocusLost();
+        Frames(2);
+
+        Assert.False(Keyboard.IsHeld(Key.Up));
+        Assert.True(Touches.All.IsEmpty);
+    }
+
     private List<T> Watch<T>(int frames, Func<T> read) =>
     [
         .. Enumerable.Range(0, frames).Select(_ =>

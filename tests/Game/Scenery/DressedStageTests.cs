@@ -51,6 +51,8 @@ public sealed class DressedStageTests : IDisposable
         }
 
         Assert.Empty(forest.trees);
+        if (!hasFile)
+            Assert.Contains("alpine.json", LoggedErrorsFail.Take());
     }
 
     [Fact]

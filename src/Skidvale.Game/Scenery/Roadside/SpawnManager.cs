@@ -51,9 +51,9 @@ public sealed class SpawnManager : Component
     /// <summary>Dresses a road from the shipped files; when one is missing, the road stays bare.</summary>
     public void Dress(RoadEdges road, string worldName, string natureType, Material transparentMat)
     {
-        var blocs = Resources.LoadJson<RoadBlocList>(RoadBlocList.PathOf(worldName));
-        var rules = Resources.LoadJson<RoadItemList>(RoadItemList.Path);
-        var world = Resources.LoadJson<WorldSpawnData>(WorldSpawnData.PathOf(natureType));
+        var blocs = Resources.ExpectJson<RoadBlocList>(RoadBlocList.PathOf(worldName));
+        var rules = Resources.ExpectJson<RoadItemList>(RoadItemList.Path);
+        var world = Resources.ExpectJson<WorldSpawnData>(WorldSpawnData.PathOf(natureType));
         if (blocs is not null && rules is not null && world is not null)
             Dress(road, blocs, rules, world, transparentMat);
     }

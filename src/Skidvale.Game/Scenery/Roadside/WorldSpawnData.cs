@@ -14,9 +14,11 @@ public sealed class WorldSpawnData
 
     public void ApplyAtlases(Material transparentMat, Material opaqueMat)
     {
-        transparentMat.MainTexture = Resources.Load<Texture>(transparentTexture);
-        opaqueMat.MainTexture = Resources.Load<Texture>(opaqueTexture);
+        transparentMat.MainTexture = LoadAtlas(transparentTexture);
+        opaqueMat.MainTexture = LoadAtlas(opaqueTexture);
     }
+
+    private static Texture? LoadAtlas(string path) => path == "" ? null : Resources.Require<Texture>(path);
 
     private bool Allows(Template template) => assetNames.Exists(entry => entry.assetName == template.Name);
 }

@@ -1,0 +1,119 @@
+using System.IO.Enumeration;
+
+namespace Skidvale.Tests.Game.Data;
+
+/// <summary>The whole game, in a window, on a copy of the content in which some files are cut short or gone.</summary>
+public sealed class DamagedContentTests : IDisposable
+{
+    private readonly string shipped = Resources.Folder;
+    private readonly ScratchFolder content = new();
+    private readonly ScratchFolder data = new();
+
+    public void Dispose()
+    {
+        Resources.Folder = shipped;
+        content.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("sounds/", false)]
+    [InlineData("stage/*.png", false)]
+    [InlineData("ui/", true)]
+    [InlineData("shaders/*terrain", false)]
+    [InlineData("shaders/*terrain", true)]
+    [InlineData("vehicles/*.glb", false)]
+    [InlineData("lang/english", false)]
+    [InlineData("SpawnableElements/*.png", true)]
+    [InlineData("garage/*.glb", false)]
+    [InlineData("SpawnableElements/*.glb", false)]
+    [InlineData("TerrainDatas/Region1/level1.json", false)]
+    [InlineData("roadModels/", true)]
+    public void The_player_is_told_the_file_and_can_get_home_or_out_with_the_save_whole(string pattern, bool missing)
+    {
+        var harmed = Harm(pattern, missing);
+        using var game = Launch();
+        var told = new List<string>();
+        RaceShortCut.SkipFirstLaunch();
+        Watch();
+        Scene.Load(SceneNames.Garage);
+        Watch();
+        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, "Region1", "level1");
+        Watch();
+        if (Scene.ActiveName == SceneNames.Game)
+            MobileAdsManager.instance.LoadSceneWithoutAd(SceneNames.Home);
+        Watch();
+
+        var errors = LoggedErrorsFail.Take();
+        Assert.Contains(harmed, name => errors.Contains(name) && told.Any(text => text.Contains(name)));
+        Assert.True(game.CanClick("garage") || Host.QuitRequested, $"Stuck in \"{Scene.ActiveName}\".");
+        Assert.NotNull(new SaveFile(data.Path).Read());
+
+        void Watch()
+        {
+            for (var second = 0; second < 4; second++)
+            {
+                game.Wait(1);
+                if (!PopupManager.instance.popupCanvas.Active)
+                    continue;
+
+                told.Add(PopupManager.instance.message.Text);
+                game.Click("ok");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("deployment.json", true)]
+    [InlineData("vehicles/vehicles.json", false)]
+    [InlineData("modeles/crossModele.json", true)]
+    [InlineData("shaders/", true)]
+    public void Without_what_it_needs_to_start_the_game_stops_names_the_file_and_writes_no_bad_save(string pattern, bool missing)
+    {
+        var harmed = Harm(pattern, missing);
+
+        var fault = Assert.Throws<ContentException>(() =>
+        {
+            using var game = Launch();
+            game.Screenshot();
+        });
+
+        Assert.Contains(Path.GetFileName(fault.File), harmed);
+        LoggedErrorsFail.Take();
+        Resources.Folder = shipped;
+        using var mended = Launch();
+        Assert.True(mended.CanClick("garage"));
+    }
+
+    private GameDriver Launch()
+    {
+        var game = new GameDriver(new GameOptions { Window = (320, 180), DataFolder = data.Path }, new SimulatedClock(20));
+        game.Window?.DrawEvery = 20;
+        (DataManager.instance.playerData.playerAge, DataManager.instance.playerData.adConsentSet) = (30, true);
+        return game;
+    }
+
+    /// <summary>Gives the names of the files whose path begins as the pattern does.</summary>
+    private List<string> Harm(string pattern, bool missing)
+    {
+        var harmed = new List<string>();
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(shipped, file);
+            var copy = new FileInfo(Path.Join(content.Path, name));
+            copy.Directory?.Create();
+            if (!FileSystemName.MatchesSimpleExpression(pattern + "*", name))
+            {
+                copy.CreateAsSymbolicLink(file);
+                continue;
+            }
+
+            harmed.Add(copy.Name);
+            if (!missing)
+                File.WriteAllBytes(copy.FullName, File.ReadAllBytes(file)[..30]);
+        }
+
+        Resources.Folder = content.Path;
+        return harmed;
+    }
+}
