@@ -10,7 +10,6 @@ namespace Skidvale.Tests.Desktop;
 public sealed class DesktopTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-    private static readonly Rect WholeWindow = new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
 
     private readonly ScratchFolder data = new();
 
@@ -45,16 +44,17 @@ public sealed class DesktopTests : IDisposable
     [Fact]
     public void Real_keys_lead_into_a_race_drive_the_car_and_quit_with_sound_on_the_way()
     {
-        var (wayIn, grid, wayOut) = Rehearse();
+        var (wayIn, grid, underWay, wayOut) = Rehearse();
         var recording = Path.Join(data.Path, "sound.raw");
         using var display = new VirtualDisplay();
         using var program = new DesktopProgram(
             Options, $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
 
         wayIn.ForEach(Follow);
-        Await("the car on the grid", picture => grid.ShareChangedIn(picture) < 0.15f);
+        Await(grid.Name, picture => grid.ShareChangedIn(picture) < 0.02f);
+        Assert.InRange(Pictures.ShareChanged(grid.Picture, display.Look()), 0, 0.7f);
         display.Send(grid.NextMove);
-        Await("the car to drive off", picture => grid.ShareChangedIn(picture) > 0.4f);
+        Await("a higher gear", picture => underWay.Exists(gear => gear.ShareChangedIn(picture) < 0.02f));
         display.Send("keyup Up key Escape");
         wayOut.ForEach(Follow);
 
@@ -81,7 +81,7 @@ public sealed class DesktopTests : IDisposable
     }
 
     /// <summary>Plays on a save like the one that it leaves in the data folder.</summary>
-    private (List<Sight> WayIn, Sight Grid, List<Sight> WayOut) Rehearse()
+    private (List<Sight> WayIn, Sight Grid, List<Sight> UnderWay, List<Sight> WayOut) Rehearse()
     {
         using var game = new GameDriver(new GameOptions { Window = (VirtualDisplay.Width, VirtualDisplay.Height) });
         game.Window?.DrawEvery = 100;
@@ -91,19 +91,34 @@ public sealed class DesktopTests : IDisposable
 
         List<Sight> wayIn = [Press("ContreLaMontre"), Press("Region1"), Press("level1"), Press("play"), Press("play")];
         game.Until(() => GlobalTimeManager.instance.started, "the start");
-        var grid = new Sight("the grid", game.Screenshot(), WholeWindow, "keydown Up");
+
+        // A car left alone rolls a little, which shifts the whole view; only a car that is driven changes up.
+        var gear = Assert.IsType<SceneObject>(Scene.FindObject("gear")).Require<UiRect>().ScreenBounds;
+        var digit = Rect.Between(gear.Center - gear.Size * 0.3f, gear.Center + gear.Size * 0.3f);
+        var grid = new Sight("first gear", game.Screenshot(), digit, "keydown Up");
+        var underWay = new List<Sight>();
+        Keyboard.Report(Key.Up, down: true);
+        for (var second = 0; second < 6; second++)
+        {
+            game.Wait(1);
+            if (game.Screenshot() is var picture && grid.ShareChangedIn(picture) > 0.1f)
+                underWay.Add(grid with { Picture = picture });
+        }
+
+        Keyboard.Report(Key.Up, down: false);
         game.Tap(Key.Escape);
         List<Sight> wayOut = [Press("resume", Key.Left), Press("quit")];
         game.UntilScene(SceneNames.Home);
         var quit = UiQuery.Controls().Single(control => control.Name == "quit").Position;
-        wayOut.Add(Press("ContreLaMontre") with { NextMove = $"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1" });
-        return (wayIn, grid, wayOut);
+        var clickQuit = $"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1";
+        wayOut.Add(Press("ContreLaMontre") with { NextMove = clickQuit });
+        return (wayIn, grid, underWay, wayOut);
 
         Sight Press(string button, Key key = Key.Return)
         {
             game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
             game.Wait(1);
-            var place = UiFocus.Current?.Require<UiRect>().ScreenBounds ?? WholeWindow;
+            var place = Assert.IsType<SceneObject>(UiFocus.Current).Require<UiRect>().ScreenBounds;
             var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, $"key {key}");
             game.Tap(key);
             return sight;

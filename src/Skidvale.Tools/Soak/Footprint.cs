@@ -1,7 +1,8 @@
 namespace Skidvale.Tools.Soak;
 
 /// <summary>What the game holds on to once everything that can be collected has gone.</summary>
-public sealed record Footprint(double HeapMb, double ProcessMb, int GraphicsObjects, int SoundSources, int Playing, int SceneObjects)
+public sealed record Footprint(
+    double HeapMb, double ProcessMb, int GraphicsObjects, int SoundSources, int Playing, int SceneObjects)
 {
     public const string Heading = "heap MB  process MB  graphics  sources  playing  objects";
 

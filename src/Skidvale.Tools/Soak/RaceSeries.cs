@@ -1,6 +1,6 @@
 namespace Skidvale.Tools.Soak;
 
-/// <summary>Race after race in one run of the game, through every mode and region, with a look at what each leaves behind.</summary>
+/// <summary>Race after race in one run of the game, through every mode and region, and what each leaves behind.</summary>
 public static class RaceSeries
 {
     private const int Regions = 3;

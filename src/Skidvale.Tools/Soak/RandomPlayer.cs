@@ -17,7 +17,10 @@ public sealed class RandomPlayer
         [(1280, 720), (1280, 720), (640, 360), (1920, 1080), (1024, 768), (2560, 720), (640, 1000), (1, 1)];
 
     private static readonly string[] Words =
-        ["Ada", "1234", "a@b.c", " ", "<b><color=#f00", "</size>", "../..", "{0}%s", "Игрок車", "🏁\ud83d", "\0\n\t", new('W', 300)];
+    [
+        "Ada", "1234", "a@b.c", " ", "<b><color=#f00", "</size>", "../..", "{0}%s", "Игрок車", "🏁\ud83d", "\0\n\t",
+        new('W', 300),
+    ];
 
     private static readonly int[] FrameRates = [60, 30, 30, 20, 20, 7, 144];
 

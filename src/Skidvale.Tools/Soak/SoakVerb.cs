@@ -23,7 +23,7 @@ public static class SoakVerb
     private static Command Races()
     {
         var count = new Option<int>("--count") { Description = "How many races", DefaultValueFactory = _ => 30 };
-        var seconds = new Option<int>("--seconds") { Description = "Leave a race after this long", DefaultValueFactory = _ => 400 };
+        var seconds = new Option<int>("--seconds") { Description = "The longest race", DefaultValueFactory = _ => 400 };
         var command = new Command("races", "Drive race after race; a table of what is left in memory") { count, seconds };
         var commandLine = new GameCommandLine(command);
         command.SetAction(result => Races(commandLine.Read(result), result.GetValue(count), result.GetValue(seconds)));

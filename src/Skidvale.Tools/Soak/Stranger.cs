@@ -2,7 +2,7 @@ using Skidvale.Net;
 
 namespace Skidvale.Tools.Soak;
 
-/// <summary>An unreliable second player: joins or opens a room, starts a race when not alone, and walks out at any moment.</summary>
+/// <summary>An unreliable second player: joins or opens a room, starts a race when not alone, and may walk out.</summary>
 public sealed class Stranger : IRoomListener, IDisposable
 {
     private const string GameVersion = "1";

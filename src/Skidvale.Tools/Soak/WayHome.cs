@@ -6,7 +6,8 @@ public static class WayHome
     private const int MostTries = 240;
     private const float SecondsPerTry = 0.5f;
 
-    private static readonly string[] Promising = ["yes", "ok", "skip", "back", "close", "done", "quit", "leave", "continue", "pause"];
+    private static readonly string[] Promising =
+        ["yes", "ok", "skip", "back", "close", "done", "quit", "leave", "continue", "pause"];
 
     /// <summary>Whether the home screen was reached, with nothing lying over it.</summary>
     public static bool Find(GameDriver game, Dice dice)
