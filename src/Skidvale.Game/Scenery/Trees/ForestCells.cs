@@ -14,41 +14,47 @@ public static class ForestCells
     /// <summary>A 60° view is 1.155 m tall at one metre.</summary>
     private const float NearScreenHeight = CellSize / (NearDistance * 1.155f);
 
-    public static void Build(SceneObject group, IEnumerable<PlacedTree> trees, RoadEdges road, Material material)
+    public static void Build(SceneObject group, IReadOnlyList<PlacedTree> trees, RoadEdges road, Material material)
     {
         var centreLine = Enumerable.Range(0, road.count).Select(index => road.Middle(index).Xz).ToArray();
-        foreach (var stand in trees.GroupBy(tree => XZ.Of(tree.pose.position, CellSize)))
+        var stands = trees.GroupBy(tree => XZ.Of(tree.pose.position, CellSize)).ToArray();
+        var models = trees.Select(tree => tree.template).Distinct().ToDictionary(template => template, Models);
+        var meshes = new (Mesh? Near, Mesh Far)[stands.Length];
+        Parallel.For(0, stands.Length, i =>
         {
-            var cell = group.AddChild($"trees_x{stand.Key.x}z{stand.Key.z}");
-            cell.Layer = group.Layer;
-            var far = cell.Add(new MeshRenderer
-            {
-                Mesh = Merge(stand, FarMesh),
-                Material = material,
-                DrawDistance = DrawDistance,
-            });
+            var far = Merge(stands[i], template => models[template].Far);
 
             // The camera never leaves the road, so only the cells beside it need their trees in full.
             var centre = far.Bounds.Center.Xz;
-            if (centreLine.Any(point => Vector2.Distance(point, centre) < NearDistance))
+            var isBesideRoad = centreLine.Any(point => Vector2.Distance(point, centre) < NearDistance);
+            meshes[i] = (isBesideRoad ? Merge(stands[i], template => models[template].Near) : null, far);
+        });
+
+        foreach (var (stand, mesh) in stands.Zip(meshes))
+        {
+            var cell = group.AddChild($"trees_x{stand.Key.x}z{stand.Key.z}");
+            cell.Layer = group.Layer;
+            var far = cell.Add(new MeshRenderer { Mesh = mesh.Far, Material = material, DrawDistance = DrawDistance });
+            if (mesh.Near is not null)
             {
-                var near = cell.Add(new MeshRenderer { Mesh = Merge(stand, NearMesh), Material = material });
+                var near = cell.Add(new MeshRenderer { Mesh = mesh.Near, Material = material });
                 cell.Add(new DetailGroup { Size = CellSize, Levels = [new(NearScreenHeight, near), new(0, far)] });
             }
         }
     }
 
-    private static Mesh? NearMesh(SceneObject tree) => tree.Get<MeshRenderer>()?.Mesh;
+    private static (Mesh? Near, Mesh? Far) Models(Template tree)
+    {
+        var near = tree.Prototype.Get<MeshRenderer>()?.Mesh;
+        return (near, tree.Prototype.Get<DetailGroup>()?.Levels[^1].Renderers is [MeshRenderer far, ..] ? far.Mesh : near);
+    }
 
-    private static Mesh? FarMesh(SceneObject tree) =>
-        tree.Get<DetailGroup>()?.Levels[^1].Renderers is [MeshRenderer simplest, ..] ? simplest.Mesh : NearMesh(tree);
-
-    private static Mesh Merge(IEnumerable<PlacedTree> trees, Func<SceneObject, Mesh?> meshOf)
+    private static Mesh Merge(IEnumerable<PlacedTree> trees, Func<Template, Mesh?> meshOf)
     {
         var merger = new MeshMerger();
         foreach (var tree in trees)
         {
-            if (meshOf(tree.template.Prototype) is { } mesh)
+            if (meshOf(tree.template) is { } mesh)
                 merger.Add(mesh, tree.pose.matrix);
         }
 
