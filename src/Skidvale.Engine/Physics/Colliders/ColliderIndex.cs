@@ -9,6 +9,9 @@ internal sealed class ColliderIndex
 {
     private const float RestingGap = 0.05f;
 
+    /// <summary>So many change at once only while a scene loads.</summary>
+    private const int ManyColliders = 64;
+
     private readonly DynamicTree tree = new((_, _) => false);
     private readonly List<Collider> stale = [];
     private readonly List<Collider> neighbours = [];
@@ -18,6 +21,9 @@ internal sealed class ColliderIndex
 
     public void Refresh()
     {
+        if (stale.Count >= ManyColliders)
+            PrepareMeshes();
+
         for (var i = 0; i < stale.Count; i++)
             stale[i].Rebuild();
 
@@ -68,6 +74,10 @@ internal sealed class ColliderIndex
         var sink = new Sink(box, layers, found);
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
+
+    private void PrepareMeshes() => Parallel.ForEach(
+        stale.OfType<MeshCollider>().Where(mesh => mesh.IsRunning).Select(mesh => mesh.Triangles).Distinct().ToList(),
+        triangles => triangles.Prepare());
 
     private readonly struct Sink(Bounds box, LayerMask layers, List<Collider> found) : ISink<IDynamicTreeProxy>
     {

@@ -6,13 +6,15 @@ public sealed class PlayModeTerrainLoader : Component
     private const float RevealDelay = 1;
     private const float FadeTime = 0.2f;
 
+    /// <summary>After <see cref="RaceWarmUp"/>, and early enough for the first, slow pictures to pass unseen.</summary>
+    private const float DrawDelay = 0.4f;
+
     /// <summary>Covers the screen while the stage is built.</summary>
     public required Image uiBloqueur;
 
     public void ShowGame()
     {
-        // The stage is drawn from now on, so that its first, slow pictures pass unseen.
-        Require<Curtain>().Enabled = false;
+        After(DrawDelay, () => Require<Curtain>().Enabled = false);
         After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
     }
 
