@@ -15,7 +15,9 @@ void main()
     vec3 centre = worldPosition();
     vColor = _Color * aColor;
 #ifdef LIT
-    vColor.rgb *= lightOn(vec3(0.0, 1.0, 0.0));
+    // Sunlit on top and shaded beneath, which gives a puff its volume.
+    vec3 up = vec3(0.0, 1.0, 0.0);
+    vColor.rgb *= shadeLight(up) + sunLight(up) * (0.7 + sign(aUv2.y) * 0.55);
 #endif
     // A particle at the lens would fill the screen: it fades as it comes close, and shrinks away once it cannot be seen.
     float clearance = saturate(distance(centre, _CameraPosition) / (length(aUv2) * 3.0 + 0.001) - 0.5);

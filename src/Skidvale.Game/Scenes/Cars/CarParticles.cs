@@ -35,7 +35,7 @@ public static class CarParticles
             Material = CommonMaterials.Particles().SetKeyword("LIT"),
             Capacity = 24,
             Rate = 26,
-            Lifetime = new Between(0.45f, 0.8f),
+            Lifetime = new Between(0.5f, 0.9f),
             Speed = new Between(1, 2.5f),
             Size = new Between(0.4f, 0.7f),
             Growth = 3.2f,
@@ -43,7 +43,7 @@ public static class CarParticles
             FadeIn = 0.08f,
             Spread = 35,
             Drag = 0.7f,
-            InheritedVelocity = 0.85f,
+            InheritedVelocity = 0.8f,
         });
     });
 

@@ -28,10 +28,10 @@ public static class Grounds
             frictions =
             [
                 Surface(Tarmac, 1, 1, damp: 0.25f, dustAtSlip: 0.3f, "tarmac", dust: "f2f4f880", mark: "101012b0"),
-                Surface(Gravel, 0.9f, 0.78f, damp: 0.4f, dustAtSlip: 0.005f, "gravel", dust: "fbe6c878", mark: "4a2f1ea0"),
-                Surface(PackedSnow, 0.82f, 0.7f, damp: 0.4f, dustAtSlip: 0.005f, "snow", dust: "ffffff70", mark: "6f809c90"),
+                Surface(Gravel, 0.9f, 0.78f, damp: 0.4f, dustAtSlip: 0.005f, "gravel", dust: "e3c39ca0", mark: "4a2f1ea0"),
+                Surface(PackedSnow, 0.82f, 0.7f, damp: 0.4f, dustAtSlip: 0.005f, "snow", dust: "f2f6ff90", mark: "6f809c90"),
                 Surface(Grass, 0.75f, 0.7f, damp: 5, dustAtSlip: 0.005f, "grass", dust: "a09a6070", mark: "3a3018b0"),
-                Surface(Sand, 0.75f, 0.7f, damp: 6, dustAtSlip: 0.005f, "gravel", dust: "f5c79890", mark: "6b3a20a0"),
+                Surface(Sand, 0.75f, 0.7f, damp: 6, dustAtSlip: 0.005f, "gravel", dust: "dba878a0", mark: "6b3a20a0"),
                 Surface(Snow, 0.7f, 0.64f, damp: 6, dustAtSlip: 0.005f, "snow", dust: "ffffffa0", mark: "7f92b4b0"),
             ],
         });

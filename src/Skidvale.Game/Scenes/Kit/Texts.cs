@@ -3,6 +3,9 @@ namespace Skidvale.Game.Scenes;
 /// <summary>Labels. Those that take a key follow the player's language; all of them shrink to fit their rectangle.</summary>
 public static class Texts
 {
+    /// <summary>Each is a quarter turn clockwise from the last.</summary>
+    private const string Arrows = "←↑→↓";
+
     private const float DefaultWidth = 320;
     private const float LineRoom = 1.3f;
 
@@ -36,12 +39,19 @@ public static class Texts
         .AddWidget("label", new Label { Text = text, Size = size, Align = align, Color = Theme.Text })
         .Sized(DefaultWidth, size * LineRoom);
 
-    /// <summary>The name of a key on a small cap, as wide as it needs.</summary>
+    /// <summary>The name of a key on a small cap, as wide as it needs. The characters ← ↑ → ↓ are drawn as arrows.</summary>
     public static Image AddKeyCap(this Component parent, string keyName, float height = 26)
     {
         var cap = parent.AddShape("key", Theme.Text, height / 5).Sized(height, height);
-        cap.Owner.Add(new Stack { FitsContent = true, Padding = new Insets(height / 3.2f, 0) });
-        cap.AddLabel(keyName, height * 0.58f).Tinted(Theme.Ink).Fitted().Weight = FontWeight.Bold;
+        cap.Owner.Add(new Stack { FitsContent = true, Spacing = height / 5, Padding = new Insets(height / 4, 0) });
+        foreach (var word in keyName.Split(' '))
+        {
+            if (Arrows.IndexOf(word, StringComparison.Ordinal) is >= 0 and var turns)
+                cap.AddIcon(Icon.Back, height * 0.66f, Theme.Ink).Rect.Rotation = -90 * turns;
+            else
+                cap.AddLabel(word, height * 0.58f).Tinted(Theme.Ink).Fitted().Weight = FontWeight.Bold;
+        }
+
         return cap;
     }
 

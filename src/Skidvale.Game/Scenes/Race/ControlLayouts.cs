@@ -31,14 +31,14 @@ public sealed class ControlLayouts(Component parent, Torq_MobileButtons mobileBu
         return control;
     }
 
-    private static Toucheable AddLeft(ControlUiManager layout) => AddButton(layout, "left", Icon.Left, DrivingKeys.Left, "A");
+    private static Toucheable AddLeft(ControlUiManager layout) => AddButton(layout, "left", Icon.Left, DrivingKeys.Left, "←");
 
-    private static Toucheable AddRight(ControlUiManager layout) => AddButton(layout, "right", Icon.Right, DrivingKeys.Right, "D");
+    private static Toucheable AddRight(ControlUiManager layout) => AddButton(layout, "right", Icon.Right, DrivingKeys.Right, "→");
 
-    private static Toucheable AddGas(ControlUiManager layout) => AddButton(layout, "gas", Icon.Pedal, DrivingKeys.Gas, "W");
+    private static Toucheable AddGas(ControlUiManager layout) => AddButton(layout, "gas", Icon.Pedal, DrivingKeys.Gas, "↑");
 
     private static Toucheable AddBrake(ControlUiManager layout) =>
-        AddButton(layout, "brake", Icon.Stop, DrivingKeys.Brake, "S", new MyUiController { isSimpleBrake = true });
+        AddButton(layout, "brake", Icon.Stop, DrivingKeys.Brake, "↓", new MyUiController { isSimpleBrake = true });
 
     private static void AddGear(ControlUiManager layout, Toucheable control, GearButton.ButtonType type)
     {
@@ -72,7 +72,7 @@ public sealed class ControlLayouts(Component parent, Torq_MobileButtons mobileBu
     private ControlUiManager SteeringWheel()
     {
         var layout = NewLayout(ControlUiManager.SteeringWheel, Highest);
-        var control = AddControl(layout, "steeringWheel", Icon.SteeringWheel, null, "A  D")
+        var control = AddControl(layout, "steeringWheel", Icon.SteeringWheel, null, "← →")
             .Centred(Anchor.BottomLeft, (Outer + Inner) / 2, 106, 156);
         var picture = control.Owner.FindInChildren("icon")?.Require<UiRect>().Fill(6) ?? control.image.Rect;
         var wheel = control.Owner.Add(new MySteeringWheel { Wheel = picture });
@@ -90,7 +90,7 @@ public sealed class ControlLayouts(Component parent, Torq_MobileButtons mobileBu
 
         var hint = layout.AddBox("tilt").At(Anchor.BottomLeft, Inner - Large / 2, Low - Large / 2, Large, Large);
         hint.Opacity = 0.85f;
-        hint.AddKeyCap("A  D", 19).At(Anchor.Bottom, 0, -9);
+        hint.AddKeyCap("← →", 19).At(Anchor.Bottom, 0, -9);
         layout.Owner.Add(new DeviceTilt { picture = hint.AddIcon(Icon.Tilt, Small).Rect });
         return layout;
     }

@@ -5,9 +5,13 @@ public sealed class SpeedometerWidget
 {
     private const float Size = 164;
 
+    /// <summary>The corner that it leaves to the driving controls.</summary>
+    private const float PedalsWidth = 208;
+
     public SpeedometerWidget(UiRect parent)
     {
-        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.86f), Size).At(Anchor.Bottom, 0, 8, Size, Size);
+        var face = parent.AddShape("speedometer", Theme.Glass.WithAlpha(0.86f), Size)
+            .At(Anchor.BottomRight, -PedalsWidth, 16, Size, Size);
         face.AddHairline();
         face.AddPicture("ui/race/dial");
         AddArc(face, Theme.Hairline).FillAmount = 2 * Speedometer.RestAngle / 360;

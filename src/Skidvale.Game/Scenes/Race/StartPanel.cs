@@ -5,9 +5,10 @@ public static class StartPanel
 {
     private const float Width = 380;
 
-    private static readonly (string keys, string actionKey)[] Hints =
+    private static readonly (string[] keys, string actionKey)[] Hints =
     [
-        ("W A S D", "hintDrive"), ("Space", "hintHandbrake"), ("Shift", "hintNitro"), ("R", "hintReset"), ("C", "hintCamera"),
+        (["← ↑ ↓ →", "W A S D"], "hintDrive"), (["Space"], "hintHandbrake"), (["Shift"], "hintNitro"), (["R"], "hintReset"),
+        (["C"], "hintCamera"),
     ];
 
     public static SceneObject Build(Action back)
@@ -51,7 +52,8 @@ public static class StartPanel
         var row = canvas.AddRow(8, Anchor.Left).Named("hints").Along(Anchor.Bottom, 28, 24, Theme.Margin + 8);
         foreach (var (keys, actionKey) in Hints)
         {
-            row.AddKeyCap(keys, 24);
+            foreach (var key in keys)
+                row.AddKeyCap(key, 26);
             row.AddCaption(actionKey, 15).Tinted(Theme.Text).Fitted();
             row.AddBox("gap").Sized(14, 0);
         }

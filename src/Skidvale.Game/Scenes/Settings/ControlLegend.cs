@@ -3,12 +3,12 @@ namespace Skidvale.Game.Scenes;
 /// <summary>Which key and which gamepad button does what, for the screens that tell the player.</summary>
 public static class ControlLegend
 {
-    public static readonly Binding Steer = new("actionSteer", Icon.SteeringWheel, ["A", "D"], "LS");
-    public static readonly Binding Accelerate = new("actionAccelerate", Icon.Pedal, ["W"], "A");
-    public static readonly Binding Brake = new("actionBrake", Icon.Stop, ["S"], "B");
+    public static readonly Binding Steer = new("actionSteer", Icon.SteeringWheel, ["← →", "A D"], "LS");
+    public static readonly Binding Accelerate = new("actionAccelerate", Icon.Pedal, ["↑", "W"], "A");
+    public static readonly Binding Brake = new("actionBrake", Icon.Stop, ["↓", "S"], "B");
     public static readonly Binding Handbrake = new("actionHandbrake", Icon.Brake, ["Space"], "X");
     public static readonly Binding Nitro = new("actionNitro", Icon.Nitro, ["Shift"], null);
-    public static readonly Binding Gears = new("actionGears", Icon.Gears, ["Q", "E"], "LB  RB");
+    public static readonly Binding Gears = new("actionGears", Icon.Gears, ["Q", "E"], "LB RB");
     public static readonly Binding Reset = new("actionReset", Icon.Undo, ["R"], "Y");
     public static readonly Binding Camera = new("actionCamera", Icon.Camera, ["C"], null);
     public static readonly Binding Pause = new("actionPause", Icon.Pause, ["P"], "Start");

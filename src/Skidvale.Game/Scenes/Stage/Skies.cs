@@ -24,8 +24,8 @@ public static class Skies
 
     private static readonly Daylight Dusk = new()
     {
-        SunHeight = 16, SunBearing = -32, Sun = Color.Hex("ffb06e"), Intensity = 1.05f,
-        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3b3f94"), Haze = Color.Hex("e0a3a6"), Clouds = 0.42f,
+        SunHeight = 18, SunBearing = -38, Sun = Color.Hex("ffb066"), Intensity = 1.25f,
+        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3d4fa3"), Haze = Color.Hex("f2b59e"), Clouds = 0.42f,
         CloudTint = Color.Hex("ffd4cc"),
     };
 
@@ -55,10 +55,10 @@ public static class Skies
     /// <summary>A low, weak sun, so that snow keeps its shape instead of burning out, and blue shade.</summary>
     private static Daylight OverSnow(Daylight light) => light with
     {
-        SunHeight = MathF.Min(light.SunHeight, 32),
-        Sun = light.Sun.LerpTo(Color.Hex("ffd99e"), 0.4f),
-        Intensity = light.Intensity * 0.7f,
-        Shade = light.Shade.LerpTo(Color.Hex("93a9d4"), 0.7f),
+        SunHeight = Scalar.Clamp(light.SunHeight + 4, 0, 32),
+        Sun = light.Sun.LerpTo(Color.Hex("ffcf87"), 0.55f),
+        Intensity = light.Intensity * 0.8f,
+        Shade = light.Shade.LerpTo(Color.Hex("8ca6d4"), 0.7f),
         Haze = light.Haze.LerpTo(Color.Hex("d4e0f2"), 0.45f),
         Bounce = Color.Hex("808ca3"),
         Clouds = light.Clouds * 1.2f,

@@ -6,8 +6,8 @@ public static class StageLooks
     public const string Markers = "Materials/StageMarkers";
     public const string RoadPaint = "Materials/RoadPaint";
 
-    private const string AlpineVerge = "8f8263";
-    private const string CanyonVerge = "ab7752";
+    private const string AlpineVerge = "857a5e";
+    private const string CanyonVerge = "96603f";
     private const string SnowVerge = "d7dfe8";
 
     public static string Ground(string natureType) => $"Materials/Ground/{natureType}";
@@ -29,9 +29,9 @@ public static class StageLooks
         RegisterGround("alpine", AlpineVerge, rockLine: float.MaxValue);
         RegisterGround("canyon", CanyonVerge, rockLine: 27);
         RegisterGround("snow", SnowVerge, rockLine: float.MaxValue);
-        RegisterRoad("alpine", AlpineVerge, tarmac: "5a5e61", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
-        RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "d6ba96", rut: "a38363", drift: 0.55f);
-        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "adb6c2", rut: "626d7d", drift: 0.9f);
+        RegisterRoad("alpine", AlpineVerge, tarmac: "56585a", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
+        RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "b89470", rut: "86654b", drift: 0.55f);
+        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "a9b3c2", rut: "525c6e", drift: 0.9f);
         RegisterMountains();
         Skies.Register();
     }
@@ -67,8 +67,8 @@ public static class StageLooks
     {
         Resources.Register("alpine", () => new MountainStyle
         {
-            Height = 820, TreeLine = 250, CapLine = 400,
-            Plain = Color.Hex("5e9440"), Growth = Color.Hex("2b5c38"), Rock = Color.Hex("7d7f87"), Cap = Color.Hex("f2f5fa"),
+            Height = 720, TreeLine = 230, CapLine = 290,
+            Plain = Color.Hex("5e9440"), Growth = Color.Hex("24503a"), Rock = Color.Hex("686d7d"), Cap = Color.Hex("f2f5fa"),
         });
         Resources.Register("canyon", () => new MountainStyle
         {
@@ -77,8 +77,8 @@ public static class StageLooks
         });
         Resources.Register("snow", () => new MountainStyle
         {
-            Height = 640, TreeLine = 170, CapLine = 150,
-            Plain = Color.Hex("dfe4ed"), Growth = Color.Hex("7590a0"), Rock = Color.Hex("646d80"), Cap = Color.Hex("edf2fa"),
+            Height = 640, TreeLine = 110, CapLine = 110,
+            Plain = Color.Hex("dfe4ed"), Growth = Color.Hex("4f7078"), Rock = Color.Hex("4d566e"), Cap = Color.Hex("edf2fa"),
         });
     }
 }

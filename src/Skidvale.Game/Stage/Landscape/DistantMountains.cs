@@ -3,7 +3,7 @@ namespace Skidvale.Game.Stage;
 /// <summary>A faceted ring of country that starts under the terrain's edge and rises to a skyline.</summary>
 public sealed class DistantMountains(GroundMap ground, MountainStyle style, int seed)
 {
-    private const int Columns = 168;
+    private const int Columns = 150;
     private const float RidgeSpacing = 1250;
     private const float WoodSpacing = 260;
 
@@ -13,9 +13,18 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
     private const float TuckedUnder = 4;
     private const int ButteSides = 11;
 
+    /// <summary>Metres of height over which wood turns to rock, or rock to snow.</summary>
+    private const float LineWidth = 6;
+
+    /// <summary>Metres by which the tree line sinks and the snow line climbs, from level ground to a sheer cliff.</summary>
+    private const float CliffShift = 620;
+
+    /// <summary>The upward part of the normal at which those lines are where the style says.</summary>
+    private const float UsualSlope = 0.8f;
+
     /// <summary>Metres beyond the terrain's edge of each ring of vertices.</summary>
     private static readonly float[] Rings =
-        [-25, 40, 110, 190, 280, 380, 490, 610, 740, 880, 1030, 1190, 1360, 1540, 1730, 1930, 2150];
+        [-25, 40, 110, 190, 280, 380, 480, 580, 680, 780, 880, 980, 1080, 1180, 1290, 1400, 1520, 1650, 1800, 2000];
 
     /// <summary>A butte from its foot to its top, as shares of its radius and height, and how pale the band below is.</summary>
     private static readonly (float Radius, float Height, float Pale)[] ButteProfile =
@@ -27,6 +36,7 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
     private readonly Dice dice = new(seed);
     private readonly List<Vector3> positions = [];
     private readonly List<Color32> colors = [];
+    private readonly List<Vector2> cover = [];
     private readonly Vector2 noiseOffset = new(seed % 251, seed % 241);
     private readonly Vector3 centre = ground.Position(ground.side / 2, ground.side / 2).WithY(0);
 
@@ -35,7 +45,7 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
         Vector3[] Ring(float beyond) => [.. Enumerable.Range(0, Columns).Select(column => RingPoint(column, beyond))];
         var grid = Array.ConvertAll(Rings, Ring);
         for (var ring = 1; ring < grid.Length; ring++)
-            AddBand(grid[ring - 1], grid[ring], SlopeColor);
+            AddBand(grid[ring - 1], grid[ring], SlopeColor, SlopeCover);
         for (var butte = 0; butte < style.Buttes; butte++)
             AddButte(RingPoint((butte + dice.Value) * Columns / style.Buttes, dice.Range(330f, 1700f)));
 
@@ -44,6 +54,7 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
             Name = "distant mountains",
             Positions = [.. positions],
             Colors = [.. colors],
+            Uv = [.. cover],
             Indices = [.. Enumerable.Range(0, positions.Count)],
         };
         mesh.RecalculateNormals();
@@ -87,19 +98,20 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
     {
         float Crest(float spacing) => MathF.Max(0, 1 - MathF.Abs(NoiseAt(place, spacing) - 0.5f) * 2.6f);
         var main = Crest(RidgeSpacing);
-        var range = 0.45f + NoiseAt(place, RidgeSpacing * 1.4f);
-        return (0.18f + 0.55f * main * main + 0.27f * main * Crest(RidgeSpacing / 2.9f)) * range;
+        var range = 0.35f + NoiseAt(place, RidgeSpacing * 1.4f) * 1.2f;
+        var spurs = 0.33f * Crest(RidgeSpacing / 2.6f) + 0.11f * Crest(RidgeSpacing / 6.1f);
+        return (0.1f + 0.5f * main * main + spurs * (0.3f + 0.7f * main)) * range;
     }
 
-    private Color SlopeColor(Vector3 middle, Vector3 normal)
+    private Color SlopeColor(Vector3 middle) =>
+        style.Plain.LerpTo(style.Growth, Scalar.InverseLerp(0.62f, 0.42f, NoiseAt(middle, WoodSpacing)));
+
+    /// <summary>How far a corner of a facet is above the tree line and the snow line, in their widths.</summary>
+    private Vector2 SlopeCover(Vector3 corner, Vector3 normal)
     {
-        var patch = NoiseAt(middle, WoodSpacing);
-        var height = middle.Y * (0.6f + 0.8f * patch);
-        if (height > style.CapLine && normal.Y > Scalar.Lerp(0.78f, 0.55f, height / style.CapLine - 1))
-            return style.Cap;
-        if (height > style.TreeLine || normal.Y < 0.72f)
-            return style.Rock;
-        return style.Plain.LerpTo(style.Growth, Scalar.InverseLerp(0.62f, 0.42f, patch));
+        var height = corner.Y * (0.35f + 1.3f * NoiseAt(corner, WoodSpacing / 2));
+        var cliff = (UsualSlope - normal.Y) * CliffShift;
+        return new Vector2(height + cliff / 3 - style.TreeLine, height - cliff - style.CapLine) / LineWidth;
     }
 
     private void AddButte(Vector3 foot)
@@ -114,11 +126,11 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
             Array.ConvertAll(outline, point =>
                 foot + point * step.Radius * dice.Range(0.95f, 1.05f) + Vector3.Up * height * step.Height));
         foreach (var (index, step) in ButteProfile.Index().Skip(1))
-            AddBand(rings[index], rings[index - 1], (_, _) => style.Rock.LerpTo(style.Cap, step.Pale));
+            AddBand(rings[index], rings[index - 1], _ => style.Rock.LerpTo(style.Cap, step.Pale), (_, _) => Vector2.Zero);
     }
 
     /// <summary>Joins two closed rings that run clockwise seen from above.</summary>
-    private void AddBand(Vector3[] inner, Vector3[] outer, Func<Vector3, Vector3, Color> colorOf)
+    private void AddBand(Vector3[] inner, Vector3[] outer, Func<Vector3, Color> colorOf, Func<Vector3, Vector3, Vector2> coverOf)
     {
         for (var i = 0; i < inner.Length; i++)
         {
@@ -128,15 +140,17 @@ public sealed class DistantMountains(GroundMap ground, MountainStyle style, int 
             // Splitting along the higher diagonal keeps ridges whole.
             if (b.Y + d.Y > a.Y + c.Y)
                 (a, b, c, d) = (b, c, d, a);
-            AddFacet(a, b, c, colorOf);
-            AddFacet(a, c, d, colorOf);
+            AddFacet(a, b, c);
+            AddFacet(a, c, d);
         }
-    }
 
-    private void AddFacet(Vector3 a, Vector3 b, Vector3 c, Func<Vector3, Vector3, Color> colorOf)
-    {
-        Color32 color = colorOf((a + b + c) / 3, Vector3.Cross(b - a, c - a).Normalized).Shaded(dice.Range(0.96f, 1.02f));
-        positions.AddRange(a, b, c);
-        colors.AddRange(color, color, color);
+        void AddFacet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var normal = Vector3.Cross(b - a, c - a).Normalized;
+            Color32 color = colorOf((a + b + c) / 3).Shaded(dice.Range(0.96f, 1.02f));
+            positions.AddRange(a, b, c);
+            colors.AddRange(color, color, color);
+            cover.AddRange(coverOf(a, normal), coverOf(b, normal), coverOf(c, normal));
+        }
     }
 }

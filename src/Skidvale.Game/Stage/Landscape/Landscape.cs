@@ -18,7 +18,8 @@ public sealed class Landscape : Component
         ShadeGround(terrain);
         var style = Resources.Require<MountainStyle>(level.natureType);
         var mountains = new DistantMountains(terrain.groundMap, style, level.globalSeed).Build();
-        Owner.AddChild("Mountains").Add(new MeshRenderer { Mesh = mountains, Material = CommonMaterials.Lit(Color.White) });
+        var material = new Material("mountains").Set("_RockColor", style.Rock).Set("_CapColor", style.Cap);
+        Owner.AddChild("Mountains").Add(new MeshRenderer { Mesh = mountains, Material = material });
     }
 
     private void Illuminate(Daylight light, RoadRow start)

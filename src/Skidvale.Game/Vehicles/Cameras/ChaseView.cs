@@ -14,7 +14,7 @@ internal sealed class ChaseView
     /// </summary>
     private const float SlideShare = 0.4f;
     private const float SteepestPitch = 18;
-    private const float DownTilt = 10.5f;
+    private const float DownTilt = 4;
 
     /// <summary>Metres that the camera closes in at top speed, to make up for its wider lens.</summary>
     private const float SpeedPull = 0.6f;

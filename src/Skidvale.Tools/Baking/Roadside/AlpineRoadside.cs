@@ -14,13 +14,13 @@ public static class AlpineRoadside
     private static void Plant(RegionKit kit)
     {
         var trees = new Trees(kit.Foliage);
-        var beech = Shade.Of("2f7428", "8cc63f");
+        var beech = Shade.Of("27602c", "86b53c");
         kit.AddTree("fir_tall", trees.Fir(1, Shade.Of("17502f", "3c8c46"), 8, 1.9f));
         kit.AddTree("fir_broad", trees.Fir(2, Shade.Of("1c5a2c", "549c3e"), 6.6f, 2.1f));
         kit.AddTree("fir_blue", trees.Fir(3, Shade.Of("14493a", "35805a"), 7.2f, 1.75f));
-        kit.AddTree("fir_young", trees.Fir(4, Shade.Of("2a6b2b", "6cae40"), 5.2f, 1.6f), roadside: false);
+        kit.AddTree("fir_young", trees.Fir(4, Shade.Of("27592e", "79a83c"), 5.2f, 1.6f), roadside: false);
         kit.AddTree("beech", trees.Broadleaf(5, beech, Shade.Bark, 5.6f, 2.2f));
-        kit.AddTree("birch", trees.Broadleaf(6, Shade.Of("5c922c", "b4d44e"), Shade.White, 5.8f, 1.5f), forest: false);
+        kit.AddTree("birch", trees.Broadleaf(6, Shade.Of("8a7d22", "f0c93f"), Shade.White, 5.8f, 1.5f), forest: false);
 
         var plants = new Undergrowth(kit.Foliage);
         var stalks = Shade.Of("2f7428", "62a838");

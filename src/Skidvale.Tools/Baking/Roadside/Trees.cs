@@ -24,9 +24,10 @@ public sealed class Trees(Atlas atlas)
             return tree;
         }
 
-        var distant = new Prop(atlas, seed).Part(
-            snowy ? new Shade(needles.Dark, Shade.Snow.Light) : needles,
-            m => m.Stack(new Dice(seed), 4, 0, new(radius * 1.2f, -0.2f), new(0, height)).Smooth());
+        var boughs = snowy ? new Shade(needles.Dark, Shade.Snow.Light) : needles;
+        var distant = new Prop(atlas, seed)
+            .Part(boughs, m => m.Stack(new Dice(seed), 4, 0, new(radius * 1.25f, 0), new(0, height * 0.8f)).Smooth())
+            .Part(boughs, m => m.Stack(new Dice(seed + 1), 3, 0, new(radius * 0.95f, height * 0.45f), new(0, height)).Smooth());
         return new TreeModel(Tiers(5, 10, full: true), Tiers(3, 6, full: false), distant);
     }
 
@@ -52,8 +53,8 @@ public sealed class Trees(Atlas atlas)
                 (mesh, tip) => mesh.Lump(tree.Dice, tip, new Vector3(1, 0.85f, 1) * radius * 0.56f)));
         }
 
-        Vector2[] outline = [new(radius * 1.1f, height * 0.1f), new(radius * 1.05f, height * 0.7f), new(0, height * 0.92f)];
-        var distant = new Prop(atlas, seed).Part(leaves, m => m.Stack(new Dice(seed), 5, 0.15f, outline).Smooth());
+        var distant = new Prop(atlas, seed);
+        distant.Part(leaves, m => m.Lump(distant.Dice, Vector3.Up * height * 0.45f, new(radius * 1.2f, height * 0.55f, radius * 1.2f)).Smooth());
         return new TreeModel(Grown(3, full: true), Grown(1, full: false), distant);
     }
 

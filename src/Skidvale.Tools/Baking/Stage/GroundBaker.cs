@@ -33,10 +33,10 @@ public sealed class GroundBaker : IBaker
 
         Save("slopePalette", 256, 1, uv => SlopeWeights((1 - uv.X) * 60));
         Save("road", DetailSide, DetailSide, uv => Detail(Tarmac(uv), Track(uv), Soil.Clouds(uv, 7) * 0.3f));
-        Save("alpine/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.3f));
+        Save("alpine/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.55f));
         Save("canyon/face", DetailSide, DetailSide, Strata);
-        Save("snow/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.6f));
-        SaveRegion("alpine", "47853a 66a13d 94b547", "3d7038 578a3b 7d9447", "62666e 7f8287 999994", Meadow, 1);
+        Save("snow/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.75f));
+        SaveRegion("alpine", "3f7538 618f3b 94a647", "356338 4f7d3b 7a8c45", "5c5f66 7d7b78 999184", Meadow, 1);
         SaveRegion("canyon", "b3744d c79063 d6a878", "a15e3f b5734d c2875c", "8c3b29 a85236 c78259", Desert, 1);
         SaveRegion("snow", "d4dce6 e1e6ed ecf0f2", "cfd8e3 dce3eb e6ebf0", "5c6170 767a85 94959c", Snowfield, 0.3f);
     }
@@ -59,7 +59,7 @@ public sealed class GroundBaker : IBaker
     private static Color Detail(float r, float g, float b) => new(0.5f + r, 0.5f + g, 0.5f + b);
 
     private static float Meadow(Vector2 uv) =>
-        Soil.Clouds(uv, 9) * 0.07f + Soil.Shards(uv, 70).Value * 0.04f + Soil.Blobs(uv, 256) * 0.075f;
+        Soil.Clouds(uv, 7) * 0.11f + Soil.Shards(uv, 70).Value * 0.045f + Soil.Blobs(uv, 256) * 0.075f;
 
     private static float Desert(Vector2 uv) =>
         Soil.Clouds(uv, 7) * 0.055f + Ripples(uv, 44) * 0.022f + Soil.Blobs(uv, 256) * 0.035f
@@ -73,12 +73,14 @@ public sealed class GroundBaker : IBaker
     private static float Crags(Vector2 uv) =>
         Rock.Shards(uv, 7).Value * 0.085f + Rock.Shards(uv, 19).Value * 0.05f + Rock.Clouds(uv, 30) * 0.045f;
 
-    /// <summary>A rock face of flat blocks, some of which hold soil or snow.</summary>
+    /// <summary>A rock face of blocks, each lit from above and shading the one below. Some hold soil or snow on top.</summary>
     private static Color Blocks(Vector2 uv, float ledges)
     {
-        var bedded = new Vector2(uv.X, 2 * uv.Y + uv.X);
-        var (large, small) = (Rock.Shards(bedded, 7).Value, Rock.Shards(bedded, 16).Value);
-        return Detail(large * 0.19f + small * 0.1f, (large * 0.55f + small * 0.6f) * ledges, 0);
+        var bedded = new Vector2(uv.X, uv.Y + Rock.Blobs(uv, 5) * 0.02f);
+        var (large, small) = (Rock.Shards(bedded, 8), Rock.Shards(bedded, 21));
+        var relief = large.Offset.Y * 0.2f + MathF.Sign(large.Offset.X + large.Offset.Y * large.Value) * 0.06f + small.Offset.Y * 0.1f;
+        var bare = large.Value * 0.35f + small.Value * 0.25f - large.Offset.Y * 0.7f + 0.1f;
+        return Detail(large.Value * 0.12f + small.Value * 0.06f + relief, bare * ledges, 0);
     }
 
     /// <summary>Level beds of sandstone, some thick and some thin, broken into upright slabs.</summary>
@@ -100,5 +102,5 @@ public sealed class GroundBaker : IBaker
     /// <summary>Loose ground, combed along the road by wheels.</summary>
     private static float Track(Vector2 uv) =>
         Grit.Blobs(uv, 110, 4) * 0.045f + Grit.Blobs(uv, 36, 3) * 0.03f
-        + Grit.Blobs(uv, 300, 400) * 0.05f + Grit.Stones(uv, 110, 0.14f) * 0.09f;
+        + Grit.Blobs(uv, 300, 400) * 0.06f + Grit.Stones(uv, 120, 0.2f) * 0.14f;
 }

@@ -23,18 +23,18 @@ public sealed class TilingNoise(int seed)
         return Blobs(uv, count) * 0.62f + Blobs(uv, 2 * count + 1) * 0.36f + Blobs(uv, 4 * count + 3) * 0.2f;
     }
 
-    /// <summary>Flat shards, each with a value of its own, and the distance to its centre in shard widths.</summary>
-    public (float Value, float Distance) Shards(Vector2 uv, int count)
+    /// <summary>Flat shards, each with a value of its own, and the offset from its centre in shard widths.</summary>
+    public (float Value, Vector2 Offset) Shards(Vector2 uv, int count)
     {
-        var nearest = (Value: 0f, Distance: float.MaxValue);
+        var nearest = (Value: 0f, Offset: new Vector2(count));
         for (var cell = 0; cell < 9; cell++)
         {
             var (column, row) = (Scalar.FloorToInt(uv.X * count) + cell % 3 - 1, Scalar.FloorToInt(uv.Y * count) + cell / 3 - 1);
             var centre =
                 new Vector2(column + Value(column, row, count, count, 1) / 2, row + Value(column, row, count, count, 2) / 2);
-            var distance = Vector2.Distance(centre + new Vector2(0.5f), uv * count);
-            if (distance < nearest.Distance)
-                nearest = (Value(column, row, count, count), distance);
+            var offset = uv * count - centre - new Vector2(0.5f);
+            if (offset.Length() < nearest.Offset.Length())
+                nearest = (Value(column, row, count, count), offset);
         }
 
         return nearest;
@@ -43,7 +43,8 @@ public sealed class TilingNoise(int seed)
     /// <summary>Round stones scattered over a share of the cells; 0 between them.</summary>
     public float Stones(Vector2 uv, int count, float share)
     {
-        var (value, distance) = Shards(uv, count);
+        var (value, offset) = Shards(uv, count);
+        var distance = offset.Length();
         return MathF.Abs(value) < share ? MathF.Sign(value + share * 0.4f) * Scalar.InverseLerp(0.42f, 0.25f, distance) : 0;
     }
 
