@@ -17,7 +17,10 @@ void main()
 
     // The shade has a brighter side too, or a range with the sun behind it would be one flat shape.
     float sunward = dot(normal, _SunDirection);
-    vec3 light = shadeLight(normal) * vec3(0.9, 1.0, 1.15) * (1.0 + 0.45 * sunward) + sunLight(normal) * 0.85;
+    vec3 light = shadeLight(normal) * vec3(0.85, 0.9, 1.02) * (1.0 + 0.45 * sunward) + sunLight(normal) * 0.85;
+
+    // Snow that faces the sun would burn out to a blank.
+    light /= 0.62 + 0.36 * max(light, vec3(0.7));
 
     // Haze lies in the valleys, and the peaks stand clear of it.
     vec4 haze = hazeAt(world);

@@ -7,6 +7,7 @@ uniform sampler2D _Texture1_Detail; // grey about a half: r for soil, g to fray 
 uniform sampler2D _Texture3_Detail; // the same for rock faces, seen from the side
 uniform float _Texture1_Detail_Diviseur = 1.0;
 uniform float _Texture3_Detail_Diviseur = 1.0;
+uniform vec3 _FaceContrast = vec3(1.0); // for each colour, so that light beds can be yellower than dark ones
 uniform float _VergeWidth = 1.6;
 uniform float _RockLine = 1000.0; // the height above which even flat ground is bare
 
@@ -37,7 +38,7 @@ void main()
         // Where the side that it is seen from changes, the rock seems to have one more crack.
         vec2 side = (vPlace.w > 0.0 ? vPlace.zy : vPlace.xy) * (_Texture1_Detail_Diviseur / _Texture3_Detail_Diviseur);
         vec2 face = textureLod(_Texture3_Detail, side, vFaceMip).rg - 0.5; // r: brightness; g: bare, or a ledge that holds soil
-        albedo = mix(albedo, vRock.rgb * (1.0 + face.r), saturate((vRock.a + face.g + detail.g - 1.55) * 12.0));
+        albedo = mix(albedo, vRock.rgb * (1.0 + face.r * _FaceContrast), saturate((vRock.a + face.g + detail.g - 1.55) * 12.0));
     }
 
     float verge = saturate((_VergeWidth - vSoil.a + (2.0 - detail.r - detail.g) * 4.5) * 1.6);

@@ -26,7 +26,7 @@ public static class CarSetup
 
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(MinimapLayers) });
-        eye.Add(new Sky { Material = CommonMaterials.Sky() });
+        eye.Add(new Sky());
         eye.Add(new SoundListener());
         return eye.Add(new Torq_Camera { thisCam = camera, groundLayers = GroundLayers });
     }

@@ -6,49 +6,52 @@ public static class Skies
     private static readonly Daylight Morning = new()
     {
         SunHeight = 27, SunBearing = -105, Sun = Color.Hex("ffe8bd"), Intensity = 0.86f,
-        Shade = Color.Hex("7d8fb3"), Zenith = Color.Hex("3d7fdb"), Haze = Color.Hex("c9deed"), Clouds = 0.34f,
+        Shade = Color.Hex("7d8fb3"), Zenith = Color.Hex("3f83d1"), Haze = Color.Hex("c9deed"),
     };
 
     private static readonly Daylight Noon = new()
     {
         SunHeight = 48, SunBearing = 125, Sun = Color.Hex("fff2d1"), Intensity = 0.7f,
-        Shade = Color.Hex("7a8cb0"), Zenith = Color.Hex("1f66d9"), Haze = Color.Hex("b0d1f2"), Clouds = 0.44f,
+        Shade = Color.Hex("7a8cb0"), Zenith = Color.Hex("2b70cc"), Haze = Color.Hex("b0d1f2"),
     };
 
     private static readonly Daylight Evening = new()
     {
         SunHeight = 23, SunBearing = 112, Sun = Color.Hex("ffcf8c"), Intensity = 1.05f,
-        Shade = Color.Hex("7a8aad"), Zenith = Color.Hex("3d66b8"), Haze = Color.Hex("f0d1ad"), Clouds = 0.38f,
+        Shade = Color.Hex("7a8aad"), Zenith = Color.Hex("3a73b5"), Haze = Color.Hex("f0d1ad"),
         CloudTint = Color.Hex("fff0e0"),
     };
 
     private static readonly Daylight Dusk = new()
     {
         SunHeight = 18, SunBearing = -38, Sun = Color.Hex("ffb066"), Intensity = 1.25f,
-        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3d4fa3"), Haze = Color.Hex("f2b59e"), Clouds = 0.42f,
+        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3d4fa3"), Haze = Color.Hex("f2b59e"),
         CloudTint = Color.Hex("ffd4cc"),
     };
 
     public static string PathOf(string natureType, string timeOfDay) => $"Materials/Skies/{natureType}/{timeOfDay}";
 
+    /// <summary>A sky with the clouds of a kind of landscape.</summary>
+    public static Material Over(string natureType) =>
+        CommonMaterials.Sky(Resources.Require<Texture>($"stage/{natureType}/clouds"));
+
     public static void Register()
     {
         foreach (var (time, light) in new[] { ("morning", Morning), ("noon", Noon), ("evening", Evening), ("dusk", Dusk) })
         {
-            Register(PathOf("alpine", time), light with { Bounce = Color.Hex("545e4d") });
-            Register(PathOf("canyon", time), InDesert(light));
-            Register(PathOf("snow", time), OverSnow(light));
+            Register("alpine", time, light with { Bounce = Color.Hex("545e4d") });
+            Register("canyon", time, InDesert(light));
+            Register("snow", time, OverSnow(light));
         }
     }
 
-    /// <summary>Dry air: few clouds, a dusty horizon, and red rock glowing in the shade.</summary>
+    /// <summary>Dry air: a dusty horizon, and red rock glowing in the shade.</summary>
     private static Daylight InDesert(Daylight light) => light with
     {
         Haze = light.Haze.LerpTo(Color.Hex("f7d9b5"), 0.6f),
         Zenith = light.Zenith.LerpTo(Color.Hex("1a7ac7"), 0.35f),
         Shade = light.Shade.LerpTo(Color.Hex("858aa3"), 0.5f),
         Bounce = Color.Hex("8a6654"),
-        Clouds = light.Clouds * 0.55f,
         Visibility = 5200,
     };
 
@@ -57,17 +60,17 @@ public static class Skies
     {
         SunHeight = Scalar.Clamp(light.SunHeight + 4, 0, 32),
         Sun = light.Sun.LerpTo(Color.Hex("ffcf87"), 0.55f),
-        Intensity = light.Intensity * 0.8f,
-        Shade = light.Shade.LerpTo(Color.Hex("8ca6d4"), 0.7f),
+        Intensity = light.Intensity * 0.92f,
+        Shade = light.Shade.LerpTo(Color.Hex("829ed1"), 0.7f),
         Haze = light.Haze.LerpTo(Color.Hex("d4e0f2"), 0.45f),
         Bounce = Color.Hex("808ca3"),
-        Clouds = light.Clouds * 1.2f,
         Visibility = 3400,
     };
 
-    private static void Register(string path, Daylight light)
+    private static void Register(string natureType, string timeOfDay, Daylight light)
     {
+        var path = PathOf(natureType, timeOfDay);
         Resources.Register(path, () => light);
-        Resources.Register(path, () => CommonMaterials.Sky(light.Clouds).Set("_CloudColor", light.CloudTint));
+        Resources.Register(path, () => Over(natureType).Set("_CloudColor", light.CloudTint));
     }
 }

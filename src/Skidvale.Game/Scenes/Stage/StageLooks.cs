@@ -7,8 +7,8 @@ public static class StageLooks
     public const string RoadPaint = "Materials/RoadPaint";
 
     private const string AlpineVerge = "857a5e";
-    private const string CanyonVerge = "96603f";
-    private const string SnowVerge = "d7dfe8";
+    private const string CanyonVerge = "a16c49";
+    private const string SnowVerge = "dbe0e6";
 
     public static string Ground(string natureType) => $"Materials/Ground/{natureType}";
 
@@ -26,12 +26,12 @@ public static class StageLooks
             return paint;
         });
 
-        RegisterGround("alpine", AlpineVerge, rockLine: float.MaxValue);
-        RegisterGround("canyon", CanyonVerge, rockLine: 27);
-        RegisterGround("snow", SnowVerge, rockLine: float.MaxValue);
+        RegisterGround("alpine", AlpineVerge, rockLine: float.MaxValue, faceContrast: new(1.2f, 1.1f, 0.9f));
+        RegisterGround("canyon", CanyonVerge, rockLine: 27, faceContrast: new(0.9f, 1.5f, 1.6f));
+        RegisterGround("snow", SnowVerge, rockLine: float.MaxValue, faceContrast: new(1.2f, 1.1f, 0.9f));
         RegisterRoad("alpine", AlpineVerge, tarmac: "56585a", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
         RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "b89470", rut: "86654b", drift: 0.55f);
-        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "a9b3c2", rut: "525c6e", drift: 0.9f);
+        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "b5bac4", rut: "525c6e", drift: 0.9f);
         RegisterMountains();
         Skies.Register();
     }
@@ -41,7 +41,7 @@ public static class StageLooks
     private static Material MarkerMaterial() =>
         CommonMaterials.Lit(Color.White, Picture("markers")).Set("_Emission", new Vector3(0.04f));
 
-    private static void RegisterGround(string nature, string verge, float rockLine) =>
+    private static void RegisterGround(string nature, string verge, float rockLine, Vector3 faceContrast) =>
         Resources.Register(Ground(nature), () => new Material("terrain")
             .Set("_Texture1", Picture($"{nature}/flat")).Set("_Texture1_Diviseur", 330f)
             .Set("_Texture2", Picture($"{nature}/slope")).Set("_Texture2_Diviseur", 210f)
@@ -49,6 +49,7 @@ public static class StageLooks
             .Set("_Texture1_Detail", Picture($"{nature}/detail")).Set("_Texture1_Detail_Diviseur", 34f)
             .Set("_Texture3_Detail", Picture($"{nature}/face")).Set("_Texture3_Detail_Diviseur", 95f)
             .Set("_VergeColor", Color.Hex(verge))
+            .Set("_FaceContrast", faceContrast)
             .Set("_RockLine", rockLine));
 
     /// <summary>It is drawn before the terrain, whose bed lies under the whole road and would be shaded for nothing.</summary>
@@ -67,7 +68,7 @@ public static class StageLooks
     {
         Resources.Register("alpine", () => new MountainStyle
         {
-            Height = 720, TreeLine = 230, CapLine = 290,
+            Height = 720, TreeLine = 230, CapLine = 340,
             Plain = Color.Hex("5e9440"), Growth = Color.Hex("24503a"), Rock = Color.Hex("686d7d"), Cap = Color.Hex("f2f5fa"),
         });
         Resources.Register("canyon", () => new MountainStyle
@@ -77,7 +78,7 @@ public static class StageLooks
         });
         Resources.Register("snow", () => new MountainStyle
         {
-            Height = 640, TreeLine = 110, CapLine = 110,
+            Height = 640, TreeLine = 130, CapLine = 230,
             Plain = Color.Hex("dfe4ed"), Growth = Color.Hex("4f7078"), Rock = Color.Hex("4d566e"), Cap = Color.Hex("edf2fa"),
         });
     }

@@ -23,9 +23,6 @@ public sealed record Daylight
     /// <summary>Metres at which the haze is thickest.</summary>
     public float Visibility { get; init; } = 4200;
 
-    /// <summary>From 0 to 1.</summary>
-    public required float Clouds { get; init; }
-
     /// <summary>What the ground throws back up.</summary>
     public Color Bounce { get; init; } = Color.Hex("5c5957");
 

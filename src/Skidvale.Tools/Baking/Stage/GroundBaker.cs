@@ -14,13 +14,8 @@ public sealed class GroundBaker : IBaker
 
     public void Bake(string contentFolder)
     {
-        void Save(string name, int width, int height, Func<Vector2, Color> colorAt)
-        {
-            var texture = new Texture(width, height);
-            for (var pixel = 0; pixel < width * height; pixel++)
-                texture.Pixels[pixel] = colorAt(new Vector2((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
-            SafeFile.Write(Path.Join(contentFolder, "stage", name + ".png"), texture.ToPng());
-        }
+        void Save(string name, int width, int height, Func<Vector2, Color> colorAt) =>
+            SafeFile.Write(Path.Join(contentFolder, "stage", name + ".png"), Picture.Of(width, height, colorAt).ToPng());
 
         void SaveRegion(string nature, string flat, string slope, string rock, Func<Vector2, float> soilDetail, float vergeStones)
         {
@@ -36,9 +31,9 @@ public sealed class GroundBaker : IBaker
         Save("alpine/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.55f));
         Save("canyon/face", DetailSide, DetailSide, Strata);
         Save("snow/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.75f));
-        SaveRegion("alpine", "3f7538 618f3b 94a647", "356338 4f7d3b 7a8c45", "5c5f66 7d7b78 999184", Meadow, 1);
-        SaveRegion("canyon", "b3744d c79063 d6a878", "a15e3f b5734d c2875c", "8c3b29 a85236 c78259", Desert, 1);
-        SaveRegion("snow", "d4dce6 e1e6ed ecf0f2", "cfd8e3 dce3eb e6ebf0", "5c6170 767a85 94959c", Snowfield, 0.3f);
+        SaveRegion("alpine", "3f7538 618f3b 94a647", "356338 4f7d3b 7a8c45", "696e73 8c8980 a8a08f", Meadow, 1);
+        SaveRegion("canyon", "b3744d c79063 d6a878", "a15e3f b5734d c2875c", "964630 b05c3b c78259", Desert, 1);
+        SaveRegion("snow", "d4dbe3 e3e6e8 f0f0ed", "cfd7e0 dee2e6 ebebeb", "565c6b 737580 948f91", Snowfield, 0.3f);
     }
 
     /// <summary>Flat ground in red, slopes in green and rock in blue.</summary>
@@ -66,7 +61,7 @@ public sealed class GroundBaker : IBaker
         - MathF.Abs(Soil.Stones(uv, 80, 0.07f)) * 0.22f;
 
     private static float Snowfield(Vector2 uv) =>
-        Soil.Clouds(uv, 8) * 0.035f + Ripples(uv, 17) * 0.016f + Soil.Blobs(uv, 256) * 0.016f;
+        Soil.Clouds(uv, 8) * 0.04f + Ripples(uv, 17) * 0.024f + Soil.Blobs(uv, 256) * 0.016f;
 
     private static float Ripples(Vector2 uv, int count) => MathF.Sin(MathF.Tau * (uv.X + uv.Y) * count + Soil.Clouds(uv, 6) * 9);
 
@@ -80,7 +75,7 @@ public sealed class GroundBaker : IBaker
         var (large, small) = (Rock.Shards(bedded, 8), Rock.Shards(bedded, 21));
         var relief = large.Offset.Y * 0.2f + MathF.Sign(large.Offset.X + large.Offset.Y * large.Value) * 0.06f + small.Offset.Y * 0.1f;
         var bare = large.Value * 0.35f + small.Value * 0.25f - large.Offset.Y * 0.7f + 0.1f;
-        return Detail(large.Value * 0.12f + small.Value * 0.06f + relief, bare * ledges, 0);
+        return Detail(large.Value * 0.17f + small.Value * 0.09f + relief * 1.5f, bare * ledges, 0);
     }
 
     /// <summary>Level beds of sandstone, some thick and some thin, broken into upright slabs.</summary>
@@ -89,7 +84,7 @@ public sealed class GroundBaker : IBaker
         var slab = Rock.Shards(new Vector2(2 * uv.X, uv.Y), 7).Value;
         var height = uv.Y + Rock.Blobs(uv, 3) * 0.012f + slab * 0.004f;
         float Bed(int count) => MathF.Round(Rock.Blobs(new Vector2(0, height), 1, count) * 2) / 2;
-        return Detail(Bed(11) * 0.17f + Bed(37) * 0.07f + slab * 0.075f, slab * 0.1f, 0);
+        return Detail(Bed(11) * 0.22f + Bed(37) * 0.13f + slab * 0.1f, slab * 0.1f, 0);
     }
 
     private static float Gravel(Vector2 uv) =>

@@ -12,7 +12,7 @@ public sealed class SharedField : IWorkshopScene
     public void Build()
     {
         Outdoors.BuildField();
-        CarSetup.BuildCamera();
+        CarSetup.BuildCamera().Require<Sky>().Material = Skies.Over("alpine");
         var network = new SceneObject("network");
         var connection = network.Add(new NetworkController { connectOnStart = false });
         var rooms = network.Add(new ConnectAndJoin());

@@ -24,7 +24,7 @@ public static class Outdoors
     {
         var holder = new SceneObject(name) { Transform = { Position = position } };
         holder.Transform.LookAt(lookAt);
-        holder.Add(new Sky { Material = CommonMaterials.Sky() });
+        holder.Add(new Sky { Material = Skies.Over("alpine") });
         return holder.Add(new Camera());
     }
 
