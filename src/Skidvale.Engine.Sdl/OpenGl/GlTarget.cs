@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Skidvale.Engine.Sdl;
 
-/// <summary>A texture that is drawn into, with its depth buffer and, on a graphics card, its multisampled stand-in.</summary>
+/// <summary>A texture that is drawn into, with its depth buffer and, where it needs one, the stand-in that takes the drawing.</summary>
 internal sealed unsafe class GlTarget : GlTexture
 {
     private readonly List<uint> renderbuffers = [];
@@ -16,13 +16,14 @@ internal sealed unsafe class GlTarget : GlTexture
     {
         (width, height, mipmaps) = (target.Width, target.Height, target.Mipmaps);
         var samples = target is RenderTexture flat && !software ? Math.Min(flat.Samples, gl.GetInteger(GLEnum.MaxSamples)) : 1;
+        var copied = software && target is RenderTexture { ShownLate: true };
 
         // A target can be sampled before it was ever drawn into, which is in the middle of drawing into another.
         var current = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         drawFramebuffer = Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         AllocateFaces();
-        if (samples > 1)
+        if (samples > 1 || copied)
         {
             gl.BindFramebuffer(GLEnum.Framebuffer, drawFramebuffer = gl.GenFramebuffer());
             Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);

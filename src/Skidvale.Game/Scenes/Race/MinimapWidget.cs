@@ -11,7 +11,7 @@ public sealed class MinimapWidget
 
     public MinimapWidget(UiRect parent)
     {
-        var picture = new RenderTexture(Pixels, Pixels) { Samples = 4 };
+        var picture = new RenderTexture(Pixels, Pixels) { Samples = 4, ShownLate = true };
         var camera = new SceneObject("MiniMapCamera").Add(new Camera
         {
             Orthographic = true,
@@ -21,7 +21,7 @@ public sealed class MinimapWidget
             Clear = CameraClear.Color,
             Background = Color.Clear,
             Target = picture,
-            DrawOrder = -1,
+            DrawOrder = RaceEffects.InsetOrder,
         });
 
         var disc = parent.AddShape("minimap", Theme.Glass.WithAlpha(0.82f), Size)
