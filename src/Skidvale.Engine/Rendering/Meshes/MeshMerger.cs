@@ -12,6 +12,18 @@ public sealed class MeshMerger
 
     public int VertexCount => positions.Count;
 
+    /// <summary>Merges whole meshes that are all known at once, which saves growing the arrays step by step.</summary>
+    public static Mesh Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> pieces, string name = "")
+    {
+        var merger = new MeshMerger();
+        merger.positions.Capacity = pieces.Sum(piece => piece.Mesh.VertexCount);
+        merger.parts.Add(new List<int>(pieces.Sum(piece => piece.Mesh.TriangleCount * 3)));
+        foreach (var (mesh, placement) in pieces)
+            merger.Add(mesh, placement);
+
+        return merger.Build(name);
+    }
+
     /// <summary>Adds a whole mesh, moved by <paramref name="placement"/>, to one sub-mesh of the result.</summary>
     public MeshMerger Add(Mesh mesh, Matrix4x4 placement, int intoSubMesh = 0)
     {
@@ -96,6 +108,9 @@ public sealed class MeshMerger
 
     private List<T> Padded<T>(List<T> values, T neutral)
     {
+        if (values.Count == 0)
+            values.EnsureCapacity(positions.Capacity);
+
         while (values.Count < positions.Count)
             values.Add(neutral);
 

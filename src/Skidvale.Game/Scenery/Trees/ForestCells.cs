@@ -49,15 +49,6 @@ public static class ForestCells
         return (near, tree.Prototype.Get<DetailGroup>()?.Levels[^1].Renderers is [MeshRenderer far, ..] ? far.Mesh : near);
     }
 
-    private static Mesh Merge(IEnumerable<PlacedTree> trees, Func<Template, Mesh?> meshOf)
-    {
-        var merger = new MeshMerger();
-        foreach (var tree in trees)
-        {
-            if (meshOf(tree.template) is { } mesh)
-                merger.Add(mesh, tree.pose.matrix);
-        }
-
-        return merger.Build("trees");
-    }
+    private static Mesh Merge(IEnumerable<PlacedTree> trees, Func<Template, Mesh?> meshOf) => MeshMerger.Merge(
+        [.. from tree in trees let mesh = meshOf(tree.template) where mesh is not null select (mesh, tree.pose.matrix)], "trees");
 }

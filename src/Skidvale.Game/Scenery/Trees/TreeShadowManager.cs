@@ -35,12 +35,10 @@ public sealed class TreeShadowManager : SceneSingleton<TreeShadowManager>
             if (SpriteFor(species.Key)?.Prototype.Get<MeshRenderer>() is not { Mesh: { } mesh } sprite)
                 continue;
 
-            var merger = new MeshMerger();
-            foreach (var tree in species)
-                merger.Add(mesh, new ItemPose(OnQuad(tree.pose.position), Flat, tree.pose.scale).matrix);
-
+            var merged = MeshMerger.Merge(
+                [.. species.Select(tree => (mesh, new ItemPose(OnQuad(tree.pose.position), Flat, tree.pose.scale).matrix))]);
             var shadows = new SceneObject(species.Key.Name);
-            shadows.Add(new MeshRenderer { Mesh = merger.Build(), Material = sprite.Material });
+            shadows.Add(new MeshRenderer { Mesh = merged, Material = sprite.Material });
             shadows.Transform.SetParent(quad);
         }
     }
