@@ -9,8 +9,8 @@ public sealed class TerrainChunk : Component
     /// <summary>The size, in metres, that a chunk's detail is chosen by.</summary>
     private const float DetailSize = 175;
 
-    /// <summary>In full until its middle is some 140 m away, and at its coarsest from some 260 m.</summary>
-    private static readonly float[] DetailScreenHeights = [1, 0.54f, 0];
+    /// <summary>In full until its middle is some 150 m away, and at its coarsest soon after.</summary>
+    private static readonly float[] DetailScreenHeights = [1, 0.98f, 0];
 
     public required TerrainManager terrainManager;
     public required int indexX;
