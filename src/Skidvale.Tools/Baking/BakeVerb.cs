@@ -8,7 +8,8 @@ public static class BakeVerb
     public static Command Create()
     {
         var bakers = Plugins.All<IBaker>();
-        var names = new Argument<string[]>("NAME") { Description = "Which groups to make; all when none is named" };
+        var names = new Argument<string[]>("NAME") { HelpName = "NAME" };
+        names.Description = $"Which groups to make; all when none is named: {string.Join(", ", bakers.Select(b => b.Name))}";
         names.AcceptOnlyFromAmong([.. bakers.Select(baker => baker.Name)]);
 
         var command = new Command("bake", "Make the generated files of content/") { names };

@@ -11,6 +11,7 @@ public static class WorkshopVerb
     {
         var scenes = Plugins.All<IWorkshopScene>();
         var name = new Argument<string?>("NAME") { Description = "The scene to open", Arity = ArgumentArity.ZeroOrOne };
+        name.HelpName = "NAME";
         name.AcceptOnlyFromAmong([.. scenes.Select(scene => scene.Name)]);
 
         var command = new Command("workshop", "Open a developer scene; list them without a name") { name };
