@@ -93,7 +93,7 @@ public abstract class Collider : Component
     /// <summary>The box around the shape in the frame of <see cref="Pose"/>.</summary>
     internal virtual Bounds ShapeBox => Shape.Box;
 
-    /// <summary>Casts a ray of unit direction. One that starts inside a box, sphere or capsule misses it.</summary>
+    /// <summary>Casts a ray of unit direction. One that starts inside a convex shape misses it.</summary>
     internal bool Cast(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {
         var pose = Pose;

@@ -21,7 +21,9 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    /// <summary>Bodies and triggers meet the convex hull of the vertices. Rays always meet the triangles.</summary>
+    /// <summary>
+    /// Bodies and triggers meet the convex hull of the vertices. Rays still meet the triangles, but only from outside.
+    /// </summary>
     public bool Convex { get; set => Reshape(ref field, value); }
 
     internal TriangleTree Triangles { get; private set; } = TriangleTree.Empty;
@@ -52,10 +54,14 @@ public sealed class MeshCollider : Collider
             return false;
 
         var normal = Triangles[index].AreaNormal;
+        var fromBehind = Vector3.Dot(normal, heading) > 0;
+        if (fromBehind && Convex)
+            return false;
+
         hit = new RayHit
         {
             Distance = distance,
-            Normal = NormalToShape(Vector3.Dot(normal, heading) > 0 ? -normal : normal),
+            Normal = NormalToShape(fromBehind ? -normal : normal),
             Uv = UvAt(index, weights),
         };
         return true;

@@ -11,6 +11,7 @@ public sealed class AiController : Component
     private const float FreedSpeed = 25f;
     private const float SecondsBeforeReversing = 2f;
     private const float SecondsBeforeRetrying = 4f;
+    private const int WaypointsAhead = 5;
 
     public ObstacleSensors sensors = new();
 
@@ -44,9 +45,16 @@ public sealed class AiController : Component
     public int totalWaypointPassed { get; private set; }
     public int lap { get; private set; }
 
+    /// <summary>Degrees, as last measured by <see cref="SetMaxSpeed"/>.</summary>
+    public float angle { get; private set; }
+
     private Torq_CarControllerV3 carController => field ??= Require<Torq_CarControllerV3>();
 
-    public void UpdateInfosForRaycast(Span<RayQuery> rays) => sensors.Aim(Transform.PointToWorld(pivotPos), Transform.Rotation, rays);
+    /// <summary>Measures how far the road ahead turns from the car's heading. Driving goes by the brake zones instead.</summary>
+    public void SetMaxSpeed() => angle = GetHorizontalAngle(WaypointsAhead);
+
+    public void UpdateInfosForRaycast(Span<RayQuery> rays) =>
+        sensors.Aim(Transform.PointToWorld(pivotPos), Transform.Rotation, rays);
 
     public void MyFixedRaycast(ReadOnlySpan<RayHit> hits) => sensors.Read(hits, Transform);
 
@@ -59,7 +67,8 @@ public sealed class AiController : Component
         carController.canControl = false;
 
         var frontAxle = Transform.PointToLocal(carController.FrontLeftWheelCollider.Transform.Position).Z;
-        navigator = Owner.AddChild("Navigator", Vector3.Forward * frontAxle).Add(new NavigationAgent { radius = navigatorRadius });
+        navigator = Owner.AddChild("Navigator", Vector3.Forward * frontAxle)
+            .Add(new NavigationAgent { radius = navigatorRadius });
 
         var detector = Owner.AddChild("Detector");
         detector.Layer = Layers.Detector;
@@ -83,11 +92,20 @@ public sealed class AiController : Component
         if (!carController.canControl)
             return;
 
+        MyFixedUpdate();
+        carController.externalController = true;
+    }
+
+    private void MyFixedUpdate()
+    {
         Navigation();
         FeedTorq();
         Resetting();
-        carController.externalController = true;
     }
+
+    private float GetHorizontalAngle(int ahead) => waypointsContainer is { waypoints.Count: > 0 } road
+        ? Transform.Forward.Xz.AngleTo(road.SegmentFrom(currentWaypoint + ahead).Xz)
+        : 0f;
 
     private void SetMaxSpeedAtStart()
     {
@@ -177,7 +195,7 @@ public sealed class AiController : Component
     private void Resetting()
     {
         var car = carController;
-        if (car.speed <= StuckSpeed && Transform.DirectionToLocal(car.rigid.Velocity).Z < 1f)
+        if (car.speed <= StuckSpeed && car.forwardSpeed < 1f)
             resetTime += Time.Delta;
         if (resetTime >= SecondsBeforeReversing)
             car.direction = -1;
