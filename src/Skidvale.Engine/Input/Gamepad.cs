@@ -18,6 +18,9 @@ public static class Gamepad
     public static Vector2 LeftStick => new(Read(PadControl.LeftX), Read(PadControl.LeftY));
     public static Vector2 RightStick => new(Read(PadControl.RightX), Read(PadControl.RightY));
 
+    public static Vector2 DirectionPad =>
+        new(Read(PadControl.Right) - Read(PadControl.Left), Read(PadControl.Up) - Read(PadControl.Down));
+
     public static float Read(PadControl control) =>
         control <= PadControl.RightTrigger ? Values[(int)control] : State(control).IsHeld ? 1f : 0f;
 

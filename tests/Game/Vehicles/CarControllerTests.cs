@@ -121,6 +121,37 @@ public sealed class CarControllerTests
     }
 
     [Fact]
+    public void Strongest_turbo_spools_up_to_its_statistic_and_winds_down()
+    {
+        using var track = new TestTrack(CarTuning.All[^1].Id);
+        var car = track.Car;
+        track.AccelerateTo(200);
+        Assert.InRange(car.turboBoost, 40, 45);
+
+        track.Stop();
+        Assert.InRange(car.turboBoost, 0, 1);
+    }
+
+    [Fact]
+    public void Anti_roll_bars_work_after_the_set_up_has_switched_the_car_off_and_on()
+    {
+        Assert.True(LeanWith(antiRoll: 20_000) < 0.8f * LeanWith(antiRoll: 0));
+
+        static float LeanWith(float antiRoll)
+        {
+            using var track = new TestTrack();
+            var car = track.Car;
+            car.Owner.Active = false;
+            car.Owner.Active = true;
+            car.antiRollFrontHorizontal = car.antiRollRearHorizontal = antiRoll;
+            track.AccelerateTo(80);
+            var lean = 0f;
+            track.Steer(1, 3, () => lean += MathF.Abs(car.Transform.Right.Y));
+            return lean;
+        }
+    }
+
+    [Fact]
     public void Overturned_car_is_set_upright_when_the_settings_ask_for_it()
     {
         using var track = new TestTrack(prepare: _ => Torq_Settings.Instance.autoReset = true);

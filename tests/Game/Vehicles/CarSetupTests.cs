@@ -56,6 +56,17 @@ public sealed class CarSetupTests : IDisposable
     }
 
     [Fact]
+    public void Grid_that_straddles_the_roads_first_point_counts_every_car_as_behind_the_line()
+    {
+        var before = Scene.FindAll<TestGoingBack>();
+        RestartManager.instance.InitVehicleCrossInfos(Spawner, startPointIndex: 4);
+
+        var passed = Scene.FindAll<TestGoingBack>().Except(before).Select(car => car.pointsPassed).ToList();
+        Assert.All(passed, points => Assert.InRange(points, -20, -3));
+        Assert.Equal(passed.OrderDescending().Distinct(), passed);
+    }
+
+    [Fact]
     public void Chase_camera_keeps_the_car_in_view_and_itself_above_the_ground()
     {
         var camera = Spawner.torq_camera;

@@ -116,6 +116,7 @@ public sealed class ControlsTests : IDisposable
         Gamepad.ReportConnection(true);
         Gamepad.Report(PadControl.South, 1f);
         Gamepad.Report(PadControl.LeftX, -1f);
+        Keyboard.Report(Key.Right, down: true);
         game.Wait(1f);
         Assert.Equal((1f, -1f), (Car.gasInput, Car.steerInput));
         Assert.Null(Scene.Find<Toucheable>());
@@ -124,9 +125,31 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(1, TestGoingBack.playerInstance?.resets);
 
         Gamepad.ReportConnection(false);
-        Keyboard.Report(Key.Right, down: true);
         game.Wait(2f);
         Assert.Equal((0f, 1f), (Car.gasInput, Car.steerInput));
+    }
+
+    [Fact]
+    public void A_gamepad_shifts_manual_gears_backs_up_on_its_brake_and_pauses()
+    {
+        Player.gamePadVitesseAuto = false;
+        Gamepad.ReportConnection(true);
+        Start(ControlUiManager.Buttons);
+        Gamepad.Report(PadControl.South, 1f);
+        game.Wait(2f);
+        game.Tap(PadControl.RightShoulder);
+        game.Wait(2f);
+        Assert.Equal(1, Car.currentGear);
+
+        Gamepad.Report(PadControl.South, 0f);
+        Gamepad.Report(PadControl.East, 1f);
+        game.Until(() => Car.forwardSpeed < -2f, "the car to back up", 6f);
+        Gamepad.Report(PadControl.East, 0f);
+        game.Wait(0.5f);
+        Assert.Equal((1, false), (Car.direction, Torq_Settings.Instance.useAutomaticGear));
+
+        game.Tap(PadControl.Start);
+        Assert.True(PauseManager.gameIsPaused);
     }
 
     [Fact]

@@ -21,9 +21,9 @@ public sealed class JanteButton : Component
         if (spawnedJantes.Length == 0)
             spawnedJantes = [.. Enumerable.Range(0, 4).Select(_ => jantePrefab.Instantiate().Require<JanteInfo>())];
 
-        foreach (var (copy, hub) in spawnedJantes.Zip(car.rims.left.Concat(car.rims.right)))
+        foreach (var (copy, hub) in spawnedJantes.Zip(car.leftJantes.Concat(car.rightJantes)))
         {
-            var isLeft = car.rims.left.Contains(hub);
+            var isLeft = car.leftJantes.Contains(hub);
             copy.plaquetteEtFrein?.InitMe(isLeft);
             copy.Transform.SetParent(hub.Transform, keepWorldPose: false);
             copy.Transform.LocalScale = new Vector3(ScaleOnCar);

@@ -48,7 +48,7 @@ public sealed class Showroom
     public void ShowShadowOf(VehicleDataKeeper car)
     {
         var size = car.raceCollider.Mesh?.Bounds ?? default;
-        floor.Set("_Shadow", new Vector4(size.Extents.Xz, size.Center.Z, car.rims.left[0].Transform.Position.Z));
+        floor.Set("_Shadow", new Vector4(size.Extents.Xz, size.Center.Z, car.leftJantes[0].Transform.Position.Z));
     }
 
     private static Camera AddCameras(Transform pivot, RenderTexture reflection)

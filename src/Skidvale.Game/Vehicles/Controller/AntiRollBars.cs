@@ -29,6 +29,6 @@ internal sealed class AntiRollBars(Torq_CarControllerV3 car)
     private void Push(Wheel wheel, float force)
     {
         if (wheel.IsGrounded)
-            car.rigid.AddForce(wheel.Contact.Normal * force, wheel.Contact.Point);
+            car.rigid.AddForce(car.rigid.Rotation * Vector3.Up * force, wheel.Contact.Point);
     }
 }

@@ -14,7 +14,6 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
     private const float LimiterRelease = 0.95f;
     private const float ClutchRate = 5;
     private const float TurboRate = 10;
-    private const float FullNitroTank = 100;
     private const float NitroRefillDelay = 3;
 
     /// <summary>How many times slower the nitro tank fills than it burns.</summary>
@@ -30,16 +29,13 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
 
     public void TurnOver()
     {
-        if (car.fuelTank <= 0)
-            car.KillEngine();
-
         var wheelSpeed = car._wheelTypeChoise == Torq_CarControllerV3.WheelType.FWD ? frontWheelSpeed : rearWheelSpeed;
         var coupled =
             Scalar.Clamp01((1 - car.clutchInput) * wheelSpeed * car.direction / car.gearbox.MaxSpeedForGear(car.currentGear));
         var target = Scalar.Clamp01(coupled + car.idleInput + car.gasInputOnce * car.clutchInput);
         var ceiling = car.maxEngineRPM * OverRev;
         rawEngineRPM = Scalar.MoveTowards(rawEngineRPM, ceiling * target, car.engineInertia * RpmPerStep);
-        rawEngineRPM = Scalar.Clamp(rawEngineRPM, 0, ceiling) * car.fuelInput;
+        rawEngineRPM = Scalar.Clamp(rawEngineRPM, 0, ceiling) * car._fuelInput;
         car.engineRPM = Scalar.Lerp(car.engineRPM, rawEngineRPM, Scalar.Lerp(5, 50, rawEngineRPM / car.maxEngineRPM) * Time.Step);
     }
 
@@ -68,10 +64,9 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
         if (car.useTurbo)
         {
             var demand = Scalar.Clamp01(MathF.Pow(car.gasInputOnce, 10) + MathF.Pow(car.engineRPM / car.maxEngineRPM, 10));
-            var boost = Scalar.Lerp(car.turboBoost, FullBoost * demand, TurboRate * Time.Step) * car.turboStatistic / 100;
 
-            // The statistic compounds from step to step, so a large one would otherwise grow without end.
-            car.turboBoost = MathF.Min(boost, FullBoost * MathF.Max(1, car.turboStatistic / 100));
+            // The statistic scales the target. On the boost itself it would compound, and grow without end from 125 on.
+            car.turboBoost = Scalar.Lerp(car.turboBoost, FullBoost * demand * car.turboStatistic / 100, TurboRate * Time.Step);
         }
     }
 
@@ -84,7 +79,7 @@ internal sealed class CarEngine(Torq_CarControllerV3 car)
         }
         else if (car.useNOS)
         {
-            if (car.NoS < FullNitroTank && car.NoSRegenerateTime > NitroRefillDelay)
+            if (car.NoS < Torq_CarControllerV3.FullNitroTank && car.NoSRegenerateTime > NitroRefillDelay)
                 car.NoS += car.NoSConsumption / NitroRefillRatio * Time.Step;
 
             car.NoSRegenerateTime += Time.Step;

@@ -7,6 +7,8 @@ namespace Skidvale.Game.Vehicles;
 /// </summary>
 public sealed class Torq_CarControllerV3 : Component
 {
+    public const float FullNitroTank = 100;
+
     /// <summary>Nitro stops burning when the tank is down to this.</summary>
     public const float NitroReserve = 5;
 
@@ -143,7 +145,7 @@ public sealed class Torq_CarControllerV3 : Component
     public bool useNOS;
 
     /// <summary>The nitro tank, from 0 to 100.</summary>
-    public float NoS = 100;
+    public float NoS = FullNitroTank;
     public float NoSConsumption = 10;
 
     /// <summary>Seconds since nitro last burned.</summary>
@@ -182,14 +184,43 @@ public sealed class Torq_CarControllerV3 : Component
     public override int Order => FrameOrder.Controller;
 
     /// <summary>The pedal that drives: in an automatic's reverse, that is the brake.</summary>
-    public float _gasInput => changingGear || cutGas ? 0 : pedalsAreSwapped ? brakeInput : gasInput;
+    public float _gasInput
+    {
+        get => changingGear || cutGas ? 0 : pedalsAreSwapped ? brakeInput : gasInput;
+        set => gasInput = value;
+    }
 
     /// <summary>The pedal that brakes: in an automatic's reverse, that is the gas.</summary>
-    public float _brakeInput => shiftsByItself && cutGas ? 0 : pedalsAreSwapped ? gasInput : brakeInput;
+    public float _brakeInput
+    {
+        get => shiftsByItself && cutGas ? 0 : pedalsAreSwapped ? gasInput : brakeInput;
+        set => brakeInput = value;
+    }
 
-    public float _boostInput => useNOS && NoS > NitroReserve && gasInputOnce >= 0.5f ? boostInput : 1;
+    public float _boostInput
+    {
+        get => useNOS && NoS > NitroReserve && gasInputOnce >= 0.5f ? boostInput : 1;
+        set => boostInput = value;
+    }
 
-    public float _steerInput => steerInput + (applyCounterSteering ? driftAngle * counterSteeringFactor : 0);
+    /// <summary>Reading it on an empty tank stalls the engine.</summary>
+    public float _fuelInput
+    {
+        get
+        {
+            if (fuelTank <= 0)
+                KillEngine();
+            return fuelInput;
+        }
+        set => fuelInput = value;
+    }
+
+    public float _steerInput => steerInput + _counterSteerInput;
+
+    public float _counterSteerInput => applyCounterSteering ? driftAngle * counterSteeringFactor : 0;
+
+    /// <inheritdoc cref="externalController"/>
+    public bool AIController { get => externalController; set => externalController = value; }
 
     public bool isBurningNitro => useNOS && boostInput > 1.5f && gasInputOnce >= 0.8f && NoS > NitroReserve;
 

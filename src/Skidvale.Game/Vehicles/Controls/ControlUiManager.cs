@@ -13,8 +13,8 @@ public sealed class ControlUiManager : Component
     public List<SceneObject> uiElements = [];
     public List<SceneObject> gearButtons = [];
 
-    private ControlConf? controlConf =>
-        Array.FindLast(DataManager.instance.playerData.parametresData.controlsData.controlConfs, conf => conf.confName == controlName);
+    private ControlConf? controlConf => Array.FindLast(
+        DataManager.instance.playerData.parametresData.controlsData.controlConfs, conf => conf.confName == controlName);
 
     public void InitUiElements()
     {

@@ -5,6 +5,7 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
 {
     private const float SecondsBetweenResets = 2f;
 
+    private readonly GamepadActions gamepadActions = new();
     private bool gamepadConnected;
     private float currentDir;
     private float lastTimeReset;
@@ -18,6 +19,7 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
 
     private static PlayerData playerData => DataManager.instance.playerData;
     private static Torq_CarControllerV3? activePlayerVehicle => VehicleInGameSpawner.instanceOrNull?.selectedVehicleTorq.Live;
+    private GamepadActionMapActions pad => gamepadActions.GamepadActionMap;
 
     /// <summary>Hands the car to the gamepad if there is one, and to the on-screen layout if not.</summary>
     public void EnableUiControls()
@@ -36,42 +38,51 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
         }
 
         InGameControlManager.instance.ShowButtons(!gamepadConnected);
-        foreach (var control in PrefabConteneur.instance.toDisableWhenGamePad)
-            control.Active = !gamepadConnected;
+        EnableGos(!gamepadConnected);
     }
 
     protected override void OnInstanceCreate()
     {
         gamepadConnected = Gamepad.IsConnected;
-        Owner.Active = Scene.ActiveName == "Game";
+        pad.start.Performed += _ => start = true;
+        pad.gearMinus.Performed += _ => gearMinus = true;
+        pad.gearPlus.Performed += _ => gearPlus = true;
+        Owner.Active = Scene.ActiveName == SceneNames.Game;
     }
+
+    protected override void OnEnable() => pad.Enable();
+
+    protected override void OnDisable() => pad.Disable();
 
     protected override void OnFrame()
     {
         UpdateDeviceState();
-        start |= GamepadActions.start.WasPressed;
-        gearMinus |= GamepadActions.gearMinus.WasPressed;
-        gearPlus |= GamepadActions.gearPlus.WasPressed;
-
+        gamepadActions.Poll();
         if (gamepadConnected && GlobalTimeManager.instance.started && !PauseManager.gameIsPaused && activePlayerVehicle is { } car)
             HandleControls(car);
     }
 
     private static bool Take(ref bool latch) => Interlocked.Exchange(ref latch, false);
 
-    private static void HandlePedals(Torq_CarControllerV3 car)
+    private static void EnableGos(bool shown)
     {
-        car.gasInput = car.permanentGas || GamepadActions.A.IsHeld ? 1f : 0f;
-        if (!car.permanentGas && GamepadActions.A.IsHeld)
+        foreach (var control in PrefabConteneur.instance.toDisableWhenGamePad)
+            control.Active = shown;
+    }
+
+    private void HandlePedals(Torq_CarControllerV3 car)
+    {
+        car.gasInput = car.permanentGas || pad.A.IsHeld ? 1f : 0f;
+        if (!car.permanentGas && pad.A.IsHeld)
             car.direction = 1;
 
-        car.brakeInput = GamepadActions.B.IsHeld ? 1f : 0f;
-        if (GamepadActions.B.IsHeld)
+        car.brakeInput = pad.B.IsHeld ? 1f : 0f;
+        if (pad.B.IsHeld)
             BrakeToReverse.Hold(car);
         else
             BrakeToReverse.Release(car, playerData.gamePadVitesseAuto);
 
-        car.handbrakeInput = GamepadActions.X.IsHeld ? 1f : 0f;
+        car.handbrakeInput = pad.X.IsHeld ? 1f : 0f;
     }
 
     private void UpdateDeviceState()
@@ -100,7 +111,7 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
                 car.GearShiftUp();
         }
 
-        if (GamepadActions.Y.IsHeld && Time.Now - lastTimeReset > SecondsBetweenResets)
+        if (pad.Y.IsHeld && Time.Now - lastTimeReset > SecondsBetweenResets)
         {
             TestGoingBack.playerInstance?.ResetVehicle();
             lastTimeReset = Time.Now;
@@ -112,10 +123,10 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
 
     private void UpdateDirection()
     {
-        var direction = GamepadActions.Direction;
+        var direction = pad.Direction.Value.X;
         if (Scalar.Sign(currentDir) != Scalar.Sign(direction))
             currentDir = 0f;
-        currentDir = GamepadActions.X.IsHeld
+        currentDir = pad.X.IsHeld
             ? direction
             : Scalar.MoveTowards(currentDir, direction, playerData.gamepadSensitivity * Time.Delta);
     }

@@ -3,14 +3,13 @@ namespace Skidvale.Game.Vehicles;
 /// <summary>Sparks and the sound of a crash when the player's car hits something.</summary>
 public sealed class CarImpacts : Component, IContactListener
 {
-    /// <summary>A blow this hard, in metres a second, is as loud as a crash gets.</summary>
-    private const float LoudestImpact = 12;
-
     /// <summary>A car that bounces along a barrier does not crash anew more often than this, in seconds.</summary>
     private const float CrashInterval = 0.25f;
+
     /// <summary>How long a scrape takes to die away once the car is clear.</summary>
     private const float ScrapeSeconds = 0.15f;
 
+    private const float CrashVolume = 0.6f;
     private const float ScrapeVolume = 0.35f;
     private const int SparksPerCrash = 24;
     private const int SparksPerScrape = 2;
@@ -50,7 +49,7 @@ public sealed class CarImpacts : Component, IContactListener
             nextCrashTime = Time.Now + CrashInterval;
             var clip = dice.Pick(settings.crashClips);
             crashSound ??= Torq_CreateAudioSource.NewAudioSource(Owner, "Crash Sound AudioSource", clip);
-            crashSound.PlayOnce(clip, Scalar.Lerp(0.2f, 1, contact.ImpactSpeed / LoudestImpact) * Torq.soundVolume);
+            crashSound.PlayOnce(clip, CrashVolume * Torq.soundVolume);
         }
     }
 

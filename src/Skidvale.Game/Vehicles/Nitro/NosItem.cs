@@ -19,7 +19,7 @@ public sealed class NosItem : Component, ITriggerListener
             || VehicleInGameSpawner.instance.selectedVehicleTorq.Live is not { } car)
             return;
 
-        car.NoS = MathF.Min(car.NoS + Refill, 100f);
+        car.NoS = MathF.Min(car.NoS + Refill, Torq_CarControllerV3.FullNitroTank);
         particleSystem?.Transform.Position = Transform.Position;
         particleSystem?.Play();
         SoundManager.Signal("race/pickup");

@@ -72,6 +72,11 @@ public sealed class VehicleDataKeeper : Component
     /// <summary>The same without the floor of <see cref="minAvg"/>.</summary>
     public static float avgSpeedBrut { get; private set; }
 
+    /// <summary>The hubs of the left side, front first.</summary>
+    public SceneObject[] leftJantes => rims.left;
+
+    public SceneObject[] rightJantes => rims.right;
+
     /// <summary>Sets the car up for a race, once. Without a rim, a car that is not the player's gets one at random.</summary>
     public void InitMe(string? janteId, bool multiplayerNotMine)
     {
@@ -254,7 +259,6 @@ public sealed class VehicleDataKeeper : Component
             : (stats.maxSpeed, stats.maxAcceleration);
         if (isPlayer)
             (RestartManager.instance.playerSpeed, RestartManager.instance.playerAcceleration) = (speed, acceleration);
-
 
         var car = carController;
         car.ABSThreshold = car.ESPThreshold = 0.5f;

@@ -79,15 +79,10 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
             selectedVehicle = vehicle;
         }
 
-        var points = road.allMiddlePoints;
-        var ahead = LoopingIndex.GetNext(points, index);
-        while (ahead != index && points[ahead].Near(points[index]))
-            ahead = LoopingIndex.GetNext(points, ahead);
-
         var transform = vehicle.Transform;
         var lift = Vector3.Up * (transform.Position.Y - vehicle.Require<VehicleDataKeeper>().bottomPos.Position.Y);
         transform.Position = GetPosFromRoad(index, side) + lift;
-        transform.LookAt(GetPosFromRoad(ahead, side) + lift);
+        transform.LookAt(GetPosToLookAt(index, side) + lift);
         torq_camera.resettingCam = true;
     }
 
@@ -124,6 +119,17 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
     {
         selectedVehicle = vehicle;
         return selectedVehicleTorq = vehicle.Require<Torq_CarControllerV3>();
+    }
+
+    /// <summary>The same lane at the next road point that is somewhere else.</summary>
+    private Vector3 GetPosToLookAt(int index, LeftRightMiddle side)
+    {
+        var points = road.allMiddlePoints;
+        var ahead = LoopingIndex.GetNext(points, index);
+        while (ahead != index && points[ahead].Near(points[index]))
+            ahead = LoopingIndex.GetNext(points, ahead);
+
+        return GetPosFromRoad(ahead, side);
     }
 
     /// <summary>The ground in a lane, or the road point itself where a ray finds none.</summary>

@@ -6,12 +6,12 @@ public sealed class CarSounds : Component
     private const float ReverseVolume = 0.25f;
     private const float RollingVolume = 0.3f;
     private const float NitroVolume = 0.6f;
-    private const float TurboVolume = 0.12f;
+    private const float TurboVolume = 0.04f;
     private const float BlowOffVolume = 0.2f;
 
     /// <summary>The speed, in km/h, at which wind and tyres are at their loudest.</summary>
     private const float LoudestSpeed = 180;
-    private const float FadeRate = 5;
+    private const float TurboRate = 5;
 
     private static readonly HighPass TurboFilter = new(10_000, Resonance: 10);
 
@@ -19,27 +19,41 @@ public sealed class CarSounds : Component
 
     private readonly Dice dice = new(2);
     private Sources? sources;
-    private float turboLevel;
+    private float turboVolume;
     private bool wasBlowing;
+
+    protected override void OnPhysicsStep()
+    {
+        if (sources is not { turbo: var turbo } || !carController.IsRunning)
+            return;
+
+        var (level, easing) = (carController.turboBoost / CarEngine.FullBoost, TurboRate * Time.Step);
+        turboVolume = Scalar.Lerp(turboVolume, level, easing) * Torq.soundVolume;
+        turbo.HighPass = TurboFilter;
+        turbo.Hold(TurboVolume * turboVolume, Scalar.Lerp(Scalar.Clamp(turbo.Pitch, 2, 3), 2 * level, easing));
+    }
 
     protected override void OnLateFrame()
     {
-        // Computer cars are heard only when they hit the player's.
-        if (carController.Live is not { Enabled: true, isAi: false } car)
+        if (carController.Live is not { Enabled: true } car)
             return;
 
         var settings = Torq_Settings.Instance;
         var volume = Torq.soundVolume;
-        var pace = Scalar.Clamp01(car.speed / LoudestSpeed);
         sources ??= new Sources(Owner.AddChild("All Audio Sources"), settings);
         sources.brake.Hold(settings.maxBrakeSoundVolume * BrakeSqueal(car) * volume);
-        sources.wind.Hold(settings.maxWindSoundVolume * pace * pace, Scalar.Lerp(0.8f, 1.3f, pace));
         sources.nitro.Hold(car.isBurningNitro ? NitroVolume * volume : 0);
 
+        // The rest is what a driver hears of their own car.
+        if (car.isAi)
+            return;
+
+        var pace = Scalar.Clamp01(car.speed / LoudestSpeed);
+        sources.wind.Hold(settings.maxWindSoundVolume * pace * pace, Scalar.Lerp(0.8f, 1.3f, pace));
         var reversing = car.direction == -1 ? Scalar.Clamp01(car.speed / car.gearbox.MaxSpeedForGear(0)) : 0;
         sources.reverse.Hold(ReverseVolume * reversing * volume, Scalar.Lerp(0.5f, 1.2f, reversing));
         Roll(sources.tyres, car.RearLeftWheelCollider, pace, volume);
-        Whistle(sources, car, volume);
+        BlowOff(sources.blowOff, car, volume);
     }
 
     private static float BrakeSqueal(Torq_CarControllerV3 car)
@@ -59,16 +73,13 @@ public sealed class CarSounds : Component
         source.Hold(grounded ? RollingVolume * MathF.Sqrt(pace) * volume : 0, Scalar.Lerp(0.7f, 1.3f, pace));
     }
 
-    private void Whistle(Sources own, Torq_CarControllerV3 car, float volume)
+    /// <summary>The sigh of pressure let go, when the driver lifts off with the turbo or the nitro at work.</summary>
+    private void BlowOff(SoundSource source, Torq_CarControllerV3 car, float volume)
     {
-        turboLevel = Scalar.Lerp(turboLevel, car.turboBoost / CarEngine.FullBoost, FadeRate * Time.Delta);
-        var revs = car.engineRPM / car.maxEngineRPM;
-        own.turbo.HighPass = TurboFilter;
-        own.turbo.Hold(TurboVolume * turboLevel * revs * volume, Scalar.Lerp(0.6f, 1.3f, revs));
-
+        var (turboLevel, revs) = (car.turboBoost / CarEngine.FullBoost, car.engineRPM / car.maxEngineRPM);
         var blowing = car.isBurningNitro || (turboLevel > 0.7f && revs > 0.6f && car.gasInputOnce > 0.5f);
         if (wasBlowing && !blowing && car.gasInputOnce <= 0.5f)
-            own.blowOff.PlayOnce(dice.Pick(Torq_Settings.Instance.blowoutClip), BlowOffVolume * volume);
+            source.PlayOnce(dice.Pick(Torq_Settings.Instance.blowoutClip), BlowOffVolume * volume);
 
         wasBlowing = blowing;
     }

@@ -44,6 +44,15 @@ public sealed class Torq_WheelCollider : Component
     /// <summary>Forward and sideways slip together, smoothed. It is not worked out for computer cars.</summary>
     public float totalSlip => effects?.totalSlip ?? 0;
 
+    /// <summary>The same curve with another peak and another sliding value.</summary>
+    public static GripCurve SetFrictionCurves(
+        GripCurve curve, float extremumSlip, float extremumValue, float asymptoteSlip, float asymptoteValue) =>
+        new(extremumSlip, extremumValue, asymptoteSlip, asymptoteValue, curve.Stiffness);
+
+    /// <summary>Where a position falls, in x and z, on a map of so many pixels that is stretched over a piece of land.</summary>
+    public static Vector3 ConvertToSplatMapCoordinate(Vector3 position, Bounds terrain, Vector2 alphamapSize) =>
+        ((position - terrain.Min).Xz / terrain.Size.Xz * alphamapSize).AtHeight(0);
+
     public bool isSkidding() => carController?.allWheelColliders.Any(wheel => wheel.totalSlip > StartSlipValue) == true;
 
     public void DisableAllParticles()
@@ -90,21 +99,25 @@ public sealed class Torq_WheelCollider : Component
         if (carController.Live is not { Enabled: true } car)
             return;
 
+        MyFixedUpdate(car);
+        WheelAlign();
+    }
+
+    private static bool OverTorque(Torq_CarControllerV3 car) => car.speed > car.maxspeed || !car.engineRunning;
+
+    private void MyFixedUpdate(Torq_CarControllerV3 car)
+    {
         var handbraking = car.handbrakeInput > 0.01f;
         var grounds = Torq_GroundMaterials.Instance;
         groundIndex = grounds.GetGroundMaterialIndex(wheelCollider.Contact.Collider?.Material);
         wheelRPMToSpeed = wheelCollider.Rpm * wheelCollider.Radius / RimSpeedDivisor;
         ApplyMotorTorque(car, car.engineTorque * DriveShare(car), handbraking);
         if (IsFront(car))
-        {
-            var actualSteer = handbraking ? HandbrakeLock : car.steerAngle;
-            wheelCollider.SteerAngle = actualSteer * Scalar.Clamp(car._steerInput, -1, 1);
-        }
+            ApplySteering(car, handbraking);
 
-        Brake(car, handbraking);
+        ApplyBrakeTorque(car, handbraking);
         Frictions(car, grounds.frictions[groundIndex]);
         effects?.Show(groundIndex, resetting);
-        WheelAlign();
     }
 
     private bool IsFront(Torq_CarControllerV3 car) => this == car.FrontLeftWheelCollider || this == car.FrontRightWheelCollider;
@@ -136,13 +149,15 @@ public sealed class Torq_WheelCollider : Component
                 torque -= MathF.Min(MathF.Abs(slip) * torque * car.TCSStrength, car.engineTorque);
         }
 
-        var overTorque = car.speed > car.maxspeed || !car.engineRunning;
         var throttle = (1 - car.clutchInput) * car._boostInput * car.gasInputOnce;
         wheelCollider.MotorTorque =
-            overTorque ? 0 : torque * throttle * car.gearbox.TorqueFactor(wheelRPMToSpeed * car.direction) * car.direction;
+            OverTorque(car) ? 0 : torque * throttle * car.gearbox.TorqueFactor(wheelRPMToSpeed * car.direction) * car.direction;
     }
 
-    private void Brake(Torq_CarControllerV3 car, bool handbraking)
+    private void ApplySteering(Torq_CarControllerV3 car, bool handbraking) =>
+        wheelCollider.SteerAngle = (handbraking ? HandbrakeLock : car.steerAngle) * Scalar.Clamp(car._steerInput, -1, 1);
+
+    private void ApplyBrakeTorque(Torq_CarControllerV3 car, bool handbraking)
     {
         if (handbraking)
         {

@@ -22,7 +22,7 @@ internal sealed class TyreEffects
     {
         this.car = car;
         this.wheel = wheel;
-        if (!Torq_Settings.Instance.dontUseAnyParticleEffects && !car.isAi && car.Enabled)
+        if (!Torq_Settings.Instance.dontUseAnyParticleEffects && car is { Enabled: true, externalController: false })
             allWheelParticles = [.. Torq_GroundMaterials.Instance.frictions.Select(MakeDust)];
     }
 
@@ -43,7 +43,7 @@ internal sealed class TyreEffects
 
         var ground = Torq_GroundMaterials.Instance.frictions[groundIndex];
         var slip = MathF.Abs(wheel.Contact.ForwardSlip) + MathF.Abs(wheel.Contact.SidewaysSlip);
-        totalSlip = Scalar.Lerp(totalSlip, slip, SlipSmoothing * Time.Delta);
+        totalSlip = Scalar.Lerp(totalSlip, slip, SlipSmoothing * Time.Step);
         RaiseDust(totalSlip > ground.slip && wheel.IsGrounded && !resetting ? groundIndex : -1);
         LeaveMark(slip > Torq_WheelCollider.StartSlipValue && isMoving, ground);
         Squeal(ground);
