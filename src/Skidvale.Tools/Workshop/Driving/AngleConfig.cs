@@ -11,23 +11,23 @@ public sealed class AngleConfig : Component
     /// <summary>A point straight ahead of the car.</summary>
     public required Transform direction;
 
-    private List<Transform> waypoints = [];
     private int currentWaypoint;
 
     /// <summary>The latest line.</summary>
     public string reading { get; private set; } = "";
 
-    protected override void OnFirstFrame() => waypoints = Scene.Require<Torq_AIWaypointsContainer>().waypoints;
+    private Torq_AIWaypointsContainer waypointsContainer => field ??= Scene.Require<Torq_AIWaypointsContainer>();
 
     protected override void OnPhysicsStep()
     {
+        var waypoints = waypointsContainer.waypoints;
         if (waypoints.Count == 0)
             return;
 
         if (Vector2.Distance(waypoints[currentWaypoint].Position.Xz, Transform.Position.Xz) < ReachedWithin)
             currentWaypoint = LoopingIndex.GetNext(waypoints, currentWaypoint);
 
-        var stretch = Ahead(WaypointsAhead + 1) - Ahead(WaypointsAhead);
+        var stretch = waypointsContainer.SegmentFrom(currentWaypoint + WaypointsAhead);
         var horizontal = (direction.Position - Transform.Position).Xz.AngleTo(-stretch.Xz);
         var vertical = MathF.Atan2(stretch.Y, stretch.Z) * Scalar.RadiansToDegrees;
         vertical = vertical > 90 ? 180 - vertical : vertical;
@@ -35,6 +35,4 @@ public sealed class AngleConfig : Component
             + FormattableString.Invariant($" - speed: {controller.speed:0} - brake: {controller.brakeInput:0.##}");
         Log.Info(reading);
     }
-
-    private Vector3 Ahead(int count) => waypoints[(currentWaypoint + count) % waypoints.Count].Position;
 }

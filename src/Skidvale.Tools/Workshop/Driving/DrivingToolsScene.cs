@@ -48,10 +48,8 @@ public sealed class DrivingToolsScene : IWorkshopScene
         adjustment.UpdateValues();
         slider.Changed += _ => adjustment.UpdateValues();
 
-        var actions = column.AddScroll(vertical: true, spacing: 4).Grown().Content.Require<Stack>();
-        actions.AddAction("Lay nitro pickups", NitroPickups.Lay);
-        AddActions(actions, car);
-        AddCheckList(actions);
+        AddCheckList(column.AddScroll(vertical: true, spacing: 4).Grown().Content.Require<Stack>());
+        new SpareOperations(car).Build();
     }
 
     private static MyEngineSound AddGearSound(Torq_CarControllerV3 car)
@@ -64,20 +62,6 @@ public sealed class DrivingToolsScene : IWorkshopScene
         });
         sound.InitMe(car);
         return sound;
-    }
-
-    private static void AddActions(Stack actions, Torq_CarControllerV3 car)
-    {
-        var spawner = VehicleInGameSpawner.instance;
-        var keeper = car.Require<VehicleDataKeeper>();
-        actions.AddAction("Stop or start engine", car.KillOrStartEngine);
-        actions.AddAction("Lock in place", spawner.LockVehicles);
-        actions.AddAction("Unlock", spawner.UnlockVehicles);
-        actions.AddAction("Next car's camera", spawner.SwitchPlayerCam);
-        actions.AddSwitch("Rims", on: true, keeper.ShowJantes);
-        actions.AddAction("Rim colours", () => keeper.GetAllInChildren<JanteInfo>().ForEach(keeper.LoadWheelColors));
-        actions.AddAction("Shadow", keeper.ActivateShadow);
-        actions.AddAction("Hold back", () => keeper.ClampSpeedAndAccelerationIfEasyMode(100, 0));
     }
 
     private static void AddCheckList(Stack actions)
