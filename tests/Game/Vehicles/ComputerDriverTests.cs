@@ -34,6 +34,10 @@ public sealed class ComputerDriverTests : IDisposable
     public void Driver_brakes_down_to_a_zones_speed_drives_on_and_stops_for_good_at_the_finish()
     {
         Start(LevelManager.DifficultyLevel.HARD);
+
+        // Or those behind would shove it along.
+        foreach (var follower in Scene.FindAll<AiController>().Skip(1))
+            follower.Require<Body>().Kinematic = true;
         game.Until(() => Car.speed > 90, "90 km/h", 10);
 
         (Driver.inBrakeZone, Driver.maximumSpeedInBrakeZone) = (true, 50);

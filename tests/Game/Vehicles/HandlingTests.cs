@@ -84,12 +84,15 @@ public sealed class HandlingTests
         }
     }
 
-    [Fact]
-    public void Held_car_neither_creeps_nor_trembles_on_a_hill()
+    [Theory]
+    [InlineData(false, -6)]
+    [InlineData(true, -6)]
+    [InlineData(true, 6)]
+    public void Held_or_untouched_car_neither_creeps_nor_trembles_on_a_hill(bool canControl, float pitch)
     {
         using var track = new TestTrack();
-        Scene.FindObject("ground")?.Transform.Euler = new Vector3(-6, 0, 2);
-        track.Car.canControl = false;
+        Scene.FindObject("ground")?.Transform.Euler = new Vector3(pitch, 0, 2);
+        track.Car.canControl = canControl;
         track.Game.Wait(4);
         var parked = track.Car.Transform.Position;
 

@@ -29,6 +29,9 @@ public sealed class Wheel : Component
     /// <summary>Newton-metres of rolling resistance per radian a second.</summary>
     public float SpinDamping { get; set; } = 0.25f;
 
+    /// <summary>Newton-metres that hold the wheel while it is undriven and all but still, so that it rests on a slope.</summary>
+    public float RestingTorque { get; set; }
+
     public GripCurve ForwardGrip { get; set; } = new(0.2f, 1, 0.8f, 0.75f, 1);
 
     public GripCurve SidewaysGrip { get; set; } = new(0.15f, 1, 0.5f, 0.8f, 1);

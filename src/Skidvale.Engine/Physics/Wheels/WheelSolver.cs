@@ -20,11 +20,15 @@ internal sealed class WheelSolver(Wheel wheel)
     /// <summary>How many times stiffer than the spring the suspension is once it has run out of travel.</summary>
     private const float BumpStop = 8;
 
+    /// <summary>Metres a second at the tread, below which an undriven wheel comes to rest.</summary>
+    private const float RestingSpeed = 0.5f;
+
     private RayHit ground;
     private Pose mount;
     private ContactAxis normal;
     private ContactAxis forward;
     private ContactAxis sideways;
+    private float brakeTorque;
     private float springForce;
     private float forwardSpeed;
     private float forwardLimit;
@@ -83,6 +87,8 @@ internal sealed class WheelSolver(Wheel wheel)
 
     private void Aim(in Motion motion)
     {
+        var resting = wheel.MotorTorque == 0 && MathF.Abs(Spin) * wheel.Radius < RestingSpeed;
+        brakeTorque = wheel.BrakeTorque + (resting ? wheel.RestingTorque : 0);
         if (!IsGrounded)
             return;
 
@@ -139,7 +145,7 @@ internal sealed class WheelSolver(Wheel wheel)
         var give = forward.Mobility + wheel.ForwardGrip.Softness(MathF.Max(forwardSpeed, MathF.Abs(Spin * radius)), load);
         var locked = -groundSpeed / give;
         var momentum = Momentum(seconds);
-        var brake = seconds * wheel.BrakeTorque;
+        var brake = seconds * brakeTorque;
         var excess = momentum - locked * radius;
         if (MathF.Abs(excess) <= brake)
             return locked;
@@ -153,7 +159,7 @@ internal sealed class WheelSolver(Wheel wheel)
     private void Finish(in Motion motion, float seconds)
     {
         var momentum = Momentum(seconds) - forward.Impulse * wheel.Radius;
-        var unbraked = MathF.Max(0, MathF.Abs(momentum) - seconds * wheel.BrakeTorque);
+        var unbraked = MathF.Max(0, MathF.Abs(momentum) - seconds * brakeTorque);
         Spin = MathF.CopySign(MathF.Min(unbraked / (Inertia + seconds * wheel.SpinDamping), MaxSpin), momentum);
         if (!IsGrounded)
             return;

@@ -17,6 +17,9 @@ public static class RunningGear
     private const float Damping = 0.6f;
     private const float AirDrag = 0.022f;
 
+    /// <summary>The steepest slope, as rise over run, on which a car that is left alone stays where it stopped.</summary>
+    private const float RestingGradient = 0.15f;
+
     /// <summary>
     /// The rear tyres hold on longer than the front, so that a car that is pushed too hard runs wide, not round.
     /// </summary>
@@ -72,6 +75,7 @@ public static class RunningGear
             Travel = Travel,
             Spring = spring,
             Damper = Damping * 2 * MathF.Sqrt(spring * cornerMass),
+            RestingTorque = RestingGradient * cornerMass * -PhysicsWorld.Gravity.Y * radius,
             ForwardGrip = new GripCurve(0.15f, 1.15f * tuning.Grip, 0.8f, 1.0f * tuning.Grip, 1),
             SidewaysGrip = new GripCurve(0.15f, 1.1f * grip, 0.6f, 1.0f * grip, 1),
         };
