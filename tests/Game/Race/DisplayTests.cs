@@ -34,6 +34,8 @@ public sealed class DisplayTests : IDisposable
         Assert.Equal(Theme.Accent, Scene.Require<TimeUiShower>().millis.numbersUi[0].Color);
 
         var icons = Scene.Require<DirIconManager>().directionIcons;
+        game.Click("Kink right");
+        Assert.Equal((icons[0], 1f), (Assert.Single(icons, icon => icon.image.Enabled), icons[0].image.Rect.Scale.X));
         game.Click("Hairpin left");
         Assert.Equal((icons[2], -1f), (Assert.Single(icons, icon => icon.image.Enabled), icons[2].image.Rect.Scale.X));
         game.Click("Numbered bend");

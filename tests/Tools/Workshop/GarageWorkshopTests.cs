@@ -32,6 +32,11 @@ public sealed class GarageWorkshopTests
         }
 
         Assert.False(game.CanClick("Apply"));
+
+        game.ClickThrough("Blend two pictures");
+        var blend = Assert.IsType<Texture>(result.Sprite?.Texture);
+        blend.AssertShows(Color.White, 0.5f, 0.5f, tolerance: 0.06f);
+        Assert.Equal(ColorPicker.MakePalette(blend.Width, blend.Height).Pixels[0], blend.Pixels[0]);
     }
 
     [Fact]
@@ -50,8 +55,12 @@ public sealed class GarageWorkshopTests
         Assert.Equal([CarInView.vehicleId + "_1"], Progress.stickerInfos);
         Assert.True(Progress.sellMyInfoSet && !game.CanClick("text window"));
 
+        // No device counts as low-end, so the rim must keep its calliper.
+        game.ClickThrough("Lighten a rim");
+        Assert.Contains("Calliper kept", UiQuery.Texts());
+
         CarInView.achete = true;
-        game.ClickThrough("Switch the panels", "Merge a rim's meshes");
+        game.ClickThrough("text window", "Switch the panels", "Merge a rim's meshes");
         Assert.True(VehicleSelector.instance is { buyPanel.Active: false, selectPanel.Active: true, tunningPanel.Active: true });
         Assert.Single(Scene.Require<JanteInfo>().GetAllInChildren<MeshRenderer>());
 

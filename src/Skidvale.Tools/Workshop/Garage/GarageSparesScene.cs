@@ -25,7 +25,12 @@ public sealed class GarageSparesScene : IWorkshopScene
             UvColorManager.instance.BuySticker();
         });
         panel.AddAction("Switch the panels", () => VehicleSelector.instance.UpdateVehiclePanels());
-        panel.AddAction("Lighten a rim", () => Scene.Require<JanteInfo>().CombineJanteAndWheel());
+        panel.AddAction("Lighten a rim", () =>
+        {
+            var rim = Scene.Require<JanteInfo>();
+            rim.CombineJanteAndWheel();
+            window.Open(rim.plaquetteMesh is { Owner.Active: true } ? "Calliper kept" : "No calliper");
+        });
         panel.AddAction("Merge a rim's meshes", () => JanteInfo.Combine(Scene.Require<JanteInfo>().Transform));
         panel.AddSwitch("Lock the camera", false, locked => MyDragManager.instance.Lock(locked));
         panel.AddAction("Reset the camera", () => MyDragManager.instance.ResetMe());
