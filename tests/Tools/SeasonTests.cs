@@ -19,13 +19,14 @@ public sealed class SeasonTests
     }
 
     [Fact]
-    public void Computer_drivers_finish_and_on_the_hardest_difficulty_are_faster_and_overtake()
+    public void Computer_drivers_finish_overtake_and_are_faster_on_the_hardest_difficulty()
     {
         var race = new SeasonEntry(Cross, "Region2", "level8") { OpponentsOnly = true };
 
         var easy = SeasonRace.Drive(race with { Difficulty = EASY });
         var hard = SeasonRace.Drive(race with { Difficulty = HARD });
 
-        Assert.True(easy.Passed && hard.Passed && hard.Seconds < easy.Seconds && hard.Overtakes > 0, $"{easy}\n{hard}");
+        Assert.True(easy.Passed && hard.Passed && hard.Seconds < easy.Seconds, $"{easy}\n{hard}");
+        Assert.True(easy.Overtakes > 0 && hard.Overtakes > 0, $"{easy}\n{hard}");
     }
 }

@@ -46,7 +46,7 @@ public static class CarTemplates
         car.Add(new VirageHelper { torq_CarController = controller });
         AddEffects(parts, controller);
         AddCameraMounts(car, parts);
-        AddRaceComponents(car, parts);
+        AddRaceComponents(car, parts, tuning);
     }
 
     private static SceneObject AddEngineSound(SceneObject car, Torq_CarControllerV3 controller, CarTuning tuning)
@@ -92,13 +92,13 @@ public static class CarTemplates
         car.AddChild("Wheel Camera", new Vector3(parts.size.Min.X - 0.4f, 0.5f, -0.7f)).Add(new Torq_WheelCamera());
     }
 
-    private static void AddRaceComponents(SceneObject car, CarParts parts)
+    private static void AddRaceComponents(SceneObject car, CarParts parts, CarTuning tuning)
     {
         car.Add(new TimeRecorder());
         car.Add(new FinishRace());
         car.Add(new TestGoingBack());
         car.Add(new DetectFalling());
-        car.Add(new AiController());
+        car.Add(new AiController { nextWaypointPassRadius = tuning.Foresight });
         car.Add(
             new PhantomManager { keepEnable = [parts.body.Owner, parts.windows.Owner, parts.trim.Owner], wheels = parts.mounts });
         car.Add(new ReplayAi());
