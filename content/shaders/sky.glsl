@@ -34,7 +34,7 @@ void main()
 void main()
 {
     float sunGap = dot(vCloud.zw, vCloud.zw);
-    float sun = 0.0022 / (sunGap + 0.0012) + 0.012 / (sunGap + 0.06);
+    float sun = 0.0009 / (sunGap + 0.0002) + 0.006 / (sunGap + 0.06);
     vec3 sky = vSky.rgb + vSun * sun;
 
     vec2 cloud = textureLod(_CloudTex, vCloud.xy, 0.0).rg;

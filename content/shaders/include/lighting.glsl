@@ -37,7 +37,7 @@ vec3 horizonColor(vec3 direction)
 {
     float glow = max(dot(direction, _SunDirection), 0.0);
     glow *= glow;
-    return mix(_FogColor, min(_SunColor * 1.5, 1.0), glow * glow * 0.5 * luminance(_SunColor));
+    return mix(_FogColor, min(_SunColor * 1.1, 1.0), glow * glow * 0.5 * luminance(_SunColor));
 }
 
 // The cloudless sky in a direction.

@@ -77,7 +77,7 @@ public static class Texts
     /// <summary>For text that stands on a picture or on the race.</summary>
     public static Label Shadowed(this Label label)
     {
-        label.ShadowColor = Theme.Ink.WithAlpha(0.55f);
+        label.ShadowColor = Theme.Ink.WithAlpha(0.8f);
         return label;
     }
 }

@@ -7,7 +7,7 @@ public static class ControlDiscs
 
     public static Toucheable AddControl(this Component parent, string name, Icon icon, InputAction? keys, string? keyName = null)
     {
-        var disc = parent.AddShape(name, Theme.Ink.WithAlpha(0.38f), Round);
+        var disc = parent.AddShape(name, Theme.Ink.WithAlpha(0.56f), Round);
         disc.AddOutline(Theme.Text.WithAlpha(0.35f), 1.5f, 0);
 
         // Anchored rather than sized, so that it follows when the player resizes the control.
@@ -16,7 +16,7 @@ public static class ControlDiscs
 
         if (keyName is not null)
             disc.AddKeyCap(keyName, 19).At(Anchor.Bottom, 0, -9).Rect.Opacity = 0.85f;
-        return disc.Owner.Add(new Toucheable { keys = keys, pressedColor = Theme.Accent.WithAlpha(0.6f) });
+        return disc.Owner.Add(new Toucheable { keys = keys, pressedColor = Theme.Accent.WithAlpha(0.8f) });
     }
 
     /// <summary>Measures from a corner to the control's centre, so that its saved place holds in a window of any size.</summary>

@@ -18,12 +18,14 @@ public static class DrivingControls
         var layouts = new ControlLayouts(controls, mobileButtons, nitro);
         managers.Add(new InGameControlManager { controlUiManagers = layouts.BuildAll() });
 
-        var reset = extras.AddControl("reset", Icon.Undo, DrivingKeys.Reset, "R").Centred(Anchor.TopRight, -ButtonColumn, -232, 46);
+        var reset = extras.AddControl("reset", Icon.Undo, DrivingKeys.Reset, "R")
+            .Centred(Anchor.TopRight, -ButtonColumn, -232, 46);
         reset.image.Color = Theme.Danger;
         reset.overrideColor = false;
         reset.onTouch = reset.Owner.Add(new ResetButtonManager()).ResetPos;
 
-        var camera = extras.AddControl("camera", Icon.Camera, DrivingKeys.Camera, "C").Centred(Anchor.TopRight, -ButtonColumn, -296, 46);
+        var camera = extras.AddControl("camera", Icon.Camera, DrivingKeys.Camera, "C")
+            .Centred(Anchor.TopRight, -ButtonColumn, -296, 46);
         camera.onTouch = camera.Owner.Add(new ChangeCamera()).DoChangeCamera;
 
         controls.GetAllInChildren<Toucheable>(includeInactive: true).ForEach(managers.Add(new TouchSystem()).AddToucheable);
@@ -36,7 +38,8 @@ public static class DrivingControls
     private static NOSManager AddNitroGauge(Component parent, Torq_MobileButtons mobileButtons)
     {
         var gauge = parent.AddBox("nitro").At(Anchor.BottomRight, -8, 130, 24, 2 * GaugeBarHeight + 26);
-        var charges = gauge.AddFigure(size: 17).At(Anchor.Top, 0, 0, 28, 22).Shadowed();
+        var plate = gauge.AddShape("charges", Theme.Glass, 6).At(Anchor.Top, 0, 0, 26, 21);
+        var charges = plate.AddFigure(size: 17).Fill();
         charges.Owner.Add(new LiveNumber { read = () => DataManager.instance.playerData.nosAmount });
 
         return new NOSManager
@@ -53,6 +56,7 @@ public static class DrivingControls
             return AddBar(Theme.Cool, GaugeBarHeight + 2);
         }
 
-        UiRect AddBar(Color color, float y) => gauge.AddShape("bar", color, 3).At(Anchor.Bottom, 0, y, GaugeWidth, GaugeBarHeight).Rect;
+        UiRect AddBar(Color color, float y) =>
+            gauge.AddShape("bar", color, 3).At(Anchor.Bottom, 0, y, GaugeWidth, GaugeBarHeight).Rect;
     }
 }

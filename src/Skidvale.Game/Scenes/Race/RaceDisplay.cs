@@ -81,7 +81,7 @@ public sealed class RaceDisplay
     public CountdownDisplay AddCountdown()
     {
         var place = canvas.AddBox("countdown").At(Anchor.Top, 0, -Margin, 150, 150);
-        var disc = place.AddShape("decomptePanel", StripColor, 1000).Sized(150, 150);
+        var disc = place.AddShape("decomptePanel", Theme.Glass.WithAlpha(1), 1000).Sized(150, 150);
         var ring = disc.AddOutline(Theme.Accent, 8, -6);
         ring.FillMode = FillMode.Clockwise;
         return place.Owner.Add(new CountdownDisplay

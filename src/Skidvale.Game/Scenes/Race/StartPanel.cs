@@ -16,13 +16,13 @@ public static class StartPanel
         var selection = LevelManager.instance;
         var canvas = Boxes.NewCanvas("startPanel", SortOrders.Overlay);
         canvas.Owner.Add(new PanelItem());
-        canvas.AddFade(Anchor.Left, 720, Theme.Ink.WithAlpha(0.9f));
+        canvas.AddFade(Anchor.Left, 820, Theme.Ink.WithAlpha(0.9f));
         canvas.AddIconButton("back", Icon.Back, back).At(Anchor.TopLeft, Theme.Margin, -22);
 
         var column = canvas.AddColumn(8, Anchor.Centre).At(Anchor.Left, Theme.Margin + 8, 10, Width, 500);
         column.AddCaption(selection.selectedGlobalWorldData.eventName, 20).Tinted(Theme.Accent);
         ResultTexts.ShowRaceName(column.AddFigure("", 54, Anchor.Left),
-            column.AddFigure("", 30, Anchor.Left).Tinted(Theme.Muted));
+            column.AddFigure("", 30, Anchor.Left).Shadowed());
         column.AddBox("gap").Sized(0, 10);
         AddFacts(column, selection);
         column.AddBox("gap").Sized(0, 18);

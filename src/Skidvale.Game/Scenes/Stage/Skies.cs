@@ -24,8 +24,8 @@ public static class Skies
 
     private static readonly Daylight Dusk = new()
     {
-        SunHeight = 18, SunBearing = -38, Sun = Color.Hex("ffb066"), Intensity = 1.25f,
-        Shade = Color.Hex("7d8ab5"), Zenith = Color.Hex("3d4fa3"), Haze = Color.Hex("f2b59e"),
+        SunHeight = 21, SunBearing = -38, Sun = Color.Hex("ffb066"), Intensity = 1.25f,
+        Shade = Color.Hex("8893bd"), Zenith = Color.Hex("3d4fa3"), Haze = Color.Hex("f2b59e"),
         CloudTint = Color.Hex("ffd4cc"),
     };
 
@@ -45,9 +45,11 @@ public static class Skies
         }
     }
 
-    /// <summary>Dry air: a dusty horizon, and red rock glowing in the shade.</summary>
+    /// <summary>A dusty horizon, and red rock glowing in the shade. A strong orange sun would turn that rock to neon.</summary>
     private static Daylight InDesert(Daylight light) => light with
     {
+        Sun = light.Sun.LerpTo(Color.Hex("ffe8c4"), 0.4f),
+        Intensity = MathF.Min(light.Intensity, 1),
         Haze = light.Haze.LerpTo(Color.Hex("f7d9b5"), 0.6f),
         Zenith = light.Zenith.LerpTo(Color.Hex("1a7ac7"), 0.35f),
         Shade = light.Shade.LerpTo(Color.Hex("858aa3"), 0.5f),
@@ -60,7 +62,7 @@ public static class Skies
     {
         SunHeight = Scalar.Clamp(light.SunHeight + 4, 0, 32),
         Sun = light.Sun.LerpTo(Color.Hex("ffcf87"), 0.55f),
-        Intensity = light.Intensity * 0.92f,
+        Intensity = light.Intensity * 0.88f,
         Shade = light.Shade.LerpTo(Color.Hex("829ed1"), 0.7f),
         Haze = light.Haze.LerpTo(Color.Hex("d4e0f2"), 0.45f),
         Bounce = Color.Hex("808ca3"),

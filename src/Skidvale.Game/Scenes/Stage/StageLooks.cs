@@ -7,8 +7,8 @@ public static class StageLooks
     public const string RoadPaint = "Materials/RoadPaint";
 
     private const string AlpineVerge = "857a5e";
-    private const string CanyonVerge = "a16c49";
-    private const string SnowVerge = "dbe0e6";
+    private const string CanyonVerge = "94603f";
+    private const string SnowVerge = "dde1e6";
 
     public static string Ground(string natureType) => $"Materials/Ground/{natureType}";
 
@@ -30,8 +30,8 @@ public static class StageLooks
         RegisterGround("canyon", CanyonVerge, rockLine: 27, faceContrast: new(0.9f, 1.5f, 1.6f));
         RegisterGround("snow", SnowVerge, rockLine: float.MaxValue, faceContrast: new(1.2f, 1.1f, 0.9f));
         RegisterRoad("alpine", AlpineVerge, tarmac: "56585a", line: "e6e6e6", loose: "a89878", rut: "84755a", drift: 0);
-        RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "b89470", rut: "86654b", drift: 0.55f);
-        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "b5bac4", rut: "525c6e", drift: 0.9f);
+        RegisterRoad("canyon", CanyonVerge, tarmac: "5c5957", line: "f0bd33", loose: "b8a288", rut: "85705c", drift: 0.55f);
+        RegisterRoad("snow", SnowVerge, tarmac: "4a505c", line: "f0c94d", loose: "9fa6b3", rut: "4d5666", drift: 0.9f);
         RegisterMountains();
         Skies.Register();
     }

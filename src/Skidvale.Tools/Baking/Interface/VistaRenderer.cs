@@ -13,6 +13,9 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
     private const float ShadowReach = 300;
     private const float HazeDistance = 2600;
 
+    /// <summary>The view is narrower than a race's, and one cloud at its true size would fill the sky.</summary>
+    private const float CloudShrink = 1.35f;
+
     private static readonly float focal = Height * Samples / 2f / MathF.Tan(Backdrops.FieldOfView / 2 * Scalar.DegreesToRadians);
     private static readonly Vector2 middle = new Vector2(Width, Height) * Samples / 2;
     private static readonly Quaternion toEye = Backdrops.Facing.Inverted;
@@ -111,12 +114,9 @@ internal sealed class VistaRenderer(VistaStyle style, MeshBuilder model)
     private Color Sky(Vector3 ray)
     {
         var color = style.Horizon.LerpTo(style.Zenith, Scalar.SmoothStep(0, 1, 0.08f + ray.Y * 2.1f + ray.X * 0.16f));
-        var onCloudBase = new Vector2(ray.X, 1) / (MathF.Max(ray.Y, 0) + 0.14f) * 1.3f + new Vector2(style.Seed * 3.1f);
-        var cloud = 0f;
-        for (var octave = 1; octave <= 16; octave *= 2)
-            cloud += (Noise.Perlin(onCloudBase.X * octave, onCloudBase.Y * octave) - 0.5f) / octave;
-
-        var white = Color.White.LerpTo(style.Horizon, 0.15f + cloud * 1.6f);
-        return color.LerpTo(white, Scalar.SmoothStep(0, 0.92f, (cloud - 0.06f) / 0.16f));
+        var bearing = new Vector2(MathF.Atan2(ray.X, ray.Z), MathF.Asin(ray.Normalized.Y)) / Scalar.DegreesToRadians;
+        var cloud = style.Clouds.ColorAt(bearing * CloudShrink / Cloudscape.Span);
+        var shaded = style.Horizon.LerpTo(style.Shade, 0.55f);
+        return color.LerpTo(shaded.LerpTo(Color.White.LerpTo(style.Sun, 0.2f), cloud.G), cloud.R);
     }
 }

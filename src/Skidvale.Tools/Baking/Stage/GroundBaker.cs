@@ -32,8 +32,8 @@ public sealed class GroundBaker : IBaker
         Save("canyon/face", DetailSide, DetailSide, Strata);
         Save("snow/face", DetailSide, DetailSide, uv => Blocks(uv, ledges: 0.75f));
         SaveRegion("alpine", "3f7538 618f3b 94a647", "356338 4f7d3b 7a8c45", "696e73 8c8980 a8a08f", Meadow, 1);
-        SaveRegion("canyon", "b3744d c79063 d6a878", "a15e3f b5734d c2875c", "964630 b05c3b c78259", Desert, 1);
-        SaveRegion("snow", "d4dbe3 e3e6e8 f0f0ed", "cfd7e0 dee2e6 ebebeb", "565c6b 737580 948f91", Snowfield, 0.3f);
+        SaveRegion("canyon", "ab6846 c28558 d1a06e", "a15e3f b5734d c2875c", "8c4633 a35a3e ba7f5c", Desert, 1);
+        SaveRegion("snow", "bcc8d9 d1d7e0 e0e2e3", "b8c4d6 ccd3de dcdee0", "565c6b 737580 948f91", Snowfield, 0.3f);
     }
 
     /// <summary>Flat ground in red, slopes in green and rock in blue.</summary>
@@ -61,7 +61,7 @@ public sealed class GroundBaker : IBaker
         - MathF.Abs(Soil.Stones(uv, 80, 0.07f)) * 0.22f;
 
     private static float Snowfield(Vector2 uv) =>
-        Soil.Clouds(uv, 8) * 0.04f + Ripples(uv, 17) * 0.024f + Soil.Blobs(uv, 256) * 0.016f;
+        Soil.Clouds(uv, 8) * 0.055f + Ripples(uv, 17) * 0.028f + Soil.Blobs(uv, 256) * 0.025f;
 
     private static float Ripples(Vector2 uv, int count) => MathF.Sin(MathF.Tau * (uv.X + uv.Y) * count + Soil.Clouds(uv, 6) * 9);
 
@@ -73,7 +73,8 @@ public sealed class GroundBaker : IBaker
     {
         var bedded = new Vector2(uv.X, uv.Y + Rock.Blobs(uv, 5) * 0.02f);
         var (large, small) = (Rock.Shards(bedded, 8), Rock.Shards(bedded, 21));
-        var relief = large.Offset.Y * 0.2f + MathF.Sign(large.Offset.X + large.Offset.Y * large.Value) * 0.06f + small.Offset.Y * 0.1f;
+        var facet = MathF.Sign(large.Offset.X + large.Offset.Y * large.Value);
+        var relief = large.Offset.Y * 0.2f + facet * 0.06f + small.Offset.Y * 0.1f;
         var bare = large.Value * 0.35f + small.Value * 0.25f - large.Offset.Y * 0.7f + 0.1f;
         return Detail(large.Value * 0.17f + small.Value * 0.09f + relief * 1.5f, bare * ledges, 0);
     }
