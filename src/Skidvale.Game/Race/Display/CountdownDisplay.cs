@@ -35,6 +35,6 @@ public sealed class CountdownDisplay : Component
     private void FadeGo(float t)
     {
         goText.Rect.Opacity = 1f - t;
-        goText.Rect.Scale = new Vector2(Scalar.Lerp(1f, 1.5f, t));
+        goText.Rect.Scale = new Vector2(Scalar.Lerp(1f, 1.25f, t));
     }
 }
