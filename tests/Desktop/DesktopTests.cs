@@ -92,7 +92,7 @@ public sealed class DesktopTests : IDisposable
         List<Sight> wayIn = [Press("ContreLaMontre"), Press("Region1"), Press("level1"), Press("play"), Press("play")];
         game.Until(() => GlobalTimeManager.instance.started, "the start");
 
-        // A car left alone rolls a little, which shifts the whole view; only a car that is driven changes up.
+        // Only a car that is driven changes up.
         var gear = Assert.IsType<SceneObject>(Scene.FindObject("gear")).Require<UiRect>().ScreenBounds;
         var digit = Rect.Between(gear.Center - gear.Size * 0.3f, gear.Center + gear.Size * 0.3f);
         var grid = new Sight("first gear", game.Screenshot(), digit, "keydown Up");
