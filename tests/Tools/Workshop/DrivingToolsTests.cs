@@ -45,7 +45,6 @@ public sealed class DrivingToolsTests : IDisposable
 
         game.Click("Spring to the road");
         game.Click("Sound per gear");
-        game.Click("Separate steering help");
         ReferenceDriver.Drive(game, 6);
         Assert.Same(bench.gearSound.audioLevels[car.currentGear], bench.gearSound.current);
         Assert.InRange(bench.gearSound.current?.Pitch ?? 0, 0.8f, 1);
@@ -73,6 +72,20 @@ public sealed class DrivingToolsTests : IDisposable
 
         game.Click("Unlock");
         Assert.Equal(BodyLocks.None, car.rigid.Locks);
+    }
+
+    [Fact]
+    public void Separate_steering_help_takes_over_and_turns_the_cars_course_half_way_after_its_nose()
+    {
+        game.Click("Separate steering help");
+        var course = car.Transform.Forward;
+        car.rigid.Velocity = course * 20;
+
+        car.Transform.Rotate(0, 8, 0);
+        game.Frames(2);
+
+        Assert.False(car.steeringHelper);
+        Assert.InRange(course.Xz.AngleTo(car.rigid.Velocity.Xz), 3.5f, 6);
     }
 
     [Fact]
