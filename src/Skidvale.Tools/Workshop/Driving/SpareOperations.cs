@@ -22,7 +22,9 @@ public sealed class SpareOperations(Torq_CarControllerV3 car)
         answer.Text = "";
     }
 
-    private static Toucheable Control(string name) => Scene.FindAll<Toucheable>().First(control => control.Owner.Name == name);
+    /// <summary>The brake of the layout on show: there is none before the start, nor with a gamepad.</summary>
+    private static List<T> Brakes<T>() where T : Component =>
+        Scene.FindAll<T>().FindAll(control => control.Owner.Name == "brake");
 
     /// <summary>Stands a body on wheels that are made from its models.</summary>
     private static void BuildKart(Vector3 position)
@@ -113,12 +115,12 @@ public sealed class SpareOperations(Torq_CarControllerV3 car)
         });
 
         var touches = Scene.Require<TouchSystem>();
-        Add("Cut off the brake", () => touches.RemoveToucheable(Control("brake")));
-        Add("Connect the brake", () => touches.AddToucheable(Control("brake")));
+        Add("Cut off the brake", () => Brakes<Toucheable>().ForEach(touches.RemoveToucheable));
+        Add("Connect the brake", () => Brakes<Toucheable>().ForEach(touches.AddToucheable));
 
         var list = car.Owner.Add(new MyTouchManager());
         AddListChange("List the buttons", () => Scene.FindAll<MyUiController>().ForEach(list.AddUiController));
-        AddListChange("Unlist the brake", () => list.RemoveUiController(Control("brake").Require<MyUiController>()));
+        AddListChange("Unlist the brake", () => Brakes<MyUiController>().ForEach(list.RemoveUiController));
         AddListChange("Clear the list", list.ClearUiControllers);
 
         void AddListChange(string words, Action change) => Ask(words, () =>
