@@ -8,6 +8,8 @@ namespace Skidvale.Game.Data;
 /// </summary>
 public sealed class DataManager : KeptSingleton<DataManager>
 {
+    public const string GENERAL_FONT = "Roboto-Black";
+
     /// <summary>How many worlds an online race is drawn from.</summary>
     public const int maxAvailableWorlds = 3;
 
@@ -19,7 +21,7 @@ public sealed class DataManager : KeptSingleton<DataManager>
     public StickerPlacementConteneur stickerPlacementConteneur = new();
 
     /// <summary>The font of every translated text.</summary>
-    public Font generalFont = Font.Default;
+    public Font generalFont = Font.Load(GENERAL_FONT);
     public bool isShowingTutorial;
 
     /// <summary>The features to badge as new during this run.</summary>

@@ -8,6 +8,6 @@ public sealed class GlyphCheck : IContentCheck
         let table = Resources.RequireJson<LanguageText>(file)
         from entry in table.traductions.Append(new Traduction(nameof(table.languageName), table.languageName))
         from rune in (entry.translation + entry.translation.ToUpperInvariant()).EnumerateRunes().Distinct()
-        where rune.Value != '\n' && !Font.Default.Covers(rune.Value)
+        where rune.Value != '\n' && !(Font.Default.Covers(rune.Value) && Font.Load(DataManager.GENERAL_FONT).Covers(rune.Value))
         select $"{file}.json: no font has \"{rune}\" (U+{rune.Value:X4}), which \"{entry.name}\" uses.";
 }

@@ -9,6 +9,8 @@ public sealed class Font
     private const float HeavySlant = 0.2f;
     private const int Replacement = '?';
 
+    private static readonly Dictionary<string, Font> Loaded = [];
+
     private readonly FontFace[] faces;
     private readonly FontFace[] fallbacks;
     private readonly Dictionary<int, Glyph> glyphs = [];
@@ -19,8 +21,12 @@ public sealed class Font
         fallbacks = [new(files.Fallback), new(files.Fallback, BoldStroke), new(files.Fallback, HeavyStroke, HeavySlant)];
     }
 
-    /// <summary>The font that fonts/interface.json describes.</summary>
-    public static Font Default => field ??= new Font(Resources.RequireJson<Files>("fonts/interface"));
+    /// <summary>The font of a label that was given no other.</summary>
+    public static Font Default => Load("interface");
+
+    /// <summary>The font that the JSON file of this name in fonts/ describes.</summary>
+    public static Font Load(string name) =>
+        Loaded.GetValueOrDefault(name) ?? (Loaded[name] = new Font(Resources.RequireJson<Files>($"fonts/{name}")));
 
     /// <summary>Whether every weight can draw the character.</summary>
     public bool Covers(int codePoint) => faces.All(face => face.Find(codePoint) != null) || fallbacks[0].Find(codePoint) != null;

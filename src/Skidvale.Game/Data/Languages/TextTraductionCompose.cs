@@ -7,6 +7,7 @@ public sealed class TextTraductionCompose : TranslatedLabel
 
     public override void SetTraduction()
     {
+        Require<Label>().Font = DataManager.instance.generalFont;
         if (textAndColors.Count > 0)
             Require<Label>().Text = string.Join(' ', textAndColors.Select(Compose));
     }
