@@ -89,7 +89,7 @@ public sealed class RaceDisplay
             decomptePanel = disc.Rect,
             ring = ring,
             decompteText = disc.AddFigure("", 96).Fill(0, 0, 8, 0),
-            goText = place.AddTitle("go", 110).Tinted(Theme.Accent).Shadowed().Sized(700, 150),
+            goText = place.AddTitle("go", 110).Tinted(Theme.Accent).Shadowed().At(Anchor.Centre, 0, -Margin, 700, 150),
         });
     }
 
