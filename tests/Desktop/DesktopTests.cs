@@ -94,7 +94,7 @@ public sealed class DesktopTests : IDisposable
 
         // Only a car that is driven changes up.
         var gear = Assert.IsType<SceneObject>(Scene.FindObject("gear")).Require<UiRect>().ScreenBounds;
-        var digit = Rect.Between(gear.Center - gear.Size * 0.3f, gear.Center + gear.Size * 0.3f);
+        var digit = Rect.Between(gear.Centre - gear.Size * 0.3f, gear.Centre + gear.Size * 0.3f);
         var grid = new Sight("first gear", game.Screenshot(), digit, "keydown Up");
         var underWay = new List<Sight>();
         Keyboard.Report(Key.Up, down: true);

@@ -39,13 +39,9 @@ internal sealed class Playback(SoundClip clip)
 
         var settings = CurrentSettings();
         if (voice is null)
-        {
             voice = mixer?.Start(clip, Seconds, settings);
-        }
         else
-        {
             voice.Settings = settings;
-        }
 
         Seconds += settings.Held ? 0 : delta * settings.Pitch;
         if (settings.Loop)

@@ -3,7 +3,7 @@ namespace Skidvale.Engine.Maths;
 /// <summary>A box aligned with the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Center => (Min + Max) * 0.5f;
+    public Vector3 Centre => (Min + Max) * 0.5f;
     public Vector3 Size => Max - Min;
 
     /// <summary>Half the size.</summary>
@@ -36,7 +36,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The aligned box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {
-        var center = Vector3.Transform(Center, m);
+        var center = Vector3.Transform(Centre, m);
         var half = Extents;
         var reach = Vector3.Abs(new Vector3(m.M11, m.M12, m.M13)) * half.X
             + Vector3.Abs(new Vector3(m.M21, m.M22, m.M23)) * half.Y

@@ -8,7 +8,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Min => new(X, Y);
     public Vector2 Max => Min + Size;
     public Vector2 Size => new(Width, Height);
-    public Vector2 Center => Min + Size * 0.5f;
+    public Vector2 Centre => Min + Size * 0.5f;
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 

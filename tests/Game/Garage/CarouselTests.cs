@@ -106,7 +106,7 @@ public sealed class CarouselTests : IDisposable
         var props = Scene.FindAll<GarageObstacle>().ConvertAll(prop => prop.Require<MeshRenderer>());
         foreach (var prop in props.Take(2))
         {
-            var throughProp = Quaternion.Looking(-prop.Bounds.Center).Euler.Y;
+            var throughProp = Quaternion.Looking(-prop.Bounds.Centre).Euler.Y;
             game.Drag(start, new(2 * Scalar.DeltaAngle(Orbit.X, throughProp), 0));
             game.Wait(1);
             Assert.Same(prop, Assert.Single(props, other => !other.Enabled));

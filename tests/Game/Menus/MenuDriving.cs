@@ -32,7 +32,7 @@ public static class MenuDriving
             Assert.True(step < MostSteps, $"The focus cannot reach \"{name}\" in \"{Scene.ActiveName}\".");
             var from = Assert.IsType<SceneObject>(UiFocus.Current);
             var way =
-                UiQuery.Controls().Last(control => control.Name == name).Position - from.Require<UiRect>().ScreenBounds.Center;
+                UiQuery.Controls().Last(control => control.Name == name).Position - from.Require<UiRect>().ScreenBounds.Centre;
             var (across, upOrDown) = (way.X > 0 ? Key.Right : Key.Left, way.Y > 0 ? Key.Up : Key.Down);
             var key = MathF.Abs(way.Y) > 30 && tried.Add((from, upOrDown)) ? upOrDown : across;
             game.Tap(hands, key, Enum.Parse<PadControl>($"{key}"));

@@ -109,7 +109,7 @@ public sealed class SettingsTests
         {
             designed = Gas().ScreenBounds;
             game.ClickThrough("pause", "editControls");
-            game.Point(designed.Center, down: true);
+            game.Point(designed.Centre, down: true);
             game.Point(new Vector2(900, 300), down: true);
             game.Point(new Vector2(900, 300), down: false);
             game.Point(UiQuery.Controls().Single(control => control.Name == "bigger").Position, down: true);
@@ -119,9 +119,9 @@ public sealed class SettingsTests
             game.Tap(Key.Escape);
 
             edited = Gas().ScreenBounds;
-            Assert.Equal((new Vector2(900, 300), designed.Width * 3 + 1), (edited.Center, edited.Width));
+            Assert.Equal((new Vector2(900, 300), designed.Width * 3 + 1), (edited.Centre, edited.Width));
             Assert.False(PauseManager.gameIsPaused);
-            game.ClickAt(edited.Center + new Vector2(20));
+            game.ClickAt(edited.Centre + new Vector2(20));
             Assert.Equal(edited, Gas().ScreenBounds);
         }
 

@@ -170,7 +170,7 @@ public sealed class DrivingToolsTests : IDisposable
 
         car.rigid.Kinematic = true;
         var land = Bounds.Of([.. TerrainManager.instance.roadMeshManager.allMiddlePoints]);
-        car.Transform.Position = land.Center with { Z = land.Max.Z };
+        car.Transform.Position = land.Centre with { Z = land.Max.Z };
         Says("Pixel 256 512", after: "Place on map");
     }
 

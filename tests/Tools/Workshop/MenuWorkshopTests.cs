@@ -125,5 +125,5 @@ public sealed class MenuWorkshopTests : IDisposable
         Assert.Contains("12 shown", UiQuery.Texts());
     }
 
-    private static Vector2 Centre(string name) => Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == name).ScreenBounds.Center;
+    private static Vector2 Centre(string name) => Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == name).ScreenBounds.Centre;
 }

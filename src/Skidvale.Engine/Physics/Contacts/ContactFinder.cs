@@ -103,7 +103,7 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     {
         var pose = meeting.Body.Pose;
         var shape = meeting.Own.Shape;
-        var centre = pose.DirectionToWorld(shape.Box.Center);
+        var centre = pose.DirectionToWorld(shape.Box.Centre);
         mesh.FindTriangles(reach, triangles);
         foreach (var number in triangles)
         {

@@ -37,7 +37,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         for (var i = 0; i < count; i++)
         {
             order[i] = i;
-            centres[i] = this[i].Box.Center;
+            centres[i] = this[i].Box.Centre;
         }
 
         var built = new List<Node>(count * 3 / 4);
@@ -126,7 +126,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
         var size = spread.Size;
         var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Z >= size.Y ? Vector3.UnitZ : Vector3.UnitY;
-        var middle = Vector3.Dot(spread.Center, axis);
+        var middle = Vector3.Dot(spread.Centre, axis);
         var lower = 0;
         for (var i = 0; i < centres.Length; i++)
         {

@@ -162,13 +162,9 @@ public sealed class ParticleEmitter : Renderer
 
         Advance(delta);
         if (Playing && Emitting)
-        {
             EmitOwed(delta);
-        }
         else
-        {
             (lastPosition, velocity) = (null, default);
-        }
     }
 
     private void Advance(float delta)

@@ -70,9 +70,9 @@ internal sealed class MeshClusters
     // Cuts across the longest side. Each half keeps its order, so triangles that share vertices stay next to each other.
     private static int Partition(Span<Triangle> triangles, Span<Triangle> spare)
     {
-        var (min, max) = (triangles[0].Center, triangles[0].Center);
+        var (min, max) = (triangles[0].Centre, triangles[0].Centre);
         foreach (var triangle in triangles)
-            (min, max) = (Vector3.MinNative(min, triangle.Center), Vector3.MaxNative(max, triangle.Center));
+            (min, max) = (Vector3.MinNative(min, triangle.Centre), Vector3.MaxNative(max, triangle.Centre));
 
         var size = max - min;
         var axis = size.Y > size.X && size.Y > size.Z ? 1 : size.X > size.Z ? 0 : 2;
@@ -80,19 +80,15 @@ internal sealed class MeshClusters
         var (lower, upper) = (0, 0);
         foreach (var triangle in triangles)
         {
-            if (triangle.Center[axis] < middle)
-            {
+            if (triangle.Centre[axis] < middle)
                 triangles[lower++] = triangle;
-            }
             else
-            {
                 spare[upper++] = triangle;
-            }
         }
 
         spare[..upper].CopyTo(triangles[lower..]);
         return lower;
     }
 
-    private readonly record struct Triangle(Vector3 Center, int FirstIndex);
+    private readonly record struct Triangle(Vector3 Centre, int FirstIndex);
 }

@@ -69,6 +69,6 @@ internal readonly struct View
     private static bool Reaches(Vector4 plane, in Bounds box)
     {
         var normal = plane.AsVector3();
-        return Vector3.Dot(normal, box.Center) + Vector3.Dot(Vector3.Abs(normal), box.Extents) + plane.W >= 0;
+        return Vector3.Dot(normal, box.Centre) + Vector3.Dot(Vector3.Abs(normal), box.Extents) + plane.W >= 0;
     }
 }

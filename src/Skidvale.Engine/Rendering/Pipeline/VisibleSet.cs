@@ -73,8 +73,8 @@ internal sealed class VisibleSet
     {
         // Going by the centre puts a car before the road under it and the road before the mountains around it.
         var depth = view.IsOrthographic
-            ? Vector3.Dot(target.Box.Center - view.Position, view.Rotation * Vector3.UnitZ)
-            : Vector3.Distance(target.Box.Center, view.Position);
+            ? Vector3.Dot(target.Box.Centre - view.Position, view.Rotation * Vector3.UnitZ)
+            : Vector3.Distance(target.Box.Centre, view.Position);
         var materials = target.Renderer.Materials;
         for (var i = 0; i < materials.Length; i++)
         {

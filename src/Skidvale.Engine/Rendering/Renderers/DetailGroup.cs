@@ -41,7 +41,7 @@ public sealed class DetailGroup : Component
         var placement = Transform.LocalToWorld;
         var size = box.Size * new Vector3(placement.X.Length(), placement.Y.Length(), placement.Z.Length());
         var longest = Size ?? Math.Max(size.X, Math.Max(size.Y, size.Z));
-        var height = view.ScreenHeightOf(Vector3.Transform(box.Center, placement), longest);
+        var height = view.ScreenHeightOf(Vector3.Transform(box.Centre, placement), longest);
         var level = 0;
         while (level < levels.Length && height < levels[level].ScreenHeight)
             level++;

@@ -106,13 +106,9 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     {
         Color32 value = color;
         if (OneChannel)
-        {
             Bytes[IndexOf(x, y)] = value.R;
-        }
         else
-        {
             Pixels[IndexOf(x, y)] = value;
-        }
 
         MarkChanged();
     }

@@ -51,13 +51,9 @@ public sealed class Image : Graphic
         var (area, uv) = Fitted(painter.Bounds);
         var shape = new ShapeDrawer(painter, this, area, uv);
         if (FillMode == FillMode.Clockwise)
-        {
             shape.DrawSector();
-        }
         else
-        {
             shape.DrawBox(Filled(area));
-        }
     }
 
     private static Rect Shrunk(Rect rect, Vector2 share, Vector2 towards)

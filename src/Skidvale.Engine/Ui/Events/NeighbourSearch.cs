@@ -20,7 +20,7 @@ internal static class NeighbourSearch
                 continue;
 
             var bounds = node.Placement.ScreenBounds;
-            var offset = bounds.Center - origin.Center;
+            var offset = bounds.Centre - origin.Centre;
             var gap = Vector2.Abs(offset) - (bounds.Size + origin.Size) / 2;
             var liesThatWay = offset[along] * sign > 0 && gap[along] > -MathF.Min(bounds.Size[along], origin.Size[along]) / 2;
             var inSameList = list != null && other.GetInParents<ScrollView>() == list;

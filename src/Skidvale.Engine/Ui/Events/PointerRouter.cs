@@ -16,13 +16,9 @@ internal static class PointerRouter
         foreach (var touch in Touches.All)
         {
             if (touch.Phase == TouchPhase.Began)
-            {
                 Press(touch);
-            }
             else if (Tracked(touch.Finger) is { } pointer)
-            {
                 Follow(pointer, touch);
-            }
         }
 
         var underMouse = UiFocus.IsSteered ? null : UiTree.Pick(Mouse.Position);

@@ -69,13 +69,9 @@ public static class UiFocus
     {
         IsSteered = true;
         if (Usable is { } from)
-        {
             Listeners.Guard(static (control, way) => Leave(control, way), from, direction);
-        }
         else
-        {
             (Reach(First?.Get<Control>()) ?? FindAny())?.Focus();
-        }
     }
 
     private static void Leave(Control from, FocusDirection direction)

@@ -18,29 +18,19 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
     public void LoadGameIfBougthCar()
     {
         if (!DataManager.instance.HasBougthACar())
-        {
             PopupManager.instance.ShowOk("youMustBuyCar", LoadGarage, translate: true);
-        }
         else if (!DataManager.instance.playerData.firstTimeConfigSet)
-        {
             ChangeTo(SceneNames.FirstConfig);
-        }
         else
-        {
             MobileAdsManager.instance.LoadScene(SceneNames.Game, MobileAdsManager.instance.firstTimeToday);
-        }
     }
 
     public void LoadMultiplayer()
     {
         if (TestDevice.IsAlpha())
-        {
             ChangeTo(Deployment.Current.InEditor ? SceneNames.FriendsOrRandom : SceneNames.NeedConnection);
-        }
         else
-        {
             MultiplayerComingSoon();
-        }
     }
 
     public void MultiplayerComingSoon()

@@ -10,13 +10,9 @@ public sealed class PanelItem : Component
         var target =
             GetInChildren<FirstFocused>()?.Owner ?? GetAllInChildren<Control>().Find(control => control.TakesFocus)?.Owner;
         if (target != null)
-        {
             UiSelectionManager.instanceOrNull?.Focus(target);
-        }
         else
-        {
             UiSelectionManager.instanceOrNull?.ResetFocus();
-        }
     }
 
     protected override void OnEnable() => GamepadPanelManager.instance.AddPanel(this);

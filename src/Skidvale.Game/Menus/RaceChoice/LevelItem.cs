@@ -35,13 +35,9 @@ public sealed class LevelItem : Component
     {
         LevelManager.instance.SelectLevel(index);
         if (mode.isCross)
-        {
             RaceChoice.GoTo(SceneNames.LapsNumber);
-        }
         else
-        {
             RaceChoice.Conclude();
-        }
     }
 
     private static string Small(string text) => $"<color=#76757BFF><size=15>{text}</size></color>";

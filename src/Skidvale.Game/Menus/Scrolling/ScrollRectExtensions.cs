@@ -7,7 +7,7 @@ public static class ScrollRectExtensions
     public static void BringChildIntoView(this ScrollView scrollRect, UiRect child)
     {
         UiSystem.LayOut();
-        var offCentre = TransformRectFromTo(child, scrollRect.Rect).Center - scrollRect.Rect.LocalBounds.Center;
+        var offCentre = TransformRectFromTo(child, scrollRect.Rect).Centre - scrollRect.Rect.LocalBounds.Centre;
         scrollRect.StopMoving();
         scrollRect.Offset += scrollRect.Vertical ? -offCentre.Y : offCentre.X;
     }

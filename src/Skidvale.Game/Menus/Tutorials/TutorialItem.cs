@@ -14,7 +14,7 @@ public sealed class TutorialItem : Component
     public void Show()
     {
         TutorialManager.instance.LockScreen();
-        TutorialManager.instance.MoveHoleTo((positionneur ?? linkedButton.Rect).ScreenBounds.Center, scale);
+        TutorialManager.instance.MoveHoleTo((positionneur ?? linkedButton.Rect).ScreenBounds.Centre, scale);
     }
 
     public void ClickOnMe() => linkedButton.Click();

@@ -82,7 +82,7 @@ public static class MeshCombine
             merged.Layer = Layer.Named(groupName);
             var material = sources.Find(source => source.Material is not null)?.Material;
             merged.Add(new GrassBloc { meshRenderer = merged.Add(new MeshRenderer { Mesh = mesh, Material = material }) });
-            merged.Add(new BoxCollider { Centre = mesh.Bounds.Center, Size = mesh.Bounds.Size, IsTrigger = true });
+            merged.Add(new BoxCollider { Centre = mesh.Bounds.Centre, Size = mesh.Bounds.Size, IsTrigger = true });
             sources.ForEach(source => source.Owner.DestroyNow());
         }
     }

@@ -112,6 +112,6 @@ public sealed class ItemSpawner
             renderer.Material = (rule.transparent ? transparent : opaque).material;
 
         if (!rule.transparent && copy.Get<MeshCollider>() is null && copy.Get<BoxCollider>() is null)
-            copy.Add(new BoxCollider { Centre = footprint.Center, Size = footprint.Size });
+            copy.Add(new BoxCollider { Centre = footprint.Centre, Size = footprint.Size });
     }
 }

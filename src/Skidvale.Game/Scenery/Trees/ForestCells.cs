@@ -25,7 +25,7 @@ public static class ForestCells
             var far = Merge(stands[i], template => models[template].Far);
 
             // The camera never leaves the road, so only the cells beside it need their trees in full.
-            var centre = far.Bounds.Center.Xz;
+            var centre = far.Bounds.Centre.Xz;
             var isBesideRoad = centreLine.Any(point => Vector2.Distance(point, centre) < NearDistance);
             meshes[i] = (isBesideRoad ? Merge(stands[i], template => models[template].Near) : null, far);
         });

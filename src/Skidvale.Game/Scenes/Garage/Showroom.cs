@@ -48,7 +48,7 @@ public sealed class Showroom
     public void ShowShadowOf(VehicleDataKeeper car)
     {
         var size = car.raceCollider.Mesh?.Bounds ?? default;
-        floor.Set("_Shadow", new Vector4(size.Extents.Xz, size.Center.Z, car.leftJantes[0].Transform.Position.Z));
+        floor.Set("_Shadow", new Vector4(size.Extents.Xz, size.Centre.Z, car.leftJantes[0].Transform.Position.Z));
     }
 
     private static Camera AddCameras(Transform pivot, RenderTexture reflection)
@@ -89,7 +89,7 @@ public sealed class Showroom
         foreach (var node in model.Nodes.Where(node => node.Name.StartsWith("prop", StringComparison.Ordinal)))
         {
             var (prop, bounds) = (Add(node.Name, CarMaterials.Trim), model.MeshOf(node.Name).Bounds);
-            prop.Add(new BoxCollider { Size = bounds.Size, Centre = bounds.Center, IsTrigger = true });
+            prop.Add(new BoxCollider { Size = bounds.Size, Centre = bounds.Centre, IsTrigger = true });
             prop.Add(new GarageObstacle());
         }
 

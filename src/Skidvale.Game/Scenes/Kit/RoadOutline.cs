@@ -35,7 +35,7 @@ public sealed class RoadOutline : Graphic
         painter.Use(null);
         for (var i = 0; i <= points.Length && points.Length > 0; i++)
         {
-            var centre = painter.Bounds.Center + (At(i) - area.Center) * scale;
+            var centre = painter.Bounds.Centre + (At(i) - area.Centre) * scale;
             var ahead = Vector2.Normalize(At(i + 1) - At(i - 1));
             var side = new Vector2(ahead.Y, -ahead.X);
             var first = painter.Vertex(centre - side * (half + feather), default, Color.WithAlpha(0));

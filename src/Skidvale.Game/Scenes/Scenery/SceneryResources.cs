@@ -55,6 +55,6 @@ public static class SceneryResources
         item.Layer = Layers.MovingObject;
         item.Add(new DetailGroup { Levels = [new DetailLevel(0, renderer)] });
         item.Add(new Body { Mass = LooseMass, Kinematic = true, UseGravity = false });
-        item.Add(new BoxCollider { Centre = bounds.Center, Size = bounds.Size });
+        item.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
     }
 }

@@ -35,9 +35,7 @@ internal sealed class Wave(float seconds, bool loops = false)
     public Wave Map(Func<float, float, float> change)
     {
         for (var i = 0; i < Samples.Length; i++)
-        {
             Samples[i] = change((float)i / SampleRate, Samples[i]);
-        }
 
         return this;
     }
@@ -113,9 +111,7 @@ internal sealed class Wave(float seconds, bool loops = false)
     public SoundClip ToClip()
     {
         if (!loops)
-        {
             Shape(time => MathF.Min(time / FadeSeconds, 1)).FadeOut(MathF.Max(FadeSeconds, seconds / 10));
-        }
 
         return new SoundClip([.. Samples.Select(ToPcm)], 1, SampleRate);
     }

@@ -49,7 +49,7 @@ public sealed class MarkerBaker : IBaker
         }
 
         painting.Box(Ink, new Rect(0, 6.8f, 8, 1.2f))
-            .Text(Color.White, "SKIDVALE", StartBanner.Center + new Vector2(0, 0.04f), 0.52f, 4.4f);
+            .Text(Color.White, "SKIDVALE", StartBanner.Centre + new Vector2(0, 0.04f), 0.52f, 4.4f);
         painting.Box(Orange, new Rect(1.5f, 7, 5, 0.1f));
         Chequer(StartBanner with { Width = 1.5f }, 0.25f);
         Chequer(StartBanner with { X = 6.5f, Width = 1.5f }, 0.25f);
@@ -57,18 +57,18 @@ public sealed class MarkerBaker : IBaker
 
         // A stopwatch needs no translating.
         painting.Box(Yellow, new Rect(0, 5.7f, 8, 1.1f));
-        var dial = SplitBanner.Center - new Vector2(0, 0.03f);
+        var dial = SplitBanner.Centre - new Vector2(0, 0.03f);
         painting.Disc(Ink, dial, 0.27f).Disc(Color.White, dial, 0.2f).Line(Ink, 0.05f, dial, dial + new Vector2(0.09f, 0.11f));
         painting.Box(Ink, new Rect(dial.X - 0.07f, dial.Y + 0.24f, 0.14f, 0.1f));
         for (var i = 0; i < 6; i++)
         {
-            Chevron(painting, Ink, new Vector2(0.6f + i * 0.52f, SplitBanner.Center.Y), new Vector2(0.2f, 0.24f));
-            Chevron(painting, Ink, new Vector2(7.4f - i * 0.52f, SplitBanner.Center.Y), new Vector2(-0.2f, 0.24f));
+            Chevron(painting, Ink, new Vector2(0.6f + i * 0.52f, SplitBanner.Centre.Y), new Vector2(0.2f, 0.24f));
+            Chevron(painting, Ink, new Vector2(7.4f - i * 0.52f, SplitBanner.Centre.Y), new Vector2(-0.2f, 0.24f));
         }
 
         painting.Box(Color.Hex("d42a22"), Chevrons);
         for (var i = 0; i < 3; i++)
-            Chevron(painting, Color.White, new Vector2(0.9f + i * 1.1f, Chevrons.Center.Y), new Vector2(0.5f, 0.75f));
+            Chevron(painting, Color.White, new Vector2(0.9f + i * 1.1f, Chevrons.Centre.Y), new Vector2(0.5f, 0.75f));
         return painting.ToPng();
     }
 

@@ -26,7 +26,7 @@ public sealed class BillboardCreator : Component
         var bounds = objectToRender.Bounds;
         cam.Orthographic = true;
         cam.Background = Color.Clear;
-        cam.Transform.SetPose(bounds.Center.WithZ(bounds.Min.Z - 1), Quaternion.Identity);
+        cam.Transform.SetPose(bounds.Centre.WithZ(bounds.Min.Z - 1), Quaternion.Identity);
         (cam.Near, cam.Far) = (0.5f, bounds.Size.Z + 2);
         cam.OrthographicSize = Margin * MathF.Max(bounds.Extents.X, bounds.Extents.Y);
     }

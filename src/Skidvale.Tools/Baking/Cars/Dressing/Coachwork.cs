@@ -67,7 +67,7 @@ public static class Coachwork
         floor.Grid(
             [[.. narrow.Select(p => floor.At(p.WithX(0), Vector3.Down))], [.. narrow.Select(p => floor.At(p, Vector3.Down))]]);
         car.Trim.Add(floor);
-        car.Distant.Add(floor.Copy().MapUv(_ => CarAtlas.BlackPatch.Center));
+        car.Distant.Add(floor.Copy().MapUv(_ => CarAtlas.BlackPatch.Centre));
 
         var skirt = new Vector3(0.3f, 0.05f, design.Wheelbase - 2 * design.ArchRadius);
         car.Trim.Add(Finish.Plastic.Mesh().Box(new(design.HalfWidth - 0.15f, design.Floor - 0.005f, 0), skirt));

@@ -106,7 +106,7 @@ public sealed class Outfitter
     /// <summary>Adds a small part in the plain colour of one of the texture's patches.</summary>
     public void AddPainted(MeshBuilder part, Rect patch, bool seenFromAfar = false)
     {
-        Painted.Add(part.MapUv(_ => patch.Center));
+        Painted.Add(part.MapUv(_ => patch.Centre));
         if (seenFromAfar)
             Distant.Add(part);
     }

@@ -70,7 +70,7 @@ public sealed record Livery(LiveryPattern Pattern, Color Main, Color Second, Col
                 Banner(side, minor, new((-design.Axle - 0.42f) * sign, quarter), 0.04f, 0.28f);
         });
         var bonnet = new Rect(-0.33f, -design.Nose + 0.31f, 0.66f, 0.15f);
-        drawings.Top.Box(Dark, bonnet, 0.03f).Text(Light, lead, bonnet.Center, 0.085f, 0.58f);
+        drawings.Top.Box(Dark, bonnet, 0.03f).Text(Light, lead, bonnet.Centre, 0.085f, 0.58f);
 
         // The number on the roof is read from the camera behind.
         drawings.Top.Canvas.RotateDegrees(180);

@@ -65,9 +65,7 @@ internal sealed class RaceMusic
         }
 
         foreach (var (note, first, length) in section.Notes())
-        {
             lead.Add(Instruments.Lead(note, length * Beat / 2), 0.7f + 0.15f * section.Energy, start + first * Beat / 2);
-        }
     }
 
     private void PlayChord(int[] chord, int energy, float start)
@@ -106,13 +104,9 @@ internal sealed class RaceMusic
                 drums.Add(kick, 1, time);
 
             if (fill && step >= 10)
-            {
                 drums.Add(snare, step / 24f, time);
-            }
             else if (energy > 0 && step % 8 == 4)
-            {
                 drums.Add(snare, 0.7f, time);
-            }
         }
     }
 
