@@ -25,7 +25,8 @@ void main()
     vec2 corner = aUv2 * sign(clearance);
     vUv = aUv;
 
-    // Sliding it along the line of sight changes nothing in the picture, but the ground no longer cuts a straight edge through it.
+    // Sliding it along the line of sight changes nothing in the picture, but the ground no longer cuts a straight edge through
+    // it.
     vec3 world = centre + _CameraRight * corner.x + _CameraUp * corner.y;
     gl_Position = toClip(mix(world, _CameraPosition, min(length(aUv2) / distance(centre, _CameraPosition), 0.3)));
 }

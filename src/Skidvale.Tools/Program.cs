@@ -22,7 +22,8 @@ internal static class Program
         catch (Exception exception)
         {
             // These say all there is to say; anything else is a fault in the code and needs its stack.
-            Console.Error.WriteLine(exception is WindowException or ContentException or RemoteException ? exception.Message : exception);
+            Console.Error.WriteLine(
+                exception is WindowException or ContentException or RemoteException ? exception.Message : exception);
             return 1;
         }
     }

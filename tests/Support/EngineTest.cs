@@ -1,6 +1,8 @@
 namespace Skidvale.Tests.Support;
 
-/// <summary>A base for tests that need the engine but not the game. For the whole game, make a <see cref="GameDriver"/>.</summary>
+/// <summary>
+/// A base for tests that need the engine but not the game. For the whole game, make a <see cref="GameDriver"/>.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly ScratchFolder data = new();

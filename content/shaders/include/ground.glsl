@@ -48,7 +48,8 @@ Ground groundAt(vec3 world, vec3 normal)
     vec3 map = textureLod(_GroundMap, world.xz * _GroundMapArea.xy + _GroundMapArea.zw, 0.0).rgb;
 
     Ground ground;
-    ground.soil = mix(tiled(_Texture2, world.xz / _Texture2_Diviseur), tiled(_Texture1, world.xz / _Texture1_Diviseur), weights.r);
+    ground.soil =
+        mix(tiled(_Texture2, world.xz / _Texture2_Diviseur), tiled(_Texture1, world.xz / _Texture1_Diviseur), weights.r);
     ground.steep = weights.b;
     ground.roadDistance = ROAD_DISTANCE_NEAREST + map.b * ROAD_DISTANCE_RANGE;
 

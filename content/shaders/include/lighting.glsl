@@ -20,7 +20,8 @@ vec3 shadeLight(vec3 normal)
     return mix(_GroundLight, _SkyLight, normal.y * 0.5 + 0.5);
 }
 
-// What the sun adds; multiply it by 0 in a shadow. The curve stands in for the display's gamma, so a low sun still lights the ground.
+// What the sun adds; multiply it by 0 in a shadow. The curve stands in for the display's gamma, so a low sun still lights the
+// ground.
 vec3 sunLight(vec3 normal)
 {
     float facing = max(dot(normal, _SunDirection), 0.0);

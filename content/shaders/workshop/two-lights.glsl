@@ -15,7 +15,8 @@ varying vec3 vWorld;
 void main()
 {
     vec3 normal = worldNormal();
-    vLight = 0.2 + _MyLightColor0 * saturate(dot(normal, _LightDirection0)) + _MyLightColor1 * saturate(dot(normal, _LightDirection1));
+    vLight = 0.2 + _MyLightColor0 * saturate(dot(normal, _LightDirection0))
+        + _MyLightColor1 * saturate(dot(normal, _LightDirection1));
     vWorld = worldPosition();
     gl_Position = toClip(vWorld);
 }

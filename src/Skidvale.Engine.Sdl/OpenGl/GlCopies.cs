@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Skidvale.Engine.Sdl;
 
-/// <summary>Makes the driver's copy of a mesh or texture when it is first drawn, keeps it fresh, and frees it when it has gone.</summary>
+/// <summary>
+/// Makes the driver's copy of a mesh or texture when it is first drawn, keeps it fresh, and frees it when it has gone.
+/// </summary>
 internal sealed class GlCopies(GL gl, bool software)
 {
     private const int FramesBetweenSweeps = 30;
@@ -25,7 +27,9 @@ internal sealed class GlCopies(GL gl, bool software)
     /// <summary>Binds the texture to the active unit.</summary>
     public void Bind(TextureBase texture, int mipLimit)
     {
-        var copy = texture is RenderTarget target ? Of(target) : Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(gl, software));
+        var copy = texture is RenderTarget target
+            ? Of(target)
+            : Find<GlTexture>(texture) ?? Keep(texture, new GlTexture(gl, software));
         copy.Bind(texture, mipLimit);
     }
 
@@ -63,7 +67,8 @@ internal sealed class GlCopies(GL gl, bool software)
         entries.RemoveAll(static entry => entry.Copy.Keeper is null);
     }
 
-    private T? Find<T>(GraphicsResource resource) where T : GlCopy => resource.DeviceCopy is T copy && copy.Keeper == this ? copy : null;
+    private T? Find<T>(GraphicsResource resource) where T : GlCopy =>
+        resource.DeviceCopy is T copy && copy.Keeper == this ? copy : null;
 
     private T Keep<T>(GraphicsResource resource, T copy) where T : GlCopy
     {

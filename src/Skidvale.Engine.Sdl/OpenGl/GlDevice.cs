@@ -88,7 +88,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         fixed (nint* offset = offsets)
             gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, GLEnum.UnsignedInt, (void**)offset, (uint)ranges.Length);
 
-        // A software renderer works out vertices on this thread and fills pixels on others, which sit idle until they are handed work.
+        // A software renderer works out vertices on this thread and fills pixels on others, which sit idle until they are handed
+        // work.
         if (IsSoftware && unflushedIndices > IndicesBetweenFlushes)
             Flush();
     }

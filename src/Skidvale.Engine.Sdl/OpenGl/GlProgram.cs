@@ -4,7 +4,9 @@ using Texture = Skidvale.Engine.Rendering.Texture;
 
 namespace Skidvale.Engine.Sdl;
 
-/// <summary>A linked shader variant. It feeds its uniforms from the material, else the globals, else their initialisers.</summary>
+/// <summary>
+/// A linked shader variant. It feeds its uniforms from the material, else the globals, else their initialisers.
+/// </summary>
 internal sealed unsafe class GlProgram
 {
     private const string PlacementName = "_Model";
@@ -50,14 +52,17 @@ internal sealed unsafe class GlProgram
                 case { Type: UniformType.Sampler2D or UniformType.SamplerCube }:
                     TextureBase missing = uniform.Type == UniformType.SamplerCube ? EmptyCube : Texture.White;
                     gl.ActiveTexture(TextureUnit.Texture0 + uniform.Unit);
-                    copies.Bind(own.GetTexture(name) ?? shared.GetTexture(name) ?? missing, call.Flat ? 0 : Graphics.TextureMipLimit);
+                    copies.Bind(
+                        own.GetTexture(name) ?? shared.GetTexture(name) ?? missing, call.Flat ? 0 : Graphics.TextureMipLimit);
                     break;
                 case { Type: UniformType.FloatMat4 }:
-                    Send(uniform, name == PlacementName ? call.Placement : own.GetMatrix(name) ?? shared.GetMatrix(name) ?? default);
+                    var matrix = name == PlacementName ? call.Placement : own.GetMatrix(name) ?? shared.GetMatrix(name);
+                    Send(uniform, matrix ?? default);
                     break;
                 case { Type: UniformType.Float, Length: > 1 }:
                     if ((own.GetFloats(name) ?? shared.GetFloats(name)) is { } values)
-                        gl.Uniform1(uniform.Location, (ReadOnlySpan<float>)values.AsSpan(0, Math.Min(values.Length, uniform.Length)));
+                        gl.Uniform1(
+                            uniform.Location, (ReadOnlySpan<float>)values.AsSpan(0, Math.Min(values.Length, uniform.Length)));
                     break;
                 default:
                     Send(uniform, own.GetVector(name) ?? shared.GetVector(name) ?? uniform.Initial);

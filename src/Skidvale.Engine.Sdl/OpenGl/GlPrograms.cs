@@ -66,5 +66,6 @@ internal sealed class GlPrograms(GL gl)
         return faults;
     }
 
-    private sealed record Variants(GlPrograms Keeper, Dictionary<(int Pass, string Keywords, bool Textured), GlProgram?> Programs);
+    private sealed record Variants(
+        GlPrograms Keeper, Dictionary<(int Pass, string Keywords, bool Textured), GlProgram?> Programs);
 }

@@ -31,7 +31,8 @@ internal sealed class GlState
         var material = call.Material;
         SetBlend(material.Blend);
         SetDepthWrite(material.DepthWrite);
-        SetCull(call.Flat || material.Cull == Cull.None ? Cull.None : material.Cull == Cull.Back != call.Mirrored ? Cull.Back : Cull.Front);
+        var hiddenSide = material.Cull == Cull.Back != call.Mirrored ? Cull.Back : Cull.Front;
+        SetCull(call.Flat || material.Cull == Cull.None ? Cull.None : hiddenSide);
         if (Changes(ref depthTest, material.DepthTest && !call.Flat))
             Switch(EnableCap.DepthTest, depthTest);
         if (Changes(ref depthBias, material.DepthBias))
@@ -78,7 +79,8 @@ internal sealed class GlState
 
         // Only covering adds to the target's own alpha.
         var covers = blend == Blend.Alpha;
-        gl.BlendFuncSeparate(source, destination, covers ? GLEnum.One : GLEnum.Zero, covers ? GLEnum.OneMinusSrcAlpha : GLEnum.One);
+        gl.BlendFuncSeparate(
+            source, destination, covers ? GLEnum.One : GLEnum.Zero, covers ? GLEnum.OneMinusSrcAlpha : GLEnum.One);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Skidvale.Engine.Sdl;
 
-/// <summary>A texture that is drawn into, with its depth buffer and, where it needs one, the stand-in that takes the drawing.</summary>
+/// <summary>
+/// A texture that is drawn into, with its depth buffer and, where it needs one, the stand-in that takes the drawing.
+/// </summary>
 internal sealed unsafe class GlTarget : GlTexture
 {
     private readonly List<uint> renderbuffers = [];
@@ -71,14 +73,16 @@ internal sealed unsafe class GlTarget : GlTexture
 
     private GLEnum ImageOf(int face) => Kind == GLEnum.TextureCubeMap ? GLEnum.TextureCubeMapPositiveX + face : Kind;
 
-    private void AttachFace(int face) => Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, ImageOf(face), Handle, 0);
+    private void AttachFace(int face) =>
+        Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, ImageOf(face), Handle, 0);
 
     private void AllocateFaces()
     {
         var faces = Kind == GLEnum.TextureCubeMap ? 6 : 1;
         Gl.BindTexture(Kind, Handle);
         for (var face = 0; face < faces; face++)
-            Gl.TexImage2D(ImageOf(face), 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            Gl.TexImage2D(
+                ImageOf(face), 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
 
         Gl.Disable(EnableCap.ScissorTest);
         Gl.ClearColor(0, 0, 0, 0);
@@ -95,7 +99,8 @@ internal sealed unsafe class GlTarget : GlTexture
         var renderbuffer = Gl.GenRenderbuffer();
         renderbuffers.Add(renderbuffer);
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, renderbuffer);
-        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)width, (uint)height);
+        Gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)width, (uint)height);
         Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, renderbuffer);
     }
 }

@@ -31,7 +31,8 @@ internal unsafe class GlTexture(GL gl, bool software, GLEnum kind = GLEnum.Textu
             Version = texture.Version;
         }
 
-        SetBaseLevel(texture is Texture { Mipmaps: true, Width: >= SmallestLimitedSize, Height: >= SmallestLimitedSize } ? mipLimit : 0);
+        SetBaseLevel(
+            texture is Texture { Mipmaps: true, Width: >= SmallestLimitedSize, Height: >= SmallestLimitedSize } ? mipLimit : 0);
     }
 
     public override void Free() => gl.DeleteTexture(Handle);

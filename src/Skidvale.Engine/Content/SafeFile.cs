@@ -6,7 +6,9 @@ public static class SafeFile
     /// <summary>Whether the exception is the file system saying no, as opposed to a fault in the game.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary file, flushes it to disk and renames it over the old one. Makes the folder if need be.</summary>
+    /// <summary>
+    /// Writes a temporary file, flushes it to disk and renames it over the old one. Makes the folder if need be.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         var temporary = path + ".tmp";

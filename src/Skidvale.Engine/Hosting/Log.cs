@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Skidvale.Engine.Hosting;
 
-/// <summary>Messages for the developer. An error means a fault in the game or its content, and fails any test that meets it.</summary>
+/// <summary>
+/// Messages for the developer. An error means a fault in the game or its content, and fails any test that meets it.
+/// </summary>
 public static class Log
 {
     public static ILogger Sink { get; set; } = new TextLogger(Console.Error, LogLevel.Warning);

@@ -1,13 +1,5 @@
 namespace Skidvale.Engine.Input;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-}
-
 /// <summary>One finger in one frame. Positions are pixels from the bottom left; the delta is since the last frame.</summary>
 public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
 {

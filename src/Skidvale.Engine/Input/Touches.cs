@@ -60,7 +60,12 @@ public static class Touches
         {
             var before = Current[index];
             var phase = !down ? TouchPhase.Ended : position == before.Position ? before.Phase : TouchPhase.Moved;
-            Current[index] = before with { Phase = phase, Position = position, Delta = before.Delta + position - before.Position };
+            Current[index] = before with
+            {
+                Phase = phase,
+                Position = position,
+                Delta = before.Delta + position - before.Position,
+            };
         }
 
         // A beginning or an end gets the frame to itself.

@@ -6,7 +6,9 @@ public static class Scalar
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
-    /// <summary>Never throws: with inverted bounds, a value below <paramref name="min"/> gives min and any other gives max.</summary>
+    /// <summary>
+    /// Never throws: with inverted bounds, a value below <paramref name="min"/> gives min and any other gives max.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <inheritdoc cref="Clamp(float, float, float)"/>
@@ -55,7 +57,9 @@ public static class Scalar
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    /// <summary>The share of a gap to close this frame so that it shrinks at the same rate (per second) at any frame rate.</summary>
+    /// <summary>
+    /// The share of a gap to close this frame so that it shrinks at the same rate (per second) at any frame rate.
+    /// </summary>
     public static float Easing(float rate, float deltaTime) => 1f - MathF.Exp(-rate * deltaTime);
 
     /// <summary>A critically damped spring that reaches the target in about <paramref name="seconds"/>.</summary>

@@ -37,7 +37,9 @@ public static class Graphics
     public static void Blit(TextureBase? source, RenderTexture? destination, Material? material = null, int pass = 0) =>
         Pipeline?.Blit(source, destination, material, pass);
 
-    /// <summary>Draws a whole mesh into a texture now, with no camera: the shader must place it. For painting in texture space.</summary>
+    /// <summary>
+    /// Draws a whole mesh into a texture now, with no camera: the shader must place it. For painting in texture space.
+    /// </summary>
     public static void DrawInto(RenderTexture destination, Mesh mesh, Matrix4x4 placement, Material material, int pass = 0) =>
         Pipeline?.DrawInto(destination, mesh, placement, material, pass);
 

@@ -30,7 +30,9 @@ public abstract class Component : IDestructible
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Lower goes first in every phase; equals go in the order they were added. A class or a scene may state it.</summary>
+    /// <summary>
+    /// Lower goes first in every phase; equals go in the order they were added. A class or a scene may state it.
+    /// </summary>
     public virtual int Order { get; init; }
 
     internal long Serial { get; private set; }
@@ -48,11 +50,14 @@ public abstract class Component : IDestructible
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Owner.GetInChildren<T>(includeInactive);
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => Owner.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        Owner.GetAllInChildren<T>(includeInactive);
 
     public T? GetInParents<T>() where T : class => Owner.GetInParents<T>();
 
-    /// <summary>Runs the steps at once to their first wait. They end when the object is deactivated, and never start on an inactive one.</summary>
+    /// <summary>
+    /// Runs the steps at once to their first wait. They end when the object is deactivated, and never start on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
     /// <summary>Calls the action after so many seconds of game time.</summary>

@@ -1,11 +1,5 @@
 namespace Skidvale.Engine.Scenes;
 
-/// <summary>Something that can be destroyed while references to it remain. Its fields stay readable.</summary>
-public interface IDestructible
-{
-    bool IsDestroyed { get; }
-}
-
 /// <summary>The one way to read a reference that may have outlived its target.</summary>
 public static class Destructible
 {

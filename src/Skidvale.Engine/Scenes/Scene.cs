@@ -33,7 +33,9 @@ public static class Scene
 
     public static void Load(int index) => Load(Catalog[index].Name);
 
-    /// <summary>Like <see cref="Load(string)"/>, but reports its progress and can be held back. The latest request wins.</summary>
+    /// <summary>
+    /// Like <see cref="Load(string)"/>, but reports its progress and can be held back. The latest request wins.
+    /// </summary>
     public static SceneLoad LoadInBackground(string name)
     {
         if (IndexOf(name) < 0)
@@ -46,7 +48,9 @@ public static class Scene
         return pending = new SceneLoad(name);
     }
 
-    /// <summary>Runs the builder, and only then creates the components of the root objects that it made, in their order.</summary>
+    /// <summary>
+    /// Runs the builder, and only then creates the components of the root objects that it made, in their order.
+    /// </summary>
     public static void Build(Action build)
     {
         var outer = underConstruction;

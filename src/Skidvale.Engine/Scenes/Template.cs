@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Scenes;
 
-/// <summary>A recipe for an object with its children and components. None of them is created until the recipe has finished.</summary>
+/// <summary>
+/// A recipe for an object with its children and components. None of them is created until the recipe has finished.
+/// </summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;

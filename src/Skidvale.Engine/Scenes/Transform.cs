@@ -107,7 +107,9 @@ public sealed class Transform : IDestructible
         SetPose(pivot + turn * (Position - pivot), turn * Rotation);
     }
 
-    /// <summary>Becomes the last child of the parent, or a root. Without <paramref name="keepWorldPose"/> the local values stay.</summary>
+    /// <summary>
+    /// Becomes the last child of the parent, or a root. Without <paramref name="keepWorldPose"/> the local values stay.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -1,6 +1,8 @@
 namespace Skidvale.Tools.Driving;
 
-/// <summary>The fastest that a careful driver passes each road point, in m/s: what its bend allows, and braking for the next.</summary>
+/// <summary>
+/// The fastest that a careful driver passes each road point, in m/s: what its bend allows, and braking for the next.
+/// </summary>
 public sealed class SpeedPlan
 {
     /// <summary>A bend is measured over this many points each way, which smooths it as a racing line does.</summary>

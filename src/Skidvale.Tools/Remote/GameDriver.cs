@@ -68,7 +68,8 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Until the scene is shown and its loading screen has gone.</summary>
     public void UntilScene(string name) => Until(
-        () => Scene.ActiveName == name && !Scene.IsLoading && !ProgressSceneLoader.instance.canvas.Active, $"the scene \"{name}\"");
+        () => Scene.ActiveName == name && !Scene.IsLoading && !ProgressSceneLoader.instance.canvas.Active,
+        $"the scene \"{name}\"");
 
     public void OpenWorkshop(string name)
     {

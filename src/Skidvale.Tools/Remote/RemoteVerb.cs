@@ -9,7 +9,10 @@ public static class RemoteVerb
     public static Command Create()
     {
         var fps = new Option<uint>("--fps") { HelpName = "N", Description = "Frames a second", DefaultValueFactory = _ => 60 };
-        var realtime = new Option<bool>("--realtime") { Description = "Follow the wall clock, and keep running between commands" };
+        var realtime = new Option<bool>("--realtime")
+        {
+            Description = "Follow the wall clock, and keep running between commands",
+        };
         var drawEvery = new Option<uint>("--draw-every") { HelpName = "N", Description = "Draw one frame in N, to save time" };
         var command = new Command("remote", "Play the game from a script: a command a line in, a line of JSON out")
         {

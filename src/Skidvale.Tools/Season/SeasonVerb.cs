@@ -18,7 +18,11 @@ public static class SeasonVerb
         var upgraded = new Option<bool>("--upgraded") { Description = "With every upgrade bought" };
         var difficulty = new Option<LevelManager.DifficultyLevel>("--difficulty") { Description = "Of the computer drivers" };
         var opponents = new Option<bool>("--opponents") { Description = "Stand aside and time the computer drivers instead" };
-        var jobs = new Option<int>("--jobs") { Description = "Races at a time", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Races at a time",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var worker = new Option<bool>("--worker") { Hidden = true };
 
         var command = new Command("season", "Drive every level in every mode: a table of times, targets, stars and resets")

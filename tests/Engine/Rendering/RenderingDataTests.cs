@@ -54,7 +54,11 @@ public sealed class RenderingDataTests : EngineTest
         var root = new SceneObject("Root") { Transform = { Position = new Vector3(10, 0, 0) } };
         Material[] materials = [CommonMaterials.Lit(Color.Red), CommonMaterials.Lit(Color.Blue)];
         for (var i = 0; i < 4; i++)
-            root.AddChild("Item", Vector3.Right * i).Add(new MeshRenderer { Mesh = Primitives.Quad(), Material = materials[i % 2] });
+            root.AddChild("Item", Vector3.Right * i).Add(new MeshRenderer
+            {
+                Mesh = Primitives.Quad(),
+                Material = materials[i % 2],
+            });
 
         StaticBatch.Combine(root);
 

@@ -172,7 +172,8 @@ public sealed class WindowTests : IDisposable
     public void A_broken_shader_is_named_once_and_the_rest_is_drawn()
     {
         Card(Color.Red, new Vector3(0, 0, 5));
-        Card(Color.White, new Vector3(0, 0, 4)).Material = new Material(Shader.Read(new MemoryStream("nonsense"u8.ToArray()), "bad"));
+        Card(Color.White, new Vector3(0, 0, 4)).Material =
+            new Material(Shader.Read(new MemoryStream("nonsense"u8.ToArray()), "bad"));
 
         window.Capture();
         window.Capture().AssertShows(Color.Red, 0.5f, 0.5f);

@@ -16,7 +16,8 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Same(probe, probe.Live);
         Frames(2);
 
-        Assert.Equal(["create", "enable", "first", "step", "frame", "late", "step", "frame", "late", "disable", "destroy"], calls);
+        Assert.Equal(
+            ["create", "enable", "first", "step", "frame", "late", "step", "frame", "late", "disable", "destroy"], calls);
         Assert.Null(probe.Live);
         Assert.Null(thing.Transform.Live);
     }

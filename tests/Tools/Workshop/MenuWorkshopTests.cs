@@ -125,5 +125,6 @@ public sealed class MenuWorkshopTests : IDisposable
         Assert.Contains("12 shown", UiQuery.Texts());
     }
 
-    private static Vector2 Centre(string name) => Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == name).ScreenBounds.Centre;
+    private static Vector2 Centre(string name) =>
+        Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == name).ScreenBounds.Centre;
 }

@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Rendering;
 
-/// <summary>Draws the scene every frame while it is enabled, or on demand, looking along its object's forward direction.</summary>
+/// <summary>
+/// Draws the scene every frame while it is enabled, or on demand, looking along its object's forward direction.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The tag of the object that carries <see cref="Main"/>.</summary>
@@ -45,7 +47,9 @@ public sealed class Camera : Component
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Set it when the target is later stretched over the screen: aspect and pixel positions then follow the screen.</summary>
+    /// <summary>
+    /// Set it when the target is later stretched over the screen: aspect and pixel positions then follow the screen.
+    /// </summary>
     public bool TargetStandsForScreen { get; set; }
 
     /// <summary>Cameras with a higher number draw later, over the others. The interface comes after them all.</summary>
@@ -83,9 +87,12 @@ public sealed class Camera : Component
     public void Render() => Graphics.Pipeline?.Render(this);
 
     /// <summary>Draws the view from its position into those faces of a cube that the mask names.</summary>
-    public void RenderCube(CubeTexture cube, int faces = CubeTexture.AllFaces) => Graphics.Pipeline?.RenderCube(this, cube, faces);
+    public void RenderCube(CubeTexture cube, int faces = CubeTexture.AllFaces) =>
+        Graphics.Pipeline?.RenderCube(this, cube, faces);
 
-    /// <summary>Has the device compile and load what every renderer of the scene needs, so that none stalls when it first shows.</summary>
+    /// <summary>
+    /// Has the device compile and load what every renderer of the scene needs, so that none stalls when it first shows.
+    /// </summary>
     public void WarmUp() => Graphics.Pipeline?.WarmUp(this);
 
     /// <summary>Pixels from the bottom left, and in z the distance in front of the camera (negative behind it).</summary>

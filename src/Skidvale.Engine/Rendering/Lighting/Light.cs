@@ -5,7 +5,9 @@ public sealed class Light : Component
 {
     public Color Color { get; set; } = new(1, 0.94f, 0.82f);
 
-    /// <summary>Adds to the sky's light; at 0.6 under the default atmosphere a sunlit surface shows about its own colour.</summary>
+    /// <summary>
+    /// Adds to the sky's light; at 0.6 under the default atmosphere a sunlit surface shows about its own colour.
+    /// </summary>
     public float Intensity { get; set; } = 0.6f;
 
     public static Light? Sun

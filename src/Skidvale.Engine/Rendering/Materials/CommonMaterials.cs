@@ -36,7 +36,9 @@ public static class CommonMaterials
     }
 
     /// <summary>For a <see cref="Rendering.Sky"/>: the atmosphere's colours, the sun, and clouds.</summary>
-    /// <param name="clouds">Half the way round the horizon, and 40 degrees up: red is how solid they are, green how sunlit.</param>
+    /// <param name="clouds">
+    /// Half the way round the horizon, and 40 degrees up: red is how solid they are, green how sunlit.
+    /// </param>
     public static Material Sky(TextureBase clouds) => new Material("sky").Set("_CloudTex", clouds);
 
     private static Material Make(string shader, Color color, TextureBase? texture, Blend blend = Blend.Opaque) =>

@@ -7,7 +7,9 @@ public static class RenderQueue
 
     public const int Cutout = 2450;
 
-    /// <summary>Up to here things are drawn near to far; then come the sky and the projectors, and the rest far to near.</summary>
+    /// <summary>
+    /// Up to here things are drawn near to far; then come the sky and the projectors, and the rest far to near.
+    /// </summary>
     public const int LastSolid = 2500;
 
     public const int Transparent = 3000;

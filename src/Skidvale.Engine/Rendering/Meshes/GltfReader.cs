@@ -12,7 +12,10 @@ internal static class GltfReader
 
     public static ModelNode[] Read(Stream stream)
     {
-        var file = Gltf.ModelRoot.ReadGLB(stream, new Gltf.ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.Skip });
+        var file = Gltf.ModelRoot.ReadGLB(stream, new Gltf.ReadSettings
+        {
+            Validation = SharpGLTF.Validation.ValidationMode.Skip,
+        });
         var meshes = file.LogicalMeshes.Select(ReadMesh).ToArray();
         var scene = file.DefaultScene ?? file.LogicalScenes[0];
         return [.. scene.VisualChildren.Select(node => ReadNode(node, meshes))];

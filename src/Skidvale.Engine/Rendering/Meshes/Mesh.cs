@@ -41,10 +41,14 @@ public sealed class Mesh : GraphicsResource
 
     public int TriangleCount => subMeshes[^1].End / 3;
 
-    /// <summary>Set it on a mesh that changes while it is shown: it is then cheaper to send, and culled only as a whole.</summary>
+    /// <summary>
+    /// Set it on a mesh that changes while it is shown: it is then cheaper to send, and culled only as a whole.
+    /// </summary>
     public bool ChangesOften { get; set; }
 
-    /// <summary>Replaces the measured bounds, for a mesh whose shader moves its vertices. It is then culled only as a whole.</summary>
+    /// <summary>
+    /// Replaces the measured bounds, for a mesh whose shader moves its vertices. It is then culled only as a whole.
+    /// </summary>
     public Bounds? FixedBounds { get; set => Change(ref field, value); }
 
     /// <summary>The box around the vertices, always up to date.</summary>

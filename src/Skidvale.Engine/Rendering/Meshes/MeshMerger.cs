@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Rendering;
 
-/// <summary>Joins meshes into one. A vertex array that only some of them have is filled with neutral values for the others.</summary>
+/// <summary>
+/// Joins meshes into one. A vertex array that only some of them have is filled with neutral values for the others.
+/// </summary>
 public sealed class MeshMerger
 {
     private readonly List<Vector3> positions = [];

@@ -64,7 +64,13 @@ public static class Primitives
     {
         var stride = columns + 1;
         var count = stride * (rows + 1);
-        var mesh = new Mesh { Name = name, Positions = new Vector3[count], Normals = new Vector3[count], Uv = new Vector2[count] };
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = new Vector3[count],
+            Normals = new Vector3[count],
+            Uv = new Vector2[count],
+        };
         var indices = new List<int>();
         for (var i = 0; i < count; i++)
         {

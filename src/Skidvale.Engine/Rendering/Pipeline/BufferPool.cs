@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Rendering;
 
-/// <summary>Lends the render textures that a camera needs for a moment, and frees those that nobody has asked for lately.</summary>
+/// <summary>
+/// Lends the render textures that a camera needs for a moment, and frees those that nobody has asked for lately.
+/// </summary>
 internal sealed class BufferPool
 {
     private const int KeptFrames = 10;

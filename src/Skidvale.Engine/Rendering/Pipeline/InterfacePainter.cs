@@ -18,7 +18,8 @@ internal sealed class InterfacePainter(IGraphicsDevice device)
         {
             material.MainTexture = batch.Texture;
             device.SetClip(PixelArea.Of(null).Part(batch.Clip.Min / Screen.Size, batch.Clip.Max / Screen.Size));
-            device.Draw(new DrawCall(mesh, material, Matrix4x4.Identity) { Flat = true }, [new(batch.FirstIndex, batch.IndexCount)]);
+            device.Draw(
+                new DrawCall(mesh, material, Matrix4x4.Identity) { Flat = true }, [new(batch.FirstIndex, batch.IndexCount)]);
         }
         material.MainTexture = null;
 
@@ -39,7 +40,8 @@ internal sealed class InterfacePainter(IGraphicsDevice device)
             mesh.Indices = new int[list.Indices.Length * 2];
 
         for (var i = 0; i < vertices.Length; i++)
-            (mesh.Positions[i], mesh.Uv[i], mesh.Colors[i]) = (new Vector3(vertices[i].Position, 0), vertices[i].Uv, vertices[i].Color);
+            (mesh.Positions[i], mesh.Uv[i], mesh.Colors[i]) =
+                (new Vector3(vertices[i].Position, 0), vertices[i].Uv, vertices[i].Color);
         list.Indices.CopyTo(mesh.Indices);
         mesh.UseFirst(vertices.Length, list.Indices.Length);
     }

@@ -62,7 +62,8 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
             {
                 // The rows of a cube's faces start at the top.
                 var rotation = Quaternion.Looking(CubeFaces[face].Forward, CubeFaces[face].Up);
-                var view = View.Perspective(camera.Transform.Position, rotation, 90, 1, camera.Near, camera.Far, upsideDown: true);
+                var view =
+                    View.Perspective(camera.Transform.Position, rotation, 90, 1, camera.Near, camera.Far, upsideDown: true);
                 device.SetTarget(cube, PixelArea.Of(cube), face);
                 painter.Paint(camera, view, PixelArea.Of(cube));
             }

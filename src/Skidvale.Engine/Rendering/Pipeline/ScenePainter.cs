@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Rendering;
 
-/// <summary>Draws one view of the scene into the current target: solid things, the sky, projectors, then see-through things.</summary>
+/// <summary>
+/// Draws one view of the scene into the current target: solid things, the sky, projectors, then see-through things.
+/// </summary>
 internal sealed class ScenePainter(IGraphicsDevice device)
 {
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);

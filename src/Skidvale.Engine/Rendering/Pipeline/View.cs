@@ -43,7 +43,8 @@ internal readonly struct View
         });
     }
 
-    public static View Orthographic(Vector3 position, Quaternion rotation, float halfHeight, float aspect, float near, float far) =>
+    public static View Orthographic(
+        Vector3 position, Quaternion rotation, float halfHeight, float aspect, float near, float far) =>
         new(position, rotation, new Matrix4x4
         {
             M11 = 1 / (halfHeight * aspect),

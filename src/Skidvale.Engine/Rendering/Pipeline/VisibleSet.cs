@@ -44,7 +44,9 @@ internal sealed class VisibleSet
         items.Clear();
     }
 
-    /// <summary>The runs of a sub-mesh that are in view, and inside a second volume if one is given. Valid until the next call.</summary>
+    /// <summary>
+    /// The runs of a sub-mesh that are in view, and inside a second volume if one is given. Valid until the next call.
+    /// </summary>
     public ReadOnlySpan<IndexRange> RangesOf(in Seen target, int subMesh, bool nearFirst, in View? within = null)
     {
         ranges.Clear();
@@ -79,7 +81,8 @@ internal sealed class VisibleSet
         for (var i = 0; i < materials.Length; i++)
         {
             var (queue, subMesh) = (materials[i].Queue, Math.Min(i, target.Mesh.SubMeshes.Length - 1));
-            items.Add(new Item(seen.Count, subMesh, materials[i], queue, queue <= RenderQueue.LastSolid ? depth : -depth, items.Count));
+            items.Add(
+                new Item(seen.Count, subMesh, materials[i], queue, queue <= RenderQueue.LastSolid ? depth : -depth, items.Count));
         }
 
         seen.Add(target);

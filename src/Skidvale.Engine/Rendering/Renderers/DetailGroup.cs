@@ -1,6 +1,8 @@
 namespace Skidvale.Engine.Rendering;
 
-/// <summary>Shows one of several sets of renderers by how large the object looks, and none when it is smaller than the last.</summary>
+/// <summary>
+/// Shows one of several sets of renderers by how large the object looks, and none when it is smaller than the last.
+/// </summary>
 public sealed class DetailGroup : Component
 {
     private DetailLevel[] levels = [];

@@ -16,7 +16,9 @@ public abstract class Renderer : Component
         set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
     }
 
-    /// <summary>The first material as a private copy, made on first use, so that changing it changes only this renderer.</summary>
+    /// <summary>
+    /// The first material as a private copy, made on first use, so that changing it changes only this renderer.
+    /// </summary>
     public Material OwnMaterial
     {
         get

@@ -44,7 +44,9 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
 
     public int ByteCount => Width * Height * (OneChannel ? 1 : 4);
 
-    /// <summary>The pixels of a four-channel picture. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
+    /// <summary>
+    /// The pixels of a four-channel picture. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.
+    /// </summary>
     public Span<Color32> Pixels => OneChannel
         ? throw new InvalidOperationException("A one-channel texture has bytes, not colours.")
         : MemoryMarshal.Cast<byte, Color32>(Bytes);

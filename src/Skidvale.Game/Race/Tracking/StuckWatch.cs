@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Race;
 
-/// <summary>Counts how often a car is found crawling. After an alarm it looks less eagerly, until the car is up to speed.</summary>
+/// <summary>
+/// Counts how often a car is found crawling. After an alarm it looks less eagerly, until the car is up to speed.
+/// </summary>
 public sealed class StuckWatch(int slowChecksAllowed)
 {
     private const float CrawlingSpeed = 10f;

@@ -98,12 +98,18 @@ public sealed class ControlLayouts(Component parent, Torq_MobileButtons mobileBu
     /// <summary>A hidden layout with what they all have: handbrake, nitro, and the gear buttons at a given height.</summary>
     private ControlUiManager NewLayout(string name, float gearsAt)
     {
-        var layout = parent.AddBox(name).Hidden().Owner.Add(new ControlUiManager { controlName = name, mobileButtons = mobileButtons });
-        AddButton(layout, "handbrake", Icon.Brake, DrivingKeys.Handbrake, "Space", new MyUiController { dependsOnSensitivity = false })
+        var layout = parent.AddBox(name).Hidden().Owner.Add(new ControlUiManager
+        {
+            controlName = name,
+            mobileButtons = mobileButtons,
+        });
+        AddButton(
+            layout, "handbrake", Icon.Brake, DrivingKeys.Handbrake, "Space", new MyUiController { dependsOnSensitivity = false })
             .Centred(Anchor.BottomRight, -Inner, High, Small);
 
         // Only a charge presses this button, or holding it would boost for free.
-        var nos = AddButton(layout, "nos", Icon.Nitro, DrivingKeys.Nitro, "Shift").Centred(Anchor.BottomRight, -Outer, High, Small);
+        var nos = AddButton(layout, "nos", Icon.Nitro, DrivingKeys.Nitro, "Shift")
+            .Centred(Anchor.BottomRight, -Outer, High, Small);
         (nos.onTouch, nos.onRelease) = (nitro.StartNOS, null);
 
         AddGear(layout, layout.AddControl("gearMinus", Icon.Minus, DrivingKeys.GearDown, "Q")

@@ -1,13 +1,17 @@
 namespace Skidvale.Game.Scenes;
 
-/// <summary>Everything that the player drives with: the four layouts, the nitro gauge, and the reset and camera buttons.</summary>
+/// <summary>
+/// Everything that the player drives with: the four layouts, the nitro gauge, and the reset and camera buttons.
+/// </summary>
 public static class DrivingControls
 {
     private const float ButtonColumn = 46;
     private const float GaugeWidth = 10;
     private const float GaugeBarHeight = 44;
 
-    /// <summary>Returns the controls, in the in-race layer. What must go on while a pause hides that layer stays outside it.</summary>
+    /// <summary>
+    /// Returns the controls, in the in-race layer. What must go on while a pause hides that layer stays outside it.
+    /// </summary>
     public static UiRect Build(Component inRaceLayer, PrefabConteneur registry)
     {
         var controls = inRaceLayer.AddBox("DrivingControls");

@@ -3,7 +3,9 @@ namespace Skidvale.Game.Scenes;
 /// <summary>What gives the race picture its finish, and the quality tiers that trade it for speed.</summary>
 public static class RaceEffects
 {
-    /// <summary>For cameras whose picture the interface shows: between the effect chain and its final pass to the screen.</summary>
+    /// <summary>
+    /// For cameras whose picture the interface shows: between the effect chain and its final pass to the screen.
+    /// </summary>
     public const int InsetOrder = 1;
 
     private const float FocusDistance = 8f;
@@ -45,7 +47,12 @@ public static class RaceEffects
         });
 
         var finish = holder.AddChild("Final Blit");
-        finish.Add(new Camera { Clear = CameraClear.Nothing, Layers = LayerMask.None, DrawOrder = camera.DrawOrder + InsetOrder + 1 });
+        finish.Add(new Camera
+        {
+            Clear = CameraClear.Nothing,
+            Layers = LayerMask.None,
+            DrawOrder = camera.DrawOrder + InsetOrder + 1,
+        });
         finish.Add(new IOSPostEffectsFinalBlit { iOSPostEffects = chain });
     }
 

@@ -20,7 +20,9 @@ public static class StageTemplates
         AddGate(line, 1 + 2 * BorderColliderSpawner.WALL_DISTANCE).Add(new CheckPoint());
     });
 
-    /// <summary>A fast car needs more road to slow down than the zone's place leaves, so a second gate stands before it.</summary>
+    /// <summary>
+    /// A fast car needs more road to slow down than the zone's place leaves, so a second gate stands before it.
+    /// </summary>
     public static Template BrakeZone => new("BrakeZone", zone =>
     {
         var gate = AddGate(zone, 3).Require<BoxCollider>();

@@ -115,13 +115,14 @@ public sealed class AiController : Component
     }
 
     /// <summary>Always a little faster than the player's average, and most of all when the player leads.</summary>
-    private void SetMaxSpeedFromPlayer() => maximumSpeed = VehicleDataKeeper.avgSpeed + GlobalTimeManager.instance.playerPos switch
-    {
-        1 => 27f,
-        2 => 12.5f,
-        3 => 6.25f,
-        _ => 2f,
-    };
+    private void SetMaxSpeedFromPlayer() =>
+        maximumSpeed = VehicleDataKeeper.avgSpeed + GlobalTimeManager.instance.playerPos switch
+        {
+            1 => 27f,
+            2 => 12.5f,
+            3 => 6.25f,
+            _ => 2f,
+        };
 
     private void Navigation()
     {

@@ -36,7 +36,8 @@ public sealed class NavigationAgent : Component
         if (rowsToGo <= RowsSkipped || rowsToGo > road.rowCount / 2)
             (rowsToGo, goal) = (RowsWhenLost, road.Middle(row + RowsWhenLost));
 
-        return (road.NextCorner(position, row + RowsSkipped, row + rowsToGo - 1, goal, radius) - position).Normalized.AtHeight(0f);
+        return (road.NextCorner(position, row + RowsSkipped, row + rowsToGo - 1, goal, radius) - position)
+            .Normalized.AtHeight(0f);
     }
 
     public void SetDestination(Vector3 point)

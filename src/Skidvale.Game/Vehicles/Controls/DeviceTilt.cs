@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>How far the device leans to the right: its sensor's reading, plus a virtual device that the steering keys tip.</summary>
+/// <summary>
+/// How far the device leans to the right: its sensor's reading, plus a virtual device that the steering keys tip.
+/// </summary>
 public sealed class DeviceTilt : Component
 {
     /// <summary>What a sensor reads at a tilt of about 45°, in m/s².</summary>

@@ -58,7 +58,8 @@ public sealed class GamepadVehicle : SceneSingleton<GamepadVehicle>
     {
         UpdateDeviceState();
         gamepadActions.Poll();
-        if (gamepadConnected && GlobalTimeManager.instance.started && !PauseManager.gameIsPaused && activePlayerVehicle is { } car)
+        if (gamepadConnected && GlobalTimeManager.instance.started && !PauseManager.gameIsPaused
+            && activePlayerVehicle is { } car)
             HandleControls(car);
     }
 

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>A driving button of a layout. It can double another one, or be the brake that also backs up in manual gears.</summary>
+/// <summary>
+/// A driving button of a layout. It can double another one, or be the brake that also backs up in manual gears.
+/// </summary>
 public sealed class MyUiController : Torq_UIController
 {
     /// <summary>The button that this one presses too, if it is a second one.</summary>

@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>Merges the buttons, the wheel and the tilt that the active layout has bound into the inputs of the player's car.</summary>
+/// <summary>
+/// Merges the buttons, the wheel and the tilt that the active layout has bound into the inputs of the player's car.
+/// </summary>
 public sealed class Torq_MobileButtons : Component
 {
     private const float FullBoost = 2.5f;

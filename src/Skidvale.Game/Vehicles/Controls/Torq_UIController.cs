@@ -1,6 +1,8 @@
 namespace Skidvale.Game.Vehicles;
 
-/// <summary>A press button whose value ramps between 0 and 1, like a pedal. With a slider beside it, it reads that instead.</summary>
+/// <summary>
+/// A press button whose value ramps between 0 and 1, like a pedal. With a slider beside it, it reads that instead.
+/// </summary>
 public class Torq_UIController : Component
 {
     public bool pressing;

@@ -54,7 +54,8 @@ public sealed class Trees(Atlas atlas)
         }
 
         var distant = new Prop(atlas, seed);
-        distant.Part(leaves, m => m.Lump(distant.Dice, Vector3.Up * height * 0.45f, new(radius * 1.2f, height * 0.55f, radius * 1.2f)).Smooth());
+        distant.Part(leaves,
+            m => m.Lump(distant.Dice, Vector3.Up * height * 0.45f, new(radius * 1.2f, height * 0.55f, radius * 1.2f)).Smooth());
         return new TreeModel(Grown(3, full: true), Grown(1, full: false), distant);
     }
 

@@ -28,7 +28,9 @@ public sealed class BindingsScene : IWorkshopScene
             answer.Text = FormattableString.Invariant($"{action?.Name}, binding {index}");
         });
         panel.AddAction("Whose is Submit?", () => answer.Text =
-            monitor.spare.FindAction("PlayerControls/Submit") is { } submit && !actions.Contains(submit) ? "The spare's" : "Ours");
+            monitor.spare.FindAction("PlayerControls/Submit") is { } submit && !actions.Contains(submit)
+                ? "The spare's"
+                : "Ours");
         panel.AddAction("Count", () => answer.Text = FormattableString.Invariant(
             $"{actions.Count()} actions, {actions.Bindings.Count()} bindings, {actions.ControlSchemes.Count} schemes"));
         panel.AddAction("Dispose", actions.Dispose);

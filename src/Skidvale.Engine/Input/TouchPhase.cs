@@ -1,0 +1,9 @@
+namespace Skidvale.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
