@@ -79,11 +79,12 @@ public sealed class SoundTests : EngineTest
         sources[0].PlayOnce(OneSecondAt200Hz);
         Assert.InRange(Hear(1.5f).Left.Max(MathF.Abs), 0.8f, 0.99f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sources[0].PlayOnce(OneSecondAt200Hz);
-        Frames(1);
-        mixer.Mix(frame);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            sources[0].PlayOnce(OneSecondAt200Hz);
+            Frames(1);
+            mixer.Mix(frame);
+        }));
     }
 
     [Fact]

@@ -104,9 +104,7 @@ public sealed class WheelTests : PhysicsTest
             var cart = Cart();
             cart.GetAllInChildren<Wheel>().ForEach(wheel => wheel.MotorTorque = 300);
             Seconds(5);
-            bytes = -GC.GetAllocatedBytesForCurrentThread();
-            Seconds(5);
-            bytes += GC.GetAllocatedBytesForCurrentThread();
+            bytes = Allocations.Steady(() => Seconds(2));
             var end = cart.Position;
             cart.Owner.DestroyNow();
             return end;

@@ -65,9 +65,7 @@ public sealed class LayoutTests : UiTest
         Put(new Image { CornerRadius = 8, OutlineWidth = 2 }, 0, 0, parent: row);
         Run();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(Run));
 
         void Run()
         {

@@ -205,9 +205,6 @@ public sealed class CarControllerTests
         track.AccelerateTo(130);
         track.Steer(1, 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        track.Game.Frames(300);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => track.Game.Frames(300)));
     }
 }

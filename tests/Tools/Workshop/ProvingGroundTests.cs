@@ -23,9 +23,7 @@ public sealed class ProvingGroundTests : IDisposable
         game.Wait(1.5f);
         Assert.True(buggy.Dust.Count > 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Steady(() => game.Frames(30)));
     }
 
     [Fact]
