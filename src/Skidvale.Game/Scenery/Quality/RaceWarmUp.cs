@@ -13,5 +13,6 @@ public sealed class RaceWarmUp : Component
         // Their wheels and exhausts make their effects on their first frame.
         yield return Wait.Frame;
         Require<Camera>().WarmUp();
+        TerrainManager.instanceOrNull?.CleanMemory();
     }
 }
