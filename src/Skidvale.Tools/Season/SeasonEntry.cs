@@ -11,4 +11,7 @@ public sealed record SeasonEntry(RegionListLoader.EventType Mode, string World, 
 
     /// <summary>Keeps the player's car out of the way, to see how the computer drivers do.</summary>
     public bool OpponentsOnly { get; init; }
+
+    /// <summary>For what is left to chance once the cars are on the grid.</summary>
+    public int Seed { get; init; }
 }

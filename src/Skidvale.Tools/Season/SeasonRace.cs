@@ -14,6 +14,7 @@ public static class SeasonRace
         if (entry.Upgraded)
             Array.ForEach(DataManager.instance.playerData.vehicleDatas.vehicleDatas, Upgrade);
         game.OpenRace(entry.Mode, entry.World, entry.Level, entry.Car, entry.Difficulty, laps: 1);
+        Chance.Seed(entry.Seed);
         game.Click("play");
 
         var wall = Stopwatch.StartNew();

@@ -18,6 +18,7 @@ public static class SeasonVerb
         var upgraded = new Option<bool>("--upgraded") { Description = "With every upgrade bought" };
         var difficulty = new Option<LevelManager.DifficultyLevel>("--difficulty") { Description = "Of the computer drivers" };
         var opponents = new Option<bool>("--opponents") { Description = "Stand aside and time the computer drivers instead" };
+        var seed = new Option<int>("--seed") { Description = "The luck of the races, such as a championship's rival times" };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Races at a time",
@@ -27,7 +28,7 @@ public static class SeasonVerb
 
         var command = new Command("season", "Drive every level in every mode: a table of times, targets, stars and resets")
         {
-            modes, worlds, levels, car, upgraded, difficulty, opponents, jobs, worker,
+            modes, worlds, levels, car, upgraded, difficulty, opponents, seed, jobs, worker,
         };
         command.SetAction(result => result.GetValue(worker) ? Work() : Run(Math.Max(result.GetValue(jobs), 1),
         [
@@ -42,6 +43,7 @@ public static class SeasonVerb
                    Upgraded = result.GetValue(upgraded),
                    Difficulty = result.GetValue(difficulty),
                    OpponentsOnly = result.GetValue(opponents),
+                   Seed = result.GetValue(seed),
                },
         ]));
         return command;
