@@ -91,6 +91,21 @@ public sealed class TrackingTests : IDisposable
         Assert.InRange(car.Transform.Up.AngleTo(Vector3.Up), 0f, 15f);
     }
 
+    [Fact]
+    public void A_reset_during_the_countdown_leaves_the_car_held_until_the_start()
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        game.Click("play");
+        Player.ResetVehicle();
+
+        game.Until(() => Player is { resets: 1, resetting: false }, "the reset");
+        Assert.False(GlobalTimeManager.instance.started);
+        Assert.NotEqual(BodyLocks.None, Player.Require<Body>().Locks);
+
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        Assert.Equal(BodyLocks.None, Player.Require<Body>().Locks);
+    }
+
     private void Start(RegionListLoader.EventType mode)
     {
         game.OpenRace(mode, "Region1", "level1");
