@@ -18,8 +18,7 @@ status=0
 
 # A process can run only one game at a time, so every class gets a process of its own.
 dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
-    xvfb-run --auto-servernum --server-args='-screen 0 1920x1080x24 -noreset' \
-        xargs --max-procs="$(nproc)" --max-args=1 scripts/test-class.sh "$tests" "$logs" || status=1
+    xargs --max-procs="$(nproc)" --max-args=1 scripts/test-class.sh "$tests" "$logs" || status=1
 
 cat "$logs"/* | awk -F'[:,] *' '/ Total: / { total += $2; failed += $4 + $6; skipped += $8 }
     END { printf "%d passed, %d failed, %d skipped\n", total - failed - skipped, failed, skipped }'

@@ -1,6 +1,14 @@
 #!/usr/bin/env bash
 # Runs one test class, keeps its output in a log, and shows that only when it fails: test-class.sh ASSEMBLY LOG_FOLDER CLASS
 log=$2/$3
+
+# A display of its own: on a shared one, another test's window would take the focus and with it the held keys.
+coproc XVFB { exec Xvfb -displayfd 1 -screen 0 1920x1080x24 -noreset 2>/dev/null; }
+trap "kill $XVFB_PID" EXIT
+read -r -u "${XVFB[0]}" display || { echo "FAILED  $3: no virtual display would start"; exit 1; }
+export DISPLAY=:$display
+unset WAYLAND_DISPLAY
+
 if timeout 20m dotnet "$1" -class "$3" -noLogo -noColor >"$log" 2>&1; then
     echo "ok      $3 ($SECONDS s)"
 else
