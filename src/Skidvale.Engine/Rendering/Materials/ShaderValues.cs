@@ -8,35 +8,27 @@ public sealed class ShaderValues
     private readonly Dictionary<string, float[]> arrays = [];
     private readonly Dictionary<string, TextureBase> textures = [];
 
-    /// <summary>Grows with every change.</summary>
-    public int Version { get; private set; }
+    public void Set(string name, float value) => vectors[name] = new Vector4(value, 0, 0, 0);
 
-    public void Set(string name, float value) => Store(vectors, name, new Vector4(value, 0, 0, 0));
+    public void Set(string name, Vector2 value) => vectors[name] = new Vector4(value, 0, 0);
 
-    public void Set(string name, Vector2 value) => Store(vectors, name, new Vector4(value, 0, 0));
+    public void Set(string name, Vector3 value) => vectors[name] = new Vector4(value, 0);
 
-    public void Set(string name, Vector3 value) => Store(vectors, name, new Vector4(value, 0));
+    public void Set(string name, Vector4 value) => vectors[name] = value;
 
-    public void Set(string name, Vector4 value) => Store(vectors, name, value);
+    public void Set(string name, Color value) => vectors[name] = value.ToVector();
 
-    public void Set(string name, Color value) => Store(vectors, name, value.ToVector());
-
-    public void Set(string name, Matrix4x4 value) => Store(matrices, name, value);
+    public void Set(string name, Matrix4x4 value) => matrices[name] = value;
 
     /// <summary>For a uniform array of floats. The array is held, not copied.</summary>
-    public void Set(string name, float[] values) => Store(arrays, name, values);
+    public void Set(string name, float[] values) => arrays[name] = values;
 
     public void Set(string name, TextureBase? texture)
     {
         if (texture is null)
-        {
             textures.Remove(name);
-            Version++;
-        }
         else
-        {
-            Store(textures, name, texture);
-        }
+            textures[name] = texture;
     }
 
     public bool Has(string name) =>
@@ -60,7 +52,6 @@ public sealed class ShaderValues
         matrices.Clear();
         arrays.Clear();
         textures.Clear();
-        Version++;
     }
 
     internal void CopyFrom(ShaderValues other)
@@ -71,15 +62,9 @@ public sealed class ShaderValues
         Copy(other.textures, textures);
     }
 
-    private void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
+    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
     {
         foreach (var (name, value) in from)
-            Store(to, name, value);
-    }
-
-    private void Store<T>(Dictionary<string, T> table, string name, T value)
-    {
-        table[name] = value;
-        Version++;
+            to[name] = value;
     }
 }
