@@ -100,7 +100,7 @@ public sealed class Material(Shader shader)
     /// <summary>A keyword that is on is defined while the shader compiles.</summary>
     public Material SetKeyword(string keyword, bool on = true)
     {
-        if (on != HasKeyword(keyword) && (on ? keywords.Add(keyword) : keywords.Remove(keyword)))
+        if (on ? keywords.Add(keyword) : keywords.Remove(keyword))
             Keywords = string.Join(' ', keywords);
 
         return this;

@@ -139,6 +139,6 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
         if ((uint)value < (uint)size)
             return value;
 
-        return Wrap == TextureWrap.Clamp ? Math.Clamp(value, 0, size - 1) : (value % size + size) % size;
+        return Wrap == TextureWrap.Clamp ? Math.Clamp(value, 0, size - 1) : Scalar.Wrap(value, size);
     }
 }
