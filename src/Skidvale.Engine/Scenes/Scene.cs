@@ -101,8 +101,6 @@ public static class Scene
     public static SceneObject? FindObject(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(found => found.Name == name);
 
-    public static List<SceneObject> FindTagged(string tag) => [.. Objects().Where(found => found.Tag == tag)];
-
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         RootList.Where(root => includeInactive || root.Owner.Active).SelectMany(root => root.Owner.Tree(includeInactive));
 

@@ -101,12 +101,6 @@ public sealed class Transform : IDestructible
     /// <summary>Turns about the object's own axes, in degrees.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation *= Quaternion.FromEuler(x, y, z);
 
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        SetPose(pivot + turn * (Position - pivot), turn * Rotation);
-    }
-
     /// <summary>
     /// Becomes the last child of the parent, or a root. Without <paramref name="keepWorldPose"/> the local values stay.
     /// </summary>

@@ -9,8 +9,6 @@ public static class Tween
 
     public static float EaseOut(float t) => t * (2f - t);
 
-    public static float EaseInOut(float t) => Scalar.SmoothStep(0f, 1f, t);
-
     /// <summary>Goes a little past 1 and settles back.</summary>
     public static float Overshoot(float t) => 1f + (t - 1f) * (t - 1f) * (2.7f * t - 1f);
 

@@ -12,9 +12,6 @@ public static class UiSystem
     /// <summary>Whether a modal cover stands between the player and the object, so that its keys must do nothing.</summary>
     public static bool IsCovered(SceneObject target) => !UiTree.IsReachable(target);
 
-    /// <summary>Whether a pointer at this screen point would land on the interface rather than on the scene.</summary>
-    public static bool CatchesPointerAt(Vector2 point) => UiTree.Pick(point) != null;
-
     /// <summary>Lays everything out now. The host does so each frame; call it to read sizes that just changed.</summary>
     public static void LayOut() => UiTree.Refresh();
 
