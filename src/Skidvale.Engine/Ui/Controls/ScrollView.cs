@@ -74,7 +74,7 @@ public sealed class ScrollView : UiElement, IDragListener
     {
         base.OnEnable();
         Rect.ClipsChildren = Rect.CatchesPointer = true;
-        Content.Pivot = Content.AnchorMin = Content.AnchorMax = Vector2.UnitY;
+        Content.Pivot = Vector2.UnitY;
         Content.AnchorMax = Vertical ? Vector2.One : Vector2.UnitY;
         Content.AnchorMin = Vertical ? Vector2.UnitY : Vector2.Zero;
         (IsDragging, followed) = (false, null);
@@ -90,7 +90,7 @@ public sealed class ScrollView : UiElement, IDragListener
         if (destination is { } goal)
         {
             var arrived = MathF.Abs(goal - Offset) < 0.5f;
-            Offset = arrived ? goal : Scalar.Lerp(Offset, goal, 1 - MathF.Exp(-GlideRate * Time.RealDelta));
+            Offset = arrived ? goal : Scalar.Lerp(Offset, goal, Scalar.Easing(GlideRate, Time.RealDelta));
             destination = arrived ? null : goal;
             return;
         }
