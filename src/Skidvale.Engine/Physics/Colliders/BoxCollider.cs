@@ -7,7 +7,7 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    private Bounds LocalBox => new(Centre - Vector3.Abs(Size) / 2, Centre + Vector3.Abs(Size) / 2);
+    private Bounds LocalBox => Bounds.Around(Centre, Vector3.Abs(Size));
 
     private protected override void BuildShape()
     {

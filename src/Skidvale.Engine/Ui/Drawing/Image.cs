@@ -70,7 +70,7 @@ public sealed class Image : Graphic
     private (Rect Area, Rect Uv) Fitted(Rect area)
     {
         if (Sprite == null || Fit == ImageFit.Stretch)
-            return (area, Sprite?.Region ?? new Rect(0, 0, 1, 1));
+            return (area, Sprite?.Region ?? Maths.Rect.Unit);
 
         var scale = area.Size / Sprite.Size;
         return Fit == ImageFit.Contain

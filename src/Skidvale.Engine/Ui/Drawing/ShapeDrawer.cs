@@ -43,7 +43,7 @@ internal readonly struct ShapeDrawer(UiPainter painter, Image image, Rect area, 
 
     public void DrawSector()
     {
-        var centre = area.Min + area.Size / 2;
+        var centre = area.Centre;
         var radius = MathF.Min(area.Width, area.Height) / 2;
         var hole = image.OutlineWidth > 0 ? radius - image.OutlineWidth : 0;
         var half = Feather / 2;
@@ -65,7 +65,7 @@ internal readonly struct ShapeDrawer(UiPainter painter, Image image, Rect area, 
     /// <summary>Adds the box's outline, moved inward by <paramref name="inset"/>, and returns its first vertex.</summary>
     private int Ring(Rect box, float radius, int steps, float inset, float alpha)
     {
-        var centre = box.Min + box.Size / 2;
+        var centre = box.Centre;
         var reach = Vector2.Max(box.Size / 2 - new Vector2(MathF.Max(radius, inset)), Vector2.Zero);
         var bend = MathF.Max(radius - inset, 0);
         var last = 0;

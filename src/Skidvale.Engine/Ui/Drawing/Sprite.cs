@@ -4,7 +4,7 @@ namespace Skidvale.Engine.Ui;
 public sealed record Sprite(TextureBase Texture, Rect Region)
 {
     public Sprite(TextureBase texture)
-        : this(texture, new Rect(0, 0, 1, 1))
+        : this(texture, Rect.Unit)
     {
     }
 

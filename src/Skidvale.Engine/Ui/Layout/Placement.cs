@@ -17,7 +17,7 @@ internal readonly record struct Placement(Vector2 Extent, Vector2 Pivot, Matrix3
     }
 
     public static Placement WholeScreen(float pixelsPerUnit) =>
-        new(new Vector2(Screen.Width, Screen.Height) / pixelsPerUnit, Vector2.Zero, Matrix3x2.CreateScale(pixelsPerUnit));
+        new(Screen.Size / pixelsPerUnit, Vector2.Zero, Matrix3x2.CreateScale(pixelsPerUnit));
 
     public Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
