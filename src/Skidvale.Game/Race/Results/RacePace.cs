@@ -20,7 +20,8 @@ public sealed class RacePace(float roadDistance, float bendSeconds, IReadOnlyLis
         var cars = DataManager.instance.GetVehicleDataForCategory(VehicleDataKeeper.selectedVehicle?.vehicleData?.category ?? "");
 
         // A damaged save can give the car a class that the catalogue lacks.
-        return new RacePace(distance, bends.GetSecondsForVirages(), cars.Count > 0 ? cars : ShippedData.Vehicles().vehicleDatas);
+        var catalogue = DataManager.instance.staticGlobalVehicleData.vehicleDatas;
+        return new RacePace(distance, bends.GetSecondsForVirages(), cars.Count > 0 ? cars : catalogue);
     }
 
     /// <summary>The three times to beat in a time trial, fastest first. They are set by the slowest car of the class.</summary>
