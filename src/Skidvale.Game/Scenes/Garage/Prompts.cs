@@ -5,11 +5,9 @@ public static class Prompts
 {
     public static void BuildRating()
     {
-        var rating = new SceneObject("rating");
         var cover = Boxes.NewCanvas("rating cover", SortOrders.Dialog).Hidden();
         cover.AddCover();
-        cover.Transform.SetParent(rating.Transform);
-        rating.Add(new RateUs { cache = cover.Owner });
+        Boxes.NewHolder("rating", cover).Add(new RateUs { cache = cover.Owner });
     }
 
     /// <summary>Age, then advert consent. The garage asks, since every way to an advert leads through it.</summary>

@@ -23,8 +23,7 @@ public static class ShopPanel
         dialog.AddButtonRow().AddButton("close", ShopShower.HideShop, Icon.Close);
         dialog.OnBack(ShopShower.HideShop);
 
-        var holder = new SceneObject("shop");
-        dialog.canvas.Transform.SetParent(holder.Transform);
+        var holder = Boxes.NewHolder("shop", dialog.canvas);
         holder.Add(new ShopManager());
         holder.Add(new InAppCanvasInstance { InAppCanvas = dialog.window, toFocusAtStart = coins.FocusedFirst().Owner });
     }

@@ -6,6 +6,14 @@ public static class Boxes
     public static Canvas NewCanvas(string name, int sortOrder = SortOrders.Screen) =>
         new SceneObject(name).Add(new Canvas { SortOrder = sortOrder });
 
+    /// <summary>An object for a canvas's manager. A kept manager takes the canvas along from scene to scene.</summary>
+    public static SceneObject NewHolder(string name, Canvas canvas)
+    {
+        var holder = new SceneObject(name);
+        canvas.Transform.SetParent(holder.Transform);
+        return holder;
+    }
+
     /// <summary>Makes a child object for a widget of any kind, 100 units square until it is placed.</summary>
     public static T AddWidget<T>(this Component parent, string name, T widget) where T : UiElement =>
         parent.AddBox(name).Sized(100, 100).Owner.Add(widget);

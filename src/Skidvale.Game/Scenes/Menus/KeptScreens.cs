@@ -20,7 +20,7 @@ public static class KeptScreens
         var no = yesNoRow.AddPlainButton("no", "", null);
         var yes = yesNoRow.AddPlainButton("yes", "", null, style: ButtonStyle.Primary);
         var ok = okRow.AddButton("ok", null, style: ButtonStyle.Primary);
-        var popup = Holder("pop-ups", dialog.canvas).Add(new PopupManager
+        var popup = Boxes.NewHolder("pop-ups", dialog.canvas).Add(new PopupManager
         {
             popupCanvas = dialog.window,
             message = dialog.body.AddLabel("", 27).Wrapped().Fill(8, 0, 8, Theme.ControlHeight + 20),
@@ -46,7 +46,7 @@ public static class KeptScreens
         cover.Owner.Add(new Entrance());
         var track = cover.AddShape("track", Theme.Hairline, 2).At(Anchor.BottomRight, -Theme.Margin, 48, reach * 2, 4);
         track.AddCaption("loading", 16, Anchor.Centre).At(Anchor.Bottom, 0, 22);
-        Holder("scene loading", canvas).Add(new ProgressSceneLoader
+        Boxes.NewHolder("scene loading", canvas).Add(new ProgressSceneLoader
         {
             canvas = canvas.Owner,
             left = track.AddBox("left").At(Anchor.Centre, -reach, 0, 0, 0),
@@ -63,7 +63,7 @@ public static class KeptScreens
         var progress =
             dial.AddWidget("time left", new Image { Color = Theme.Accent, FillMode = FillMode.Clockwise, OutlineWidth = 8 });
         column.AddText("advertPlaceholderInfo").Tinted(Theme.Muted).Sized(640, 60);
-        var holder = Holder("advert service", dialog.canvas);
+        var holder = Boxes.NewHolder("advert service", dialog.canvas);
         var adverts = holder.Add(new PlaceholderAdverts
         {
             card = dialog.window,
@@ -75,13 +75,5 @@ public static class KeptScreens
         dialog.OnBack(adverts.Skip);
         holder.Add(new AdsMonetization { service = adverts });
         new SceneObject("scene changes").Add(new MobileAdsManager());
-    }
-
-    /// <summary>An object for a kept manager, which takes the canvas along from scene to scene.</summary>
-    private static SceneObject Holder(string name, Canvas canvas)
-    {
-        var holder = new SceneObject(name);
-        canvas.Transform.SetParent(holder.Transform);
-        return holder;
     }
 }

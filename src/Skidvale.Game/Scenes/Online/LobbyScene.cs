@@ -17,9 +17,8 @@ public static class LobbyScene
 
     private static void BuildLobby()
     {
-        var holder = new SceneObject("lobby");
         var canvas = Boxes.NewCanvas("lobby canvas", SortOrders.Controls).Hidden();
-        canvas.Transform.SetParent(holder.Transform);
+        var holder = Boxes.NewHolder("lobby", canvas);
         var body = canvas.AddPanel().At(Anchor.Centre, 0, -30, Width, Height + 70);
         var waiting = AddWaitingPanel(body, out var roomName);
         holder.Add(new MultiplayerManager

@@ -29,8 +29,7 @@ public static class SettingsScreen
         var music = AddVolume(sound, "music", "musicVolume");
         AddPage("language", Icon.Globe).AddLanguageList().Grown().RowHeight = 0;
 
-        var holder = new SceneObject(nameof(ParametersManager));
-        dialog.canvas.Transform.SetParent(holder.Transform);
+        var holder = Boxes.NewHolder(nameof(ParametersManager), dialog.canvas);
         var manager = holder.Add(new ParametersManager
         {
             parametersCanvas = dialog.window,
