@@ -18,4 +18,6 @@ public static class Layers
     public static readonly Layer Detector = Layer.Named("Detector");
     public static readonly Layer CarIndicator = Layer.Named("CarIndicator");
     public static readonly Layer RoadForMinimap = Layer.Named("RoadForMinimap");
+
+    public static LayerMask GroundAndRoad => LayerMask.Of(Ground, Road);
 }

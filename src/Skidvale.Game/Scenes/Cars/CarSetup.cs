@@ -6,8 +6,6 @@ public static class CarSetup
     /// <summary>Far enough to see the mountains round a stage, in metres.</summary>
     private const float FarPlane = 5000;
 
-    private static LayerMask GroundLayers => LayerMask.Of(Layers.Road, Layers.Ground);
-
     private static LayerMask MinimapLayers => LayerMask.Of(Layers.CarIndicator, Layers.RoadForMinimap);
 
     public static Torq_Camera Build()
@@ -15,7 +13,8 @@ public static class CarSetup
         var camera = BuildCamera();
         RaceEffects.Build(camera.thisCam);
         camera.Owner.Add(new ParametersElements { torq_camera = camera });
-        new SceneObject("VehicleInGameSpawner").Add(new VehicleInGameSpawner { torq_camera = camera, layerMask = GroundLayers });
+        new SceneObject("VehicleInGameSpawner")
+            .Add(new VehicleInGameSpawner { torq_camera = camera, layerMask = Layers.GroundAndRoad });
         return camera;
     }
 
@@ -28,6 +27,6 @@ public static class CarSetup
         var camera = eye.Add(new Camera { Far = FarPlane, Layers = LayerMask.All.Without(MinimapLayers) });
         eye.Add(new Sky());
         eye.Add(new SoundListener());
-        return eye.Add(new Torq_Camera { thisCam = camera, groundLayers = GroundLayers });
+        return eye.Add(new Torq_Camera { thisCam = camera, groundLayers = Layers.GroundAndRoad });
     }
 }

@@ -16,7 +16,7 @@ public static class CarShadow
         {
             car = car.Transform,
             size = size,
-            receivers = LayerMask.Of(Layers.Ground, Layers.Road),
+            receivers = Layers.GroundAndRoad,
             fadeDistance = Range,
         });
         return holder;

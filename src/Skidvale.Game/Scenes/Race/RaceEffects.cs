@@ -63,7 +63,7 @@ public static class RaceEffects
         nearClip = 0.5f,
         farClip = 70f,
         height = 1f,
-        layerMask = LayerMask.Of(Layers.Ground, Layers.Road),
+        layerMask = Layers.GroundAndRoad,
     });
 
     private static void BuildTiers(Camera camera)

@@ -21,8 +21,6 @@ public static class ScenerySetup
     /// <summary>Reaches further ahead than a car travels in two physics steps.</summary>
     private static readonly Vector3 MoverSize = new(4.5f, 3, 12);
 
-    private static LayerMask GroundLayers => LayerMask.Of(Layers.Ground, Layers.Road);
-
     public static void Build(PrefabConteneur registry)
     {
         BuildRoadside();
@@ -44,7 +42,7 @@ public static class ScenerySetup
         roadside.Add(new ItemPool());
         return roadside.Add(new SpawnManager
         {
-            layerMask = GroundLayers,
+            layerMask = Layers.GroundAndRoad,
             treeColliderPrefab = new Template("treeCollider", BuildTrunk),
             itemPoolNew = roadside.Add(new ItemPoolNew()),
         });
@@ -58,7 +56,7 @@ public static class ScenerySetup
         {
             meshRenderer = tile.Add(new MeshRenderer { Mesh = GrassTile.Build(), Material = material, Enabled = false }),
             canvasCam = LookDown(new SceneObject("GrassMaskCamera"), MaskCameraHeight, 2 * MaskCameraHeight),
-            layerMask = GroundLayers,
+            layerMask = Layers.GroundAndRoad,
         });
     }
 
