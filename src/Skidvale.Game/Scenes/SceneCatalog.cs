@@ -13,7 +13,7 @@ public static class SceneCatalog
         Scene.Register(SceneNames.DifficultyChoice, DifficultyScene.Build);
         Scene.Register(SceneNames.BeforePlay, BeforePlayScene.Build);
         Scene.Register(SceneNames.FirstConfig, FirstConfigScene.Build);
-        Scene.Register("Game", RaceScene.Build);
+        Scene.Register(SceneNames.Game, RaceScene.Build);
         Scene.Register(SceneNames.RestartEmpty, () => new SceneObject("restart").Add(new RestartGameAtStart()));
         Scene.Register(SceneNames.RewardScene, RewardScene.Build);
         Scene.Register(SceneNames.Abandoned, AbandonedScene.Build);

@@ -39,8 +39,8 @@ public static class StartPanel
         if (mode.isCross)
         {
             column.AddFact(Icon.Laps, "laps").SetNumber(level.laps);
-            column.AddFact(Icon.Speed, "difficulty").Translated(
-                $"{selection.difficultyLevel}".ToLowerInvariant(), TypeDeCasse.UpperAll);
+            column.AddFact(Icon.Speed, "difficulty")
+                .Translated(DifficultyScene.KeyOf(selection.difficultyLevel), TypeDeCasse.UpperAll);
         }
 
         column.AddFact(Icon.Trophy, "bestTime").Text = level.record > 0 ? TimeFormater.FloatToTime(level.record) : "–";

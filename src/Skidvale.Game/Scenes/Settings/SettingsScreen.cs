@@ -76,7 +76,8 @@ public static class SettingsScreen
 
     private static ParametersGroup[] AddGeneral(Stack page) =>
     [
-        AddGroup(page, "cameraView", Kind.CAMERA_VIEW, "view", "near", "far", "capot", "front"),
+        AddGroup(page, "cameraView", Kind.CAMERA_VIEW, "view",
+            CameraViews.Near, CameraViews.Far, CameraViews.Hood, CameraViews.Front),
         AddGroup(page, "visualQuality", Kind.VISUAL_QUALITY, "quality", "low", "medium", "high", "veryhigh"),
         AddGroup(page, "speedUnit", Kind.SPEED_UNIT, "unit", ParameterItem.KMH, ParameterItem.MPH),
     ];
