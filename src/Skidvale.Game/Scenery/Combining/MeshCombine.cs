@@ -87,7 +87,8 @@ public static class MeshCombine
         }
     }
 
-    private static Mesh Merge(IEnumerable<MeshRenderer> sources, Matrix4x4 worldToTarget, string name)
+    /// <summary>One mesh made of all the sources', which are left as they are.</summary>
+    public static Mesh Merge(IEnumerable<MeshRenderer> sources, Matrix4x4 worldToTarget, string name)
     {
         var merger = new MeshMerger();
         foreach (var source in sources)
