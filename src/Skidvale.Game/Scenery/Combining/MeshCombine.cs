@@ -73,11 +73,10 @@ public static class MeshCombine
     /// <param name="groupName">Starts the cells' names, and names their layer.</param>
     public static void MergeFromClosest(IEnumerable<SceneObject> elements, float caseWidth, string groupName)
     {
-        IntVector2 CellOf(Vector3 position) => new((int)(position.X / caseWidth), (int)(position.Z / caseWidth));
-        foreach (var cell in elements.GroupBy(element => CellOf(element.Transform.Position)).ToList())
+        foreach (var cell in elements.GroupBy(element => XZ.Of(element.Transform.Position, caseWidth)).ToList())
         {
             var sources = cell.SelectMany(element => element.GetAllInChildren<MeshRenderer>()).ToList();
-            var merged = new SceneObject(FormattableString.Invariant($"{groupName}_x{cell.Key.x}:z{cell.Key.y}"));
+            var merged = new SceneObject(FormattableString.Invariant($"{groupName}_x{cell.Key.x}:z{cell.Key.z}"));
             var mesh = Merge(sources, Matrix4x4.Identity, merged.Name);
             merged.Layer = Layer.Named(groupName);
             var material = sources.Find(source => source.Material is not null)?.Material;
