@@ -3,10 +3,10 @@ namespace Skidvale.Game.Vehicles;
 /// <summary>One on-screen layout: binds its controls by name, and applies the saved configuration that it serves.</summary>
 public sealed class ControlUiManager : Component
 {
-    public const string Buttons = "normalButtonsConf";
-    public const string LeftRight = "leftRightConf";
-    public const string SteeringWheel = "volantConf";
-    public const string Tilt = "accelerometreConf";
+    public const string Buttons = ControlConf.NORMAL_BUTTONS;
+    public const string LeftRight = ControlConf.LEFT_RIGHT;
+    public const string SteeringWheel = ControlConf.VOLANT;
+    public const string Tilt = ControlConf.ACCELEROMETRE;
 
     public required string controlName;
     public required Torq_MobileButtons mobileButtons;
