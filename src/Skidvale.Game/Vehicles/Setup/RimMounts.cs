@@ -3,7 +3,7 @@ namespace Skidvale.Game.Vehicles;
 /// <summary>The four hubs of a car and the rims that are on them. In each pair the front comes first.</summary>
 public sealed class RimMounts(SceneObject[] leftJantes, SceneObject[] rightJantes)
 {
-    private const string Variants = "Wheels/variants/";
+    private const string Variants = RimTemplates.Folder + "/";
     private const string FallbackRim = "Wheel_01";
 
     private SceneObject[] mounted = [];
