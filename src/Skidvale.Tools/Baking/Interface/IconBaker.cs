@@ -12,9 +12,8 @@ public sealed class IconBaker : IBaker
 
     public void Bake(string contentFolder)
     {
-        var folder = Directory.CreateDirectory(Path.Join(contentFolder, "ui", "icons"));
         foreach (var icon in Enum.GetValues<Icon>())
-            File.WriteAllBytes(Path.Join(folder.FullName, $"{icon}.png"), Draw(IconShapes.Of(icon)).ToPng());
+            SafeFile.Write(Path.Join(contentFolder, "ui", "icons", $"{icon}.png"), Draw(IconShapes.Of(icon)).ToPng());
     }
 
     private static Texture Draw(IconShape shape)

@@ -10,8 +10,7 @@ public sealed class VistaBaker : IBaker
         var style = VistaStyle.Regions[region];
         var land = new VistaLand(style);
         var model = land.Build().Add(new VistaProps(style, land).Build());
-        var file = new FileInfo(Path.Join(contentFolder, $"{Backdrops.PathOf(region)}.png"));
-        file.Directory?.Create();
-        File.WriteAllBytes(file.FullName, new VistaRenderer(style, model).Render().ToPng());
+        var picture = new VistaRenderer(style, model).Render();
+        SafeFile.Write(Path.Join(contentFolder, $"{Backdrops.PathOf(region)}.png"), picture.ToPng());
     });
 }
