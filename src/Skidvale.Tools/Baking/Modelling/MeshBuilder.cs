@@ -17,8 +17,6 @@ public sealed class MeshBuilder
     /// <summary>The texture coordinate of the faces added from now on, where a shape has none of its own.</summary>
     public Vector2 Uv { get; set; }
 
-    public int TriangleCount => Corners.Count / 3;
-
     public MeshBuilder In(Color color)
     {
         Color = color;

@@ -24,9 +24,6 @@ public sealed class Painting : IDisposable
     /// <summary>For whatever the methods here cannot draw.</summary>
     public SKCanvas Canvas { get; }
 
-    /// <summary>Off, every pixel is exactly one of the colours drawn.</summary>
-    public bool SoftEdges { get; set; } = true;
-
     public static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 
     public Painting Clear(Color color)
@@ -103,7 +100,7 @@ public sealed class Painting : IDisposable
         bitmap.Dispose();
     }
 
-    private SKPaint Brush(Color color) => new() { Color = ToSkia(color), IsAntialias = SoftEdges };
+    private static SKPaint Brush(Color color) => new() { Color = ToSkia(color), IsAntialias = true };
 
     private Painting Draw(SKPaint paint, IEnumerable<Vector2> points, bool closed)
     {

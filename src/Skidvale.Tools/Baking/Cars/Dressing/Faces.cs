@@ -84,7 +84,7 @@ public static class Faces
         return car;
     }
 
-    public static Outfitter Splitter(this Outfitter car, float reach, Finish? finish = null)
+    public static Outfitter Splitter(this Outfitter car, float reach)
     {
         var edge = car.Body.Wall.Rows[0].Where(corner => corner.Position.Z > car.Design.Axle + car.Design.ArchRadius).ToArray();
         Corner[] Row(float outwards, float up, Vector3? normal = null) =>
@@ -98,7 +98,7 @@ public static class Faces
         var blade = new MeshBuilder()
             .Grid([Row(reach, -0.03f), Row(reach, -0.006f)])
             .Grid([Row(reach, -0.006f, Vector3.Up), Row(-0.02f, 0.012f, Vector3.Up)]);
-        car.Trim.Add((finish ?? Finish.Plastic).On(blade));
+        car.Trim.Add(Finish.Plastic.On(blade));
         return car;
     }
 }

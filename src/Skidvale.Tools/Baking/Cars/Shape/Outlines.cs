@@ -22,12 +22,6 @@ public static class Outlines
         }),
     ];
 
-    public static Vector2[] Scaled(this Vector2[] outline, float across, float up)
-    {
-        var centre = (outline.Aggregate(Vector2.Min) + outline.Aggregate(Vector2.Max)) / 2;
-        return [.. outline.Select(point => centre + (point - centre) * new Vector2(across, up))];
-    }
-
     /// <summary>The smallest convex outline around some points, anticlockwise.</summary>
     public static Vector2[] Hull(IEnumerable<Vector2> points)
     {
