@@ -56,6 +56,13 @@ public static class RaceShortCut
         game.Until(() => game.CanClick("play"), "the play button");
     }
 
+    /// <summary>Clicks the play button and waits out the countdown.</summary>
+    public static void PlayUntilStart(this GameDriver game)
+    {
+        game.Click("play");
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+    }
+
     private static void SelectCar(PlayerData player, string id)
     {
         var cars = player.vehicleDatas.vehicleDatas;

@@ -193,8 +193,7 @@ public sealed class SettingsTests
 
     private static void Play(GameDriver game)
     {
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
         game.Frames(3);
     }
 }

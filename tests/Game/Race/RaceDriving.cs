@@ -14,8 +14,7 @@ public static class RaceDriving
     public static void StartRace(this GameDriver game)
     {
         AssertTextsFitInEveryLanguage();
-        game.Click("play");
-        game.Until(() => Clock.started, "the start");
+        game.PlayUntilStart();
     }
 
     /// <summary>Drives to the finish and waits for the result panel. Returns the race time.</summary>

@@ -111,8 +111,7 @@ public sealed class DressedStageTests : IDisposable
     private Torq_CarControllerV3 StartRace()
     {
         game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
         return VehicleInGameSpawner.instance.selectedVehicleTorq ?? throw new InvalidOperationException("There is no car.");
     }
 }

@@ -139,7 +139,6 @@ public sealed class QualityTests : IDisposable
         var player = DataManager.instance.playerData;
         (player.performanceForced, player.graphicData.resolution) = (true, quality);
         game.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level1");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
     }
 }

@@ -67,8 +67,7 @@ public sealed class RacePictureTests : IDisposable
     private void Race(float seconds)
     {
         game.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level1");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
         game.Wait(seconds);
     }
 }

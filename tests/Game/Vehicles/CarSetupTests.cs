@@ -70,8 +70,7 @@ public sealed class CarSetupTests : IDisposable
     public void Chase_camera_keeps_the_car_in_view_and_itself_above_the_ground()
     {
         var camera = Spawner.torq_camera;
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
         camera.cameraMode = Torq_Camera.CameraMode.TPS;
         Keyboard.Report(Key.Up, down: true);
 

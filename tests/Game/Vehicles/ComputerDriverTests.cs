@@ -97,7 +97,6 @@ public sealed class ComputerDriverTests : IDisposable
 
         // Out of everyone's way.
         RestartManager.instance.playerVehicle?.Require<VehicleDataKeeper>().raceCollider.Owner.Layer = Layers.CarNoCollideCar;
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
     }
 }

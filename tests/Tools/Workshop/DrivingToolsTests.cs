@@ -12,8 +12,7 @@ public sealed class DrivingToolsTests : IDisposable
         game.OpenWorkshop("driving-tools");
         game.UntilStartPanel();
         car = RestartManager.instance.playerVehicle ?? throw new InvalidOperationException("There is no car.");
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
     }
 
     public void Dispose() => game.Dispose();
