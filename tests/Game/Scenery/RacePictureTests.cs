@@ -1,3 +1,5 @@
+using Skidvale.Tools.Soak;
+
 namespace Skidvale.Tests.Game.Scenery;
 
 /// <summary>The real race in a real window.</summary>
@@ -38,30 +40,26 @@ public sealed class RacePictureTests : IDisposable
     [Fact]
     public void Race_after_race_holds_no_more_graphics_objects_or_memory()
     {
-        var (objects, bytes) = HeldAfterARace();
+        var first = HeldAfterARace();
         HeldAfterARace();
         HeldAfterARace();
-        var (laterObjects, laterBytes) = HeldAfterARace();
+        var later = HeldAfterARace();
 
-        Assert.InRange(laterObjects, 1, objects);
-        Assert.InRange(laterBytes, 1, bytes + (4 << 20));
+        Assert.InRange(later.GraphicsObjects, 1, first.GraphicsObjects);
+        Assert.InRange(later.HeapMb, 1, first.HeapMb + 4);
     }
 
     private static bool IsThePlayers(SoftShadow shadow) => shadow.GetInParents<TimeRecorder>() is { isPlayer: true };
 
-    private (int Objects, long Bytes) HeldAfterARace()
+    private Footprint HeldAfterARace()
     {
         Race(seconds: 1);
         Scene.Load(SceneNames.Home);
         game.UntilScene(SceneNames.Home);
         game.Wait(1);
-        var bytes = GC.GetTotalMemory(forceFullCollection: true);
-
-        // Long enough for the device to notice what has been collected.
-        game.Window?.DrawEvery = 1;
-        game.Frames(31);
+        var held = Footprint.Measure(game);
         game.Window?.DrawEvery = 50;
-        return (game.Window?.GraphicsObjectCount ?? 0, bytes);
+        return held;
     }
 
     private void Race(float seconds)
