@@ -70,8 +70,8 @@ public static class MenuDriving
     /// <summary>Gives the player the first car.</summary>
     public static void OwnACar()
     {
-        var car = Progress.vehicleDatas.vehicleDatas[0];
-        (car.achete, car.selected, Progress.selectedVehicleId) = (true, true, car.vehicleId);
+        Progress.vehicleDatas.vehicleDatas[0].achete = true;
+        Progress.SelectVehicle(0);
     }
 
     public static void SetResult(LevelData level, int place)

@@ -62,10 +62,7 @@ public abstract class OnlineTest : IDisposable
     {
         var game = new GameDriver(
             new GameOptions { DataFolder = data.Path, AppVersion = "alpha", Server = Server.Url.ToString() });
-        var player = DataManager.instance.playerData;
-        var car = player.vehicleDatas.vehicleDatas[0];
-        (car.achete, player.selectedVehicleId, player.firstTimeConfigSet) = (true, car.vehicleId, true);
-        player.tutorialsDone = [Tutorials.Driving];
+        RaceShortCut.SkipFirstLaunch();
         DataManager.instance.Save();
         return game;
     }
