@@ -11,7 +11,7 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     private const float RayHeight = 150;
     private const float RayLength = 160;
 
-    private static readonly LayerMask Drivable = LayerMask.Of(Layers.Ground, Layers.Road);
+    private static readonly LayerMask Drivable = Layers.GroundAndRoad;
 
     public MyTerrainData terrainData = new();
     public RoadManager roadManager = new();

@@ -14,8 +14,7 @@ public sealed class BenchRace(string quality, string world, float seconds)
 
     private static void Start(GameDriver game)
     {
-        game.Click("play");
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        game.PlayUntilStart();
 
         // Or the watchdog would lower the quality that is being measured.
         AutoPerfAdaptation.instance.StopMe();

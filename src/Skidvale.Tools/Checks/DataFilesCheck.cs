@@ -100,7 +100,7 @@ public sealed class DataFilesCheck : IContentCheck
     /// <summary>Opponents draw their rims by number, so the numbering may have no gap.</summary>
     private static IEnumerable<string> FaultsInRims() => ShippedData.Jantes().jantes
         .Where((rim, position) => rim.identifiant != $"Wheel_{position + 1:00}"
-            || Resources.Load<Template>($"Wheels/variants/{rim.identifiant}") is null)
+            || Resources.Load<Template>($"{RimTemplates.Folder}/{rim.identifiant}") is null)
         .Select(rim => $"{rim.identifiant} is out of sequence or has no template.");
 
     private static IEnumerable<string> FaultsInControls() =>

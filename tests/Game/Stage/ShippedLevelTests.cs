@@ -62,7 +62,7 @@ public sealed class ShippedLevelTests : IDisposable
 
     private static RayHit GroundAt(Vector3 place)
     {
-        PhysicsWorld.Raycast(place.WithY(150), Vector3.Down, out var hit, 160, LayerMask.Of(Layers.Ground, Layers.Road));
+        PhysicsWorld.Raycast(place.WithY(150), Vector3.Down, out var hit, 160, Layers.GroundAndRoad);
         return hit;
     }
 

@@ -34,7 +34,7 @@ public sealed class PhantomManager : Component
         PlaceIndicator(player);
 
         DisableOtherGo();
-        var simpleWheel = Resources.Require<Template>("Wheels/wheel_low");
+        var simpleWheel = Resources.Require<Template>(RimTemplates.LowRim);
         foreach (var hub in wheels.Select(wheel => wheel.Transform))
         {
             var facing = Quaternion.FromEuler(0, Transform.PointToLocal(hub.Position).X > 0 ? 180 : 0, 0);

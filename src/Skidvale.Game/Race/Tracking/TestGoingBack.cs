@@ -14,7 +14,7 @@ public sealed class TestGoingBack : Component
     private const float OverturnedRoll = 60f;
 
     /// <summary>The ground that a reset puts the car on.</summary>
-    public LayerMask layerMask = LayerMask.Of(Layers.Road, Layers.Ground);
+    public LayerMask layerMask = Layers.GroundAndRoad;
 
     /// <summary>Signed, from the start line: what a race against computer cars ranks by.</summary>
     public int pointsPassed;

@@ -8,6 +8,7 @@ public static class RimTemplates
     public const string Folder = "Wheels/variants";
     public const string ModelFolder = "Wheels/models";
     public const string IconFolder = "Wheels/icons";
+    public const string LowRim = "Wheels/wheel_low";
 
     public static void Register()
     {
@@ -15,7 +16,7 @@ public static class RimTemplates
         foreach (var id in ids)
             Resources.Register($"{Folder}/{id}", () => new Template(id, rim => Build(rim, id)));
 
-        Resources.Register("Wheels/wheel_low", () => new Template("wheel_low", rim => Part(rim, ids[0], "wheel_low")));
+        Resources.Register(LowRim, () => new Template("wheel_low", rim => Part(rim, ids[0], "wheel_low")));
     }
 
     public static JanteInfo Build(SceneObject rim, string id)

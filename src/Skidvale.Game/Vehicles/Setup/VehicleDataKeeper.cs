@@ -149,7 +149,7 @@ public sealed class VehicleDataKeeper : Component
         rims.Simplify();
     }
 
-    public void SelectJantesForPhantom() => rims.Mount(Resources.Require<Template>("Wheels/wheel_low"));
+    public void SelectJantesForPhantom() => rims.Mount(Resources.Require<Template>(RimTemplates.LowRim));
 
     public void ShowJantes(bool show) => rims.Show(show);
 

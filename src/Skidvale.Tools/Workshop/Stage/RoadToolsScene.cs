@@ -27,7 +27,7 @@ public sealed class RoadToolsScene : IWorkshopScene
 
         var tools = new SceneObject("Road tools");
         var creator = tools.Add(new TerrainCreator());
-        var holes = tools.Add(new FindHoles { layerMask = LayerMask.Of(Layers.Ground, Layers.Road) });
+        var holes = tools.Add(new FindHoles { layerMask = Layers.GroundAndRoad });
         var signs = tools.Add(StageSetup.NewSignSpawner());
         var panel = WorkshopPanel.Add("Road tools");
         var status = panel.AddLabel("Open a level").Sized(0, 30);
