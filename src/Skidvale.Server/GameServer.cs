@@ -6,6 +6,7 @@ namespace Skidvale.Server;
 public sealed class GameServer : IAsyncDisposable
 {
     private const int MaxRequestBytes = 4096;
+    private const int MostPortsTried = 10;
 
     private readonly WebApplication web;
     private readonly RoomService rooms;
@@ -22,16 +23,16 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="IOException">The port is in use, or the data folder cannot be written.</exception>
     public static async Task<GameServer> Start(ServerOptions options)
     {
-        var web = BuildWeb(options);
-        try
+        for (var attempt = 1; ; attempt++)
         {
-            await web.StartAsync();
-            return new GameServer(web, options);
-        }
-        catch
-        {
-            await web.DisposeAsync();
-            throw;
+            try
+            {
+                return await Listen(options);
+            }
+            catch (IOException) when (options.Port == 0 && attempt < MostPortsTried)
+            {
+                // Asked for any port, the system picks one that is free for TCP. It may still be taken for UDP.
+            }
         }
     }
 
@@ -43,6 +44,21 @@ public sealed class GameServer : IAsyncDisposable
         rooms.Dispose();
         await web.StopAsync();
         await web.DisposeAsync();
+    }
+
+    private static async Task<GameServer> Listen(ServerOptions options)
+    {
+        var web = BuildWeb(options);
+        try
+        {
+            await web.StartAsync();
+            return new GameServer(web, options);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            throw;
+        }
     }
 
     private static WebApplication BuildWeb(ServerOptions options)
