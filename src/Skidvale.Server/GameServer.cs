@@ -15,7 +15,9 @@ public sealed class GameServer : IAsyncDisposable
     {
         this.web = web;
         Url = new Uri(web.Urls.Single());
-        rooms = new RoomService(new IPEndPoint(options.Address, Url.Port), options.Region, web.Logger);
+        rooms = new RoomService(
+            new IPEndPoint(options.Address, Url.Port), options.Region, options.RoomLimits,
+            web.Services.GetRequiredService<LocalIdentities>().NameInRooms, web.Logger);
     }
 
     public Uri Url { get; }

@@ -35,12 +35,18 @@ internal static class Program
             Description = "A PEM file with a certificate and its key. Accounts need one to serve other machines.",
         };
 
-        var command = new RootCommand("Skidvale's rooms and accounts.") { port, dataFolder, address, certificate };
+        var unlimited = new Option<string[]>("--unlimited")
+        {
+            Description = "An address whose clients may open any number of connections and rooms, as a load test needs.",
+        };
+
+        var command = new RootCommand("Skidvale's rooms and accounts.") { port, dataFolder, address, certificate, unlimited };
         command.SetAction((result, _) => Run(() => new ServerOptions(result.GetRequiredValue(dataFolder))
         {
             Port = result.GetValue(port),
             Address = IPAddress.Parse(result.GetRequiredValue(address)),
             Certificate = result.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file) : null,
+            RoomLimits = new RoomLimits { Unlimited = (result.GetValue(unlimited) ?? []).Select(IPAddress.Parse).ToHashSet() },
             ConfigureLogging = logging => logging
                 .AddSimpleConsole(console => console.SingleLine = true)
                 .AddFilter("Microsoft", LogLevel.Error)

@@ -17,5 +17,7 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The name that the server gives its clients for where it is.</summary>
     public string Region { get; init; } = "local";
 
+    public RoomLimits RoomLimits { get; init; } = new();
+
     public Action<ILoggingBuilder> ConfigureLogging { get; init; } = _ => { };
 }

@@ -22,6 +22,7 @@ public sealed class HostileClientTests : IDisposable
         ["not a number"] = [Encode(new Broadcast.Spawn(1, "VantrelPrefabs/A", Still with { Position = new Vector3(float.NaN) }))],
         ["too many objects"] = [.. Enumerable.Range(0, 5).Select(i => Encode(new Broadcast.Spawn(i, "VantrelPrefabs/A", Still)))],
         ["flood"] = [.. Enumerable.Repeat(Encode(new Request.JoinRandomRoom()), 500)],
+        ["flood of moves"] = [.. Enumerable.Repeat(Encode(new Broadcast.Move(1, Still)), 1000)],
     };
 
     private readonly LocalServer server = new();
@@ -73,6 +74,7 @@ public sealed class HostileClientTests : IDisposable
 
             visitor.Client.LeaveRoom();
             server.Until(() => master.Heard[^1].StartsWith("left", StringComparison.Ordinal));
+            visitor.Client.Disconnect();
         }
 
         server.Until(() => master.Heard.Contains("left 2"));
@@ -89,7 +91,7 @@ public sealed class HostileClientTests : IDisposable
         for (var i = 0; i < 2000; i++)
             socket.Send(RandomBytes(dice, dice.Range(1, 1400)));
 
-        Assert.Equal(["lost Rejected"], server.Connect("<color=red>").Heard);
+        Assert.Equal(["lost Rejected"], server.Connect(gameVersion: "<color=red>").Heard);
         server.Enter("room");
         server.Until(() => bystander.Heard is ["entered 2"]);
     }

@@ -55,7 +55,8 @@ public sealed class RoomTests : IDisposable
         var (first, second, third) = (server.Enter("room"), server.Enter("room"), server.Enter("room"));
         first.Client.Disconnect();
         server.Until(() => second.Room.LocalIsMaster);
-        var fourth = server.Enter("room", "Ada");
+        var (name, ticket) = server.SignIn();
+        var fourth = server.Enter("room", ticket);
         Assert.Equal((1, false), (fourth.Room.LocalActorNumber, fourth.Room.LocalIsMaster));
 
         second.Client.Tell(new Broadcast.StartGame(1, 2));
@@ -63,7 +64,20 @@ public sealed class RoomTests : IDisposable
         second.Client.Tell(new Broadcast.SyncTimer(7));
         server.Until(() => third.Heard.Contains("timer 7"));
         Assert.Equal(["left 1", "master 2", "entered 1", "start 1 2", "timer 7"], third.Heard);
-        Assert.Equal("Ada", third.Room.Players[^1].Nickname);
+        Assert.Equal(name, third.Room.Players[^1].Nickname);
+    }
+
+    [Fact]
+    public async Task Names_come_from_the_games_sign_in_and_a_guest_gets_one_that_no_account_can_have()
+    {
+        var (name, ticket) = server.SignIn();
+        using var accounts = new AccountClient(server.Url);
+        var token = (await accounts.RequestToken(IdentityProvider.Games, new string('a', 64))).AccessToken;
+        var players = new[] { ticket, name, token, ticket[..^4] + "AAAA" }.Select(claim => server.Enter("room", claim)).ToList();
+        Assert.Equal([name, "player_2", "player_3", "player_4"], players[^1].Room.Players.Select(player => player.Nickname));
+
+        var registration = await accounts.Register(AccountApi.TitleId, "player_2", "correct horse", "grace@example.org");
+        Assert.Equal(["Username"], registration.Error?.Details?.Keys);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Skidvale.Server;
 
 namespace Skidvale.Tests.Support;
@@ -9,29 +10,49 @@ public sealed class LocalServer : IDisposable
 
     private readonly ScratchFolder data = new();
     private readonly List<Guest> guests = [];
+    private readonly RoomLimits limits;
     private GameServer? running;
 
-    public LocalServer() => Url = Start(port: 0);
+    /// <summary>Without limits, those of a public server.</summary>
+    public LocalServer(RoomLimits? limits = null)
+    {
+        this.limits = limits ?? new RoomLimits();
+        Url = Start(port: 0);
+    }
 
     public Uri Url { get; }
     public string DataFolder => data.Path;
 
-    public Guest Connect(string nickname = "", string gameVersion = "1", int? port = null)
+    /// <param name="ticket">From <see cref="SignIn"/>; without one, the guest has no name of its own.</param>
+    public Guest Connect(string ticket = "", string gameVersion = "1", int? port = null)
     {
         var guest = new Guest();
         guests.Add(guest);
-        guest.Client.Connect(Url.Host, port ?? Url.Port, gameVersion, nickname);
+        guest.Client.Connect(Url.Host, port ?? Url.Port, gameVersion, ticket);
         Until(() => !guest.Client.IsConnecting);
         return guest;
     }
 
     /// <summary>Connects a guest who joins the room, creating it if need be.</summary>
-    public Guest Enter(string room, string nickname = "", string gameVersion = "1", int? port = null)
+    public Guest Enter(string room, string ticket = "", string gameVersion = "1", int? port = null)
     {
-        var guest = Connect(nickname, gameVersion, port);
+        var guest = Connect(ticket, gameVersion, port);
         guest.Client.JoinRoom(room, new RoomOptions());
         Until(() => guest.Client.Room is not null);
         return guest;
+    }
+
+    /// <summary>Signs a new installation in to the games service, as the game does, for its name and its ticket to the rooms.</summary>
+    public (string Name, string Ticket) SignIn()
+    {
+        var reply = Task.Run(async () =>
+        {
+            using var accounts = new AccountClient(Url);
+            var token = await accounts.RequestToken(IdentityProvider.Games, RandomNumberGenerator.GetHexString(64));
+            return await accounts.SignInToGames(token.AccessToken);
+        }).Result;
+        Assert.Null(reply.Error);
+        return (reply.UserName, reply.AccessToken);
     }
 
     /// <summary>Polls every guest until the condition holds.</summary>
@@ -66,5 +87,5 @@ public sealed class LocalServer : IDisposable
     }
 
     private Uri Start(int port) =>
-        (running = Task.Run(() => GameServer.Start(new ServerOptions(data.Path) { Port = port })).Result).Url;
+        (running = Task.Run(() => GameServer.Start(new ServerOptions(data.Path) { Port = port, RoomLimits = limits })).Result).Url;
 }

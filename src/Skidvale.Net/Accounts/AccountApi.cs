@@ -12,6 +12,9 @@ public static class AccountApi
     /// <summary>The game that the accounts belong to.</summary>
     public const string TitleId = "skidvale";
 
+    /// <summary>How long the ticket that a games sign-in gives for the rooms is good for.</summary>
+    public static readonly TimeSpan RoomTicketLifetime = TimeSpan.FromHours(12);
+
     public sealed record Registration(string TitleId, string UserName, string Password, string Email)
     {
         public override string ToString() => nameof(Registration);

@@ -1,6 +1,9 @@
 namespace Skidvale.Net;
 
-/// <summary>The account service's answer: an error, or else the user's name and, from an identity provider, a token.</summary>
+/// <summary>
+/// The account service's answer: an error, or else the user's name and, from an identity provider, a token; the games sign-in
+/// gives the ticket for the rooms as its token.
+/// </summary>
 public sealed record AccountReply(string UserName = "", string AccessToken = "", AccountError? Error = null)
 {
     public static AccountReply Failed(AccountErrorKind kind, string message, Dictionary<string, string[]>? details = null) =>

@@ -9,4 +9,7 @@ public enum Refusal
     Closed,
     AlreadyInRoom,
     Invalid,
+
+    /// <summary>The client's address has named too many rooms that are not in the list, which is how codes are guessed.</summary>
+    TooManyGuesses,
 }

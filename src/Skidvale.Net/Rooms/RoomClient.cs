@@ -43,11 +43,14 @@ public sealed class RoomClient : IDisposable
 
     public JoinedRoom? Room { get; private set; }
 
-    /// <summary>Drops any earlier connection. The listener is then told of either a connection or a disconnection.</summary>
-    public void Connect(string host, int port, string gameVersion, string nickname)
+    /// <summary>
+    /// Drops any earlier connection. The listener is then told of either a connection or a disconnection. With the ticket of a
+    /// games sign-in, the server calls the player by that name; with none, the player is a guest.
+    /// </summary>
+    public void Connect(string host, int port, string gameVersion, string ticket = "")
     {
         Disconnect();
-        var hello = writer.Encode(new Request.Hello(Protocol.Version, gameVersion, nickname)).ToArray();
+        var hello = writer.Encode(new Request.Hello(Protocol.Version, gameVersion, ticket)).ToArray();
         if (network.IsRunning || network.Start())
             server = network.Connect(host, port, NetDataWriter.FromBytes(hello, copy: true));
 

@@ -14,11 +14,17 @@ public abstract record Request : Message
         _ => throw Unknown(kind),
     };
 
-    /// <summary>Comes with the connection. Only clients of one game version meet.</summary>
-    public sealed record Hello(int ProtocolVersion, string GameVersion, string Nickname) : Request
+    /// <summary>
+    /// Comes with the connection. Only clients of one game version meet. The ticket is the one that the games sign-in gave,
+    /// from which the server names the player; without a valid one, the player is a guest.
+    /// </summary>
+    public sealed record Hello(int ProtocolVersion, string GameVersion, string Ticket) : Request
     {
         internal override void Write(WireWriter writer) =>
-            writer.Kind(MessageKind.Hello).Byte(ProtocolVersion).Text(GameVersion).Text(Nickname);
+            writer.Kind(MessageKind.Hello).Byte(ProtocolVersion).Text(GameVersion).Text(Ticket);
+
+        /// <summary>Leaves the ticket out, so that it cannot reach a log.</summary>
+        public override string ToString() => $"{nameof(Hello)} {{ {nameof(GameVersion)} = {GameVersion} }}";
     }
 
     /// <summary>Asks for the room list, now and whenever it changes, until the client is in a room.</summary>

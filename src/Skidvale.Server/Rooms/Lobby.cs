@@ -25,9 +25,10 @@ internal sealed class Lobby(string gameVersion)
                 member.Send(new Notice.RoomList(List()));
                 return true;
             case Request.CreateRoom create:
-                return Answer(member, RoomOperation.Create, () => Create(member, create.Name, create.Options));
+                return Answer(
+                    member, RoomOperation.Create, () => Guess(member, create.Name) ?? Create(member, create.Name, create.Options));
             case Request.JoinRoom join:
-                return Answer(member, RoomOperation.Join, () => Join(member, join));
+                return Answer(member, RoomOperation.Join, () => Guess(member, join.Name) ?? Join(member, join));
             case Request.JoinRandomRoom:
                 return Answer(member, RoomOperation.JoinRandom, () => JoinRandom(member));
             case Request.LeaveRoom:
@@ -74,6 +75,15 @@ internal sealed class Lobby(string gameVersion)
     private RoomInfo[] List() =>
         [.. rooms.Values.Where(room => room.IsVisible).Select(room => room.Info)
             .OrderBy(info => !info.HasPlace).Take(MaxListedRooms)];
+
+    /// <summary>
+    /// Whatever the answer, naming a room tells whether it exists. So each name that is not in the list costs a guess of the
+    /// client's address, and when they run out the name is not even looked up.
+    /// </summary>
+    private Refusal? Guess(Member member, string name) =>
+        name.Length == 0 || (rooms.TryGetValue(name, out var room) && room.IsVisible) || member.Origin.TryGuess()
+            ? null
+            : Refusal.TooManyGuesses;
 
     private Refusal? Create(Member member, string name, RoomOptions options)
     {

@@ -14,8 +14,13 @@ internal sealed class RoomService : IDisposable
     private const int SendIntervalMilliseconds = 5;
 
     private static readonly TimeSpan ListInterval = TimeSpan.FromSeconds(0.25);
+    private static readonly TimeSpan ForgetInterval = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, Lobby> lobbies = new(StringComparer.Ordinal);
+    private readonly Dictionary<IPAddress, Origin> origins = [];
+    private readonly HashSet<IPAddress> unlimited;
+    private readonly RoomLimits limits;
+    private readonly Func<string, string?> nameOf;
     private readonly List<NetPeer> peers = [];
     private readonly WireWriter writer = new();
     private readonly NetManager network;
@@ -24,10 +29,13 @@ internal sealed class RoomService : IDisposable
     private readonly ILogger logger;
     private volatile bool stopping;
 
+    /// <param name="nameOf">The signed-in name that a ticket of the games sign-in stands for; null when it is not valid.</param>
     /// <exception cref="IOException">The port is in use.</exception>
-    public RoomService(IPEndPoint endPoint, string region, ILogger logger)
+    public RoomService(
+        IPEndPoint endPoint, string region, RoomLimits limits, Func<string, string?> nameOf, ILogger logger)
     {
-        (this.region, this.logger) = (region, logger);
+        (this.region, this.limits, this.nameOf, this.logger) = (region, limits, nameOf, logger);
+        unlimited = [.. limits.Unlimited.Select(Origin.KeyOf)];
         NetDebug.Logger = new TransportLog(logger);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnConnectionRequest;
@@ -63,6 +71,7 @@ internal sealed class RoomService : IDisposable
     private void Serve()
     {
         var sinceList = Stopwatch.StartNew();
+        var sinceForgetting = Stopwatch.StartNew();
         while (!stopping)
         {
             network.PollEvents();
@@ -72,7 +81,13 @@ internal sealed class RoomService : IDisposable
                 foreach (var lobby in lobbies.Values)
                     lobby.Publish();
 
-                DropTheSwamped();
+                DropTheUnwanted();
+            }
+
+            if (sinceForgetting.Elapsed >= ForgetInterval)
+            {
+                sinceForgetting.Restart();
+                origins.Where(pair => pair.Value.IsIdle).ToList().ForEach(pair => origins.Remove(pair.Key));
             }
 
             Thread.Sleep(lobbies.Count > 0 ? 1 : SendIntervalMilliseconds);
@@ -81,11 +96,13 @@ internal sealed class RoomService : IDisposable
 
     private void OnConnectionRequest(ConnectionRequest request)
     {
+        var address = Origin.KeyOf(request.RemoteEndPoint.Address);
+        origins.TryGetValue(address, out var origin);
         if (network.ConnectedPeersCount >= MaxClients
+            || origin is { CanConnect: false }
             || Message.Decode(
                 request.Data.GetRemainingBytesSpan()) is not Request.Hello { ProtocolVersion: Protocol.Version } hello
-            || !Protocol.IsPlainName(hello.GameVersion)
-            || !Protocol.IsPlainName(hello.Nickname))
+            || !Protocol.IsPlainName(hello.GameVersion))
         {
             request.Reject();
             return;
@@ -94,11 +111,15 @@ internal sealed class RoomService : IDisposable
         if (request.Accept() is not { } peer)
             return;
 
+        origin ??= origins[address] = new Origin(limits, isLimited: !unlimited.Contains(address));
+        origin.Connections++;
         if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
             lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion));
 
         lobby.Clients++;
-        var member = new Member(peer, hello, lobby, writer);
+        var name = hello.Ticket.Length > 0 ? nameOf(hello.Ticket) : null;
+        var member = new Member(
+            peer, lobby, origin, name, origin.IsLimited ? limits.FloodMovesPerSecond : int.MaxValue, writer);
         peer.Tag = member;
         member.Send(new Notice.Welcome(region));
     }
@@ -111,20 +132,22 @@ internal sealed class RoomService : IDisposable
 
     private static bool Handle(Member member, Message? message) => message switch
     {
-        Broadcast.Move when !member.Moves.TrySpend() => true,
+        Broadcast.Move when !member.Moves.TrySpend() => member.ExcessMoves.TrySpend(),
         not Broadcast.Move when !member.Requests.TrySpend() => false,
         Broadcast broadcast => member.Room?.Relay(member, broadcast) ?? true,
         Request request => member.Lobby.Handle(member, request),
         _ => false,
     };
 
-    private void DropTheSwamped()
+    private void DropTheUnwanted()
     {
         network.GetConnectedPeers(peers);
         foreach (var peer in peers)
         {
             if (peer.Tag is Member { IsSwamped: true })
                 Drop(peer, "it does not take what it is sent");
+            else if (peer.Tag is Member member && member.HasBeenRoomlessFor(limits.RoomlessTime))
+                Drop(peer, "it joined no room");
         }
     }
 
@@ -141,6 +164,7 @@ internal sealed class RoomService : IDisposable
             return;
 
         peer.Tag = null;
+        member.Origin.Connections--;
         member.Lobby.Remove(member);
         if (--member.Lobby.Clients == 0)
             lobbies.Remove(member.Lobby.GameVersion);

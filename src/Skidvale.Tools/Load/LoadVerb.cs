@@ -49,7 +49,7 @@ public static class LoadVerb
         bots.ForEach(bot => bot.Dispose());
         if (racing < rooms * Protocol.MaxPlayersInRoom || delays.Count == 0)
         {
-            Console.Error.WriteLine($"Only {racing} clients stayed in their rooms. Is ./server.sh running on port {port}?");
+            Console.Error.WriteLine($"Only {racing} clients stayed in their rooms. Is ./server.sh --unlimited 127.0.0.1 running on port {port}?");
             return 1;
         }
 

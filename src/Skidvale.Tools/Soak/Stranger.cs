@@ -56,7 +56,7 @@ public sealed class Stranger : IRoomListener, IDisposable
 
     public void Dispose() => client.Dispose();
 
-    private void Connect() => client.Connect(server.IdnHost, server.Port, GameVersion, nameof(Stranger));
+    private void Connect() => client.Connect(server.IdnHost, server.Port, GameVersion);
 
     /// <summary>Simulated time outruns the network, so a connected game is held back for it.</summary>
     private void Listen()

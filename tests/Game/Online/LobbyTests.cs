@@ -26,10 +26,11 @@ public sealed class LobbyTests : OnlineTest
     {
         Open(SceneNames.Lobby);
         var room = FindRoom();
-        var guests = Enumerable.Range(0, 6).Select(i => Server.Enter(room.Name, i == 0 ? "Ada" : "", Version)).ToList();
+        var (name, ticket) = Server.SignIn();
+        var guests = Enumerable.Range(0, 6).Select(i => Server.Enter(room.Name, i == 0 ? ticket : "", Version)).ToList();
         Await(() => room.Players.Count == 7);
         Game.Wait(1);
-        Assert.True(Shows("Ada") && Shows("player_1") && Shows("player_7"));
+        Assert.True(Shows(name) && Shows("player_1") && Shows("player_7"));
         Assert.False(RestartManager.instance.isMultiplayer);
 
         guests.Add(Server.Enter(room.Name, gameVersion: Version));

@@ -1,3 +1,5 @@
+using Skidvale.Server;
+
 namespace Skidvale.Tests.Game.Online;
 
 /// <summary>A base for tests of the whole game against a real server, with a player who owns a car.</summary>
@@ -7,7 +9,8 @@ public abstract class OnlineTest : IDisposable
 
     protected OnlineTest() => Game = Launch();
 
-    protected LocalServer Server { get; } = new();
+    /// <summary>The games here run faster than time, and send their moves as much faster.</summary>
+    protected LocalServer Server { get; } = new(new RoomLimits { FloodMovesPerSecond = int.MaxValue });
     protected GameDriver Game { get; private set; }
     protected string DataFolder => data.Path;
 

@@ -3,8 +3,18 @@ namespace Skidvale.Game.Online;
 /// <summary>The sign-in to the games service, which gives the player a name in online rooms.</summary>
 public sealed class GamesServiceManager : KeptSingleton<GamesServiceManager>
 {
-    /// <summary>Null until the player has signed in.</summary>
-    public string? userName { get; private set; }
+    /// <summary>Lets the sign-in lapse before the server would refuse its ticket, so that no connection carries a stale one.</summary>
+    private static readonly TimeSpan TicketMargin = TimeSpan.FromMinutes(1);
+
+    private string? signedInName;
+    private string roomTicket = "";
+    private float signedInUntil;
+
+    /// <summary>Null until the player has signed in, and again once the ticket for the rooms has run out.</summary>
+    public string? userName => Time.Real < signedInUntil ? signedInName : null;
+
+    /// <summary>What the room service knows the player by; empty for a guest.</summary>
+    public string ticket => userName is null ? "" : roomTicket;
 
     public void ConnectUser()
     {
@@ -29,7 +39,8 @@ public sealed class GamesServiceManager : KeptSingleton<GamesServiceManager>
             return;
         }
 
-        userName = reply.UserName;
-        MultiplayerManager.instanceOrNull?.connectedPlayerName = userName;
+        (signedInName, roomTicket) = (reply.UserName, reply.AccessToken);
+        signedInUntil = Time.Real + (float)(AccountApi.RoomTicketLifetime - TicketMargin).TotalSeconds;
+        MultiplayerManager.instanceOrNull?.connectedPlayerName = reply.UserName;
     }
 }

@@ -56,7 +56,7 @@ public sealed class DelayStartLobbyController : Component, IRoomListener
         }
         else
         {
-            Offer(delayStartButton, "roomNotCreated");
+            Offer(delayStartButton, reason == Refusal.TooManyGuesses ? "tooManyAttempts" : "roomNotCreated");
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class CodeRoomController : Component, IRoomListener
         OnlineService.instance.rooms.JoinRoom(CodeManager.instance.code, orCreate: new RoomOptions(IsVisible: false));
     }
 
-    public void OnRoomRefused(RoomOperation operation, Refusal reason) => Fail("roomUnavailable");
+    public void OnRoomRefused(RoomOperation operation, Refusal reason) =>
+        Fail(reason == Refusal.TooManyGuesses ? "tooManyAttempts" : "roomUnavailable");
 
     public void OnDisconnected(DisconnectCause cause) => Fail("serverUnreachable");
 

@@ -109,7 +109,11 @@ public sealed class ConnectAndJoin : Component, IRoomListener
     public void OnRoomRefused(RoomOperation operation, Refusal reason)
     {
         Note($"{operation} failed");
-        if (operation == RoomOperation.Create)
+        if (reason == Refusal.TooManyGuesses)
+        {
+            lobby?.BackToMode("tooManyAttempts");
+        }
+        else if (operation == RoomOperation.Create)
         {
             lobby?.BackToMode("roomNotCreated");
         }

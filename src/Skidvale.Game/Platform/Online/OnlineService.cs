@@ -32,7 +32,7 @@ public sealed class OnlineService : KeptSingleton<OnlineService>
     public void Connect(string gameVersion)
     {
         events.Clear();
-        rooms.Connect(server.IdnHost, server.Port, gameVersion, GamesServiceManager.instance.userName ?? "");
+        rooms.Connect(server.IdnHost, server.Port, gameVersion, GamesServiceManager.instance.ticket);
     }
 
     /// <summary>Also leaves the room. Nobody is told.</summary>
