@@ -65,13 +65,22 @@ public static class Resources
     /// <summary>A fresh record on every call.</summary>
     public static T? LoadJson<T>(string path) where T : class => Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
 
-    /// <summary>For a file that ships with the game but that it can do without: null, and reported, when it is missing.</summary>
-    public static T? ExpectJson<T>(string path) where T : class
+    /// <summary>
+    /// For a file that ships with the game but that it can do without: null, and reported, when it is missing or damaged.
+    /// </summary>
+    /// <param name="findFault">What is wrong with a record that reads, or null when nothing is.</param>
+    public static T? ExpectJson<T>(string path, Func<T, string?>? findFault = null) where T : class
     {
-        var value = LoadJson<T>(path);
-        if (value is null)
-            ContentFaults.Bypass(ContentException.Missing($"{path}.json"));
-        return value;
+        try
+        {
+            var value = LoadJson<T>(path) ?? throw ContentException.Missing($"{path}.json");
+            return findFault?.Invoke(value) is { } fault ? throw ContentException.Damaged($"{path}.json", fault) : value;
+        }
+        catch (ContentException fault)
+        {
+            ContentFaults.Bypass(fault);
+            return null;
+        }
     }
 
     public static T RequireJson<T>(string path) where T : class =>

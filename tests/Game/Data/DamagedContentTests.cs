@@ -5,13 +5,11 @@ namespace Skidvale.Tests.Game.Data;
 /// <summary>The whole game, in a window, on a copy of the content in which some files are cut short or gone.</summary>
 public sealed class DamagedContentTests : IDisposable
 {
-    private readonly string shipped = Resources.Folder;
-    private readonly ScratchFolder content = new();
+    private readonly ContentCopy content = new();
     private readonly ScratchFolder data = new();
 
     public void Dispose()
     {
-        Resources.Folder = shipped;
         content.Dispose();
         data.Dispose();
     }
@@ -80,7 +78,7 @@ public sealed class DamagedContentTests : IDisposable
 
         Assert.Contains(Path.GetFileName(fault.File), harmed);
         LoggedErrorsFail.Take();
-        Resources.Folder = shipped;
+        content.Dispose();
         using var mended = Launch();
         Assert.True(mended.CanClick("garage"));
     }
@@ -96,24 +94,15 @@ public sealed class DamagedContentTests : IDisposable
     /// <summary>Gives the names of the files whose path begins as the pattern does.</summary>
     private List<string> Harm(string pattern, bool missing)
     {
-        var harmed = new List<string>();
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        var harmed = content.Names.Where(name => FileSystemName.MatchesSimpleExpression(pattern + "*", name)).ToList();
+        foreach (var name in harmed)
         {
-            var name = Path.GetRelativePath(shipped, file);
-            var copy = new FileInfo(Path.Join(content.Path, name));
-            copy.Directory?.Create();
-            if (!FileSystemName.MatchesSimpleExpression(pattern + "*", name))
-            {
-                copy.CreateAsSymbolicLink(file);
-                continue;
-            }
-
-            harmed.Add(copy.Name);
-            if (!missing)
-                File.WriteAllBytes(copy.FullName, File.ReadAllBytes(file)[..30]);
+            if (missing)
+                content.Replace(name, null);
+            else
+                content.CutShort(name, 30);
         }
 
-        Resources.Folder = content.Path;
-        return harmed;
+        return harmed.ConvertAll(name => Path.GetFileName(name));
     }
 }

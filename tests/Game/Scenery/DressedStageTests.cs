@@ -55,6 +55,28 @@ public sealed class DressedStageTests : IDisposable
             Assert.Contains("alpine.json", LoggedErrorsFail.Take());
     }
 
+    [Theory]
+    [InlineData("blocs_Region1", null)]
+    [InlineData("blocs_Region1", "{}")]
+    [InlineData("roadItems", "")]
+    [InlineData("roadItems", "{\"roadItems\": [{\"typeElement\": \"BORNE\"")]
+    [InlineData("roadItems", "{\"roadItems\": [null]}")]
+    public void Without_blocks_or_item_rules_the_roadside_stays_bare_and_the_stage_keeps_its_colours(string file, string? text)
+    {
+        using var content = new ContentCopy();
+        content.Replace($"roadModels/{file}.json", text);
+
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+
+        Assert.Empty(Scene.FindAll<ItemInfoNew>());
+        Assert.Null(Scene.FindObject("opaque_0"));
+        Assert.NotNull(Scene.Require<SpawnManager>().opaqueMat.MainTexture);
+        Assert.NotNull(TerrainManager.instance.terrainData.transparentMaterial.MainTexture);
+        Assert.True(Scene.Require<BunchTreeSpawner>().trees.Count > 500);
+        if (text != "{}")
+            Assert.Contains($"{file}.json", LoggedErrorsFail.Take());
+    }
+
     [Fact]
     public void A_level_gets_the_same_scenery_whatever_was_built_before()
     {

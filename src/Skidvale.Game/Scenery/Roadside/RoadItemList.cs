@@ -9,4 +9,14 @@ public sealed class RoadItemList
 
     /// <summary>The rule for a type of item; the first rule stands in for an unknown type.</summary>
     public RoadItem Find(string typeElement) => roadItems.Find(rule => rule.typeElement == typeElement) ?? roadItems[0];
+
+    /// <summary>A file can hold null where the fields' types promise otherwise.</summary>
+    public static string? FindFault(RoadItemList rules) =>
+        rules.roadItems is { } list
+        && list.TrueForAll(rule => rule is
+        {
+            typeElement: not null, typeRotation: not null, typeAlignement: not null, indexDernierChoix: not null,
+        })
+            ? null
+            : "a rule is empty or lacks one of its texts or lists";
 }

@@ -48,14 +48,15 @@ public sealed class SpawnManager : Component
         TreeShadowManager.instanceOrNull?.Save();
     }
 
-    /// <summary>Dresses a road from the shipped files; when one is missing, the road stays bare.</summary>
+    /// <summary>
+    /// Dresses a road from the shipped files. Without blocks or item rules it stays bare, but its landscape keeps its colours.
+    /// </summary>
     public void Dress(RoadEdges road, string worldName, string natureType, Material transparentMat)
     {
-        var blocs = Resources.ExpectJson<RoadBlocList>(RoadBlocList.PathOf(worldName));
-        var rules = Resources.ExpectJson<RoadItemList>(RoadItemList.Path);
-        var world = Resources.ExpectJson<WorldSpawnData>(WorldSpawnData.PathOf(natureType));
-        if (blocs is not null && rules is not null && world is not null)
-            Dress(road, blocs, rules, world, transparentMat);
+        var blocs = Read<RoadBlocList>(RoadBlocList.PathOf(worldName), RoadBlocList.FindFault, file => file.roadBlocInfos.Count);
+        var rules = Read<RoadItemList>(RoadItemList.Path, RoadItemList.FindFault, file => file.roadItems.Count);
+        var world = Resources.ExpectJson<WorldSpawnData>(WorldSpawnData.PathOf(natureType), WorldSpawnData.FindFault);
+        Dress(road, blocs, rules, world ?? new WorldSpawnData(), transparentMat);
     }
 
     /// <summary>Walks the road once and puts down every item. The rules are used up by it.</summary>
@@ -74,5 +75,14 @@ public sealed class SpawnManager : Component
         var spawner = new ItemSpawner(this, road, world, transparentMat);
         new RoadWalk(road, rules, spawner).Place(blocs);
         spawner.meshCombinator.CreateMeshes();
+    }
+
+    /// <summary>A file that is missing, damaged or empty gives an empty record, and the log names it.</summary>
+    private static T Read<T>(string path, Func<T, string?> findFault, Func<T, int> count) where T : class, new()
+    {
+        var file = Resources.ExpectJson(path, findFault);
+        if (file is not null && count(file) == 0)
+            Log.Warning($"The content \"{path}.json\" lists nothing, so the roadside stays bare.");
+        return file ?? new T();
     }
 }

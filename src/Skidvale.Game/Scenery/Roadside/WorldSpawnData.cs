@@ -12,6 +12,13 @@ public sealed class WorldSpawnData
     /// <summary>The templates of a resource folder that this landscape allows, in the folder's order.</summary>
     public List<Template> LoadTemplates(string folder) => [.. Resources.LoadAll<Template>(folder).Where(Allows)];
 
+    /// <summary>A file can hold null where the fields' types promise otherwise.</summary>
+    public static string? FindFault(WorldSpawnData world) =>
+        world is { transparentTexture: not null, opaqueTexture: not null, assetNames: not null }
+        && world.assetNames.TrueForAll(entry => entry?.assetName is not null)
+            ? null
+            : "an atlas or a template name is empty";
+
     public void ApplyAtlases(Material transparentMat, Material opaqueMat)
     {
         transparentMat.MainTexture = LoadAtlas(transparentTexture);

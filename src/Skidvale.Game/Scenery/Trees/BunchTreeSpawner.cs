@@ -27,7 +27,7 @@ public sealed class BunchTreeSpawner : Component
         var level = terrainManager.terrainData;
         var treesGroup = Scene.FindObject(GroupName) ?? new SceneObject(GroupName);
         treesGroup.Layer = Layers.Tree;
-        var world = Resources.ExpectJson<WorldSpawnData>(WorldSpawnData.PathOf(level.natureType));
+        var world = Resources.ExpectJson<WorldSpawnData>(WorldSpawnData.PathOf(level.natureType), WorldSpawnData.FindFault);
         var treePrefabs = world?.LoadTemplates(SceneryCategory.ModelFolder(SceneryCategory.Tree)) ?? [];
         if (treePrefabs.Count == 0)
             return;
