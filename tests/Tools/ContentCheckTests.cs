@@ -4,6 +4,8 @@ namespace Skidvale.Tests.Tools;
 
 public sealed class ContentCheckTests
 {
+    private const string Level = "TerrainDatas/Region1/level1.json";
+
     [Theory]
     [InlineData("lang/korean.json", "\"wrongWay\"", "\"wrongWai\"", "korean.json: \"wrongWay\" has no translation")]
     [InlineData("lang/english.json", "\"quitRace\"", "\"quitRaze\"", "english.json: \"quitRace\" has no translation")]
@@ -11,6 +13,9 @@ public sealed class ContentCheckTests
     [InlineData("vehicles/vehicles.json", "\"maxTurbo\"", "\"maxTrubo\"", "maxTrubo")]
     [InlineData("vehicles/vehicles.json", "Wheel_01", "Wheel_99", "unknown rim \"Wheel_99\"")]
     [InlineData("modeles/crossModele.json", "\"level7\"", "\"level77\"", "Region1/level77 has no terrain")]
+    [InlineData(Level, "\"roadWidth\": 12", "\"roadWidth\": 1e30", "level1.json: roadData.roadWidth is 1E+30, outside 4 to 50")]
+    [InlineData(Level, "\"levelResolution\": 30000", "\"levelResolution\": 2000000000", "levelResolution is 2000000000")]
+    [InlineData(Level, "\"heightMultiplier\": 1", "\"heightMultiplier\": 1e38", "heightMapSettings.heightMultiplier is 1E+38")]
     public void A_fault_in_a_data_file_is_named(string file, string sound, string broken, string expected)
     {
         using var game = new GameDriver();
@@ -18,11 +23,13 @@ public sealed class ContentCheckTests
         var shipped = Resources.Folder;
         Assert.Empty(Faults());
 
-        // The data files and the sources are all that these checks need to see the fault.
+        // The content and the sources are all that these checks need to see the fault.
         var content = Path.Join(copy.Path, "content");
-        Copy(shipped, content, "*.json");
-        Copy(Path.Join(shipped, "../src/Skidvale.Game/Scenes"), Path.Join(copy.Path, "src/Skidvale.Game"), "*.cs");
-        File.WriteAllText(Path.Join(content, file), File.ReadAllText(Path.Join(content, file)).Replace(sound, broken));
+        Link(shipped, content, "*");
+        Link(Path.Join(shipped, "../src/Skidvale.Game/Scenes"), Path.Join(copy.Path, "src/Skidvale.Game"), "*.cs");
+        var text = File.ReadAllText(Path.Join(content, file));
+        File.Delete(Path.Join(content, file));
+        File.WriteAllText(Path.Join(content, file), text.Replace(sound, broken));
         Resources.Folder = content;
         try
         {
@@ -35,15 +42,18 @@ public sealed class ContentCheckTests
     }
 
     private static List<string> Faults() =>
-        [.. new TranslationsCheck().FindFaults(), .. new GlyphCheck().FindFaults(), .. new DataFilesCheck().FindFaults()];
+    [
+        .. new TranslationsCheck().FindFaults(), .. new GlyphCheck().FindFaults(), .. new DataFilesCheck().FindFaults(),
+        .. new LevelCheck().FindFaults(),
+    ];
 
-    private static void Copy(string from, string to, string pattern)
+    private static void Link(string from, string to, string pattern)
     {
         foreach (var file in Directory.EnumerateFiles(from, pattern, SearchOption.AllDirectories))
         {
             var target = new FileInfo(Path.Join(to, Path.GetRelativePath(from, file)));
             target.Directory?.Create();
-            File.Copy(file, target.FullName);
+            target.CreateAsSymbolicLink(file);
         }
     }
 }

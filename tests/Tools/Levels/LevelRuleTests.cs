@@ -17,11 +17,17 @@ public sealed class LevelRuleTests
         ["not on a straight"] = level => level.startPointIndex = 0,
         ["start is not on the road"] = level => level.startPointIndex = 5000,
         ["numbered in order"] = level => level.roadData.roadPoints.RemoveAt(1),
-        ["size is impossible"] = level => level.meshSettings.chunkSizeIndex = 9,
-        ["terrain's size"] = level => level.nbChuncksOnLine = 10_000,
-        ["octaves"] = level => level.heightMapSettings.noiseSettings.octaves = int.MaxValue,
-        ["point spacing"] = level => level.roadData.averageRoadPointDistance = 1e-6f,
-        ["too long"] = level => level.roadData.roadPoints[5].position.X = 1e30f,
+        ["meshSettings.chunkSizeIndex is 9, outside 0 to 4"] = level => level.meshSettings.chunkSizeIndex = 9,
+        ["nbChuncksOnLine is 10000"] = level => level.nbChuncksOnLine = 10_000,
+        ["noiseSettings.octaves is 2147483647"] = level => level.heightMapSettings.noiseSettings.octaves = int.MaxValue,
+        ["roadData.averageRoadPointDistance is 1E-06"] = level => level.roadData.averageRoadPointDistance = 1e-6f,
+        ["roadData.roadPoints[5].position.X is 1E+30"] = level => level.roadData.roadPoints[5].position.X = 1e30f,
+        ["too long"] = level => level.roadData.roadPoints[5].position = new Vector3(19_000, 0, 19_000),
+        ["roadData.roadWidth is 1E+30, outside 4 to 50"] = level => level.roadData.roadWidth = 1e30f,
+        ["treeSettings.levelResolution is 2000000000"] = level => level.treeSettings.levelResolution = 2_000_000_000,
+        ["heightMapSettings.heightMultiplier is 1E+38"] = level => level.heightMapSettings.heightMultiplier = 1e38f,
+        ["heightCurve.Keys[2].SlopeIn is NaN"] = level => level.heightMapSettings.heightCurve.Keys[2] = new(0.5f, 30, float.NaN),
+        ["grassSettings._Color2.G is -1"] = level => level.grassSettings._Color2.G = -1,
     };
 
     public static TheoryData<string> Complaints => [.. Damage.Keys];

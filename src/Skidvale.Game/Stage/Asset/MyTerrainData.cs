@@ -9,11 +9,8 @@ public sealed class MyTerrainData
 
     private const int SeedRange = 77777;
 
-    // Far beyond any real level: they keep a damaged file from asking for a build that would never end.
-    private const int MostChunks = 20;
-    private const int MostOctaves = 16;
+    /// <summary>Far beyond any real level: it keeps a damaged file from asking for a build that would never end.</summary>
     private const float LongestRoad = 50_000;
-    private const float LeastPointDistance = 1;
 
     /// <summary>The kind of landscape, which chooses the trees and the roadside.</summary>
     public string natureType = "";
@@ -77,32 +74,25 @@ public sealed class MyTerrainData
     private bool isComplete => this is
     {
         natureType: not null, groundType: not null, mapMaterialPath: not null, transparentMaterialPath: not null,
-        skyboxMaterialPath: not null, meshSettings: not null, treeSettings: not null, grassSettings: not null,
+        skyboxMaterialPath: not null, meshSettings: not null, spawnSettings: not null, grassSettings: not null,
         heightMapSettings: { noiseSettings: not null, heightCurve.Keys: not null },
-        roadData: { roadPoints: not null, roadMaterialPath: not null },
+        textureData.layers: not null, treeSettings.treeConfig: not null,
+        roadData: { roadPoints: not null, spawnPoints: not null, roadMaterialPath: not null },
         roadData: { roadPhysicMaterialPath: not null, roadPhysicMaterial2Path: not null },
-    };
+    }
+        && !roadData.roadPoints.Contains(null!) && !roadData.spawnPoints.Contains(null!) && !textureData.layers.Contains(null!);
 
-    /// <summary>Why no stage can be built from it, or null when one can.</summary>
+    /// <summary>Why no stage can be built from it, or null when one can. Its numbers keep to <see cref="LevelBounds"/>.</summary>
     public string? FindFault()
     {
         if (!isComplete)
             return "a record is missing";
-
-        var size = meshSettings.useFlatShading ? meshSettings.flatshadedChunkSizeIndex : meshSettings.chunkSizeIndex;
-        var knownSize = size >= 0 && size < MeshSettings.supportedChunkSizes.Length;
-        if (!knownSize || nbChuncksOnLine is < 2 or > MostChunks || meshSettings.meshScale <= 0)
-            return "the terrain's size is impossible";
-        if (heightMapSettings.noiseSettings is not { octaves: > 0 and <= MostOctaves, scale: > 0 })
-            return $"the noise needs a scale and from 1 to {MostOctaves} octaves";
+        if (LevelBounds.FindFault(this) is { } outside)
+            return outside;
 
         var points = roadData.roadPoints;
-        if (points.Count < RoadData.MIN_ROAD_POINTS || points.Where((point, i) => point?.index != i).Any())
-            return $"the road needs at least {RoadData.MIN_ROAD_POINTS} control points, numbered in order";
-        if (roadData is not { roadWidth: > 0, averageRoadPointDistance: >= LeastPointDistance })
-            return "the road's width or point spacing is impossible";
-        if (roadData.changeTextureFirstRatio is not (>= 0 and < 1))
-            return "the surface changes outside the lap";
+        if (points.Where((point, i) => point.index != i).Any())
+            return "the road's control points must be numbered in order";
         if (points.Zip([.. points[1..], points[0]], (from, to) => from.GetApproximativeDistance(to)).Sum() is not <= LongestRoad)
             return "the road is too long";
 
