@@ -9,7 +9,7 @@ public sealed record BenchFigures
     /// <summary>From the start of the process to the first picture of the home screen.</summary>
     public double LaunchSeconds { get; init; }
 
-    /// <summary>From the race scene's appearance to the finished, dressed stage.</summary>
+    /// <summary>From asking for the race to the first picture that shows its stage through the fading loading screen.</summary>
     public double StageSeconds { get; init; }
 
     public long PeakMemoryMb { get; init; }

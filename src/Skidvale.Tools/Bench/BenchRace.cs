@@ -72,7 +72,7 @@ public sealed class BenchRace(string quality, string world, float seconds)
         return Math.Round((Time.Now - raceStart) / watch.Elapsed.TotalSeconds, 1);
     }
 
-    /// <summary>Gives the seconds that the stage took to build.</summary>
+    /// <summary>Gives the seconds from asking for the race to the first picture in which its built stage shows.</summary>
     private double OpenRace(GameDriver game)
     {
         var player = DataManager.instance.playerData;
@@ -82,6 +82,11 @@ public sealed class BenchRace(string quality, string world, float seconds)
 
         var watch = Stopwatch.StartNew();
         game.Until(() => TerrainManager.instanceOrNull is { finished: true }, "the stage");
+
+        // The loading screen covers the stage until its fade begins, and a frame is drawn as it ends.
+        var cover = Scene.Require<PlayModeTerrainLoader>().uiBloqueur;
+        var opaque = cover.Color.A;
+        game.Until(() => !cover.Owner.Active || cover.Color.A < opaque, "the stage to show");
         watch.Stop();
         game.UntilStartPanel();
         return watch.Elapsed.TotalSeconds;
