@@ -27,18 +27,28 @@ public sealed class TreeShadowManager : SceneSingleton<TreeShadowManager>
         SpriteFor(template)?.Instantiate(OnQuad(position), Flat, quad).Transform.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Adds the sprites of a whole forest as one object.</summary>
+    /// <summary>Adds the sprites of a whole forest, one object a species. The species are merged side by side.</summary>
     public void AddShadows(IEnumerable<PlacedTree> trees)
     {
-        foreach (var species in trees.GroupBy(tree => tree.template))
+        var species = (
+            from tree in trees
+            group tree by tree.template into kind
+            let sprite = SpriteFor(kind.Key)?.Prototype.Get<MeshRenderer>()
+            where sprite is { Mesh: not null }
+            select (kind, sprite.Mesh, sprite.Material)).ToArray();
+        var height = OnQuad(Vector3.Zero).Y;
+        var merged = new Mesh[species.Length];
+        Parallel.For(0, species.Length, i =>
         {
-            if (SpriteFor(species.Key)?.Prototype.Get<MeshRenderer>() is not { Mesh: { } mesh } sprite)
-                continue;
+            var (kind, sprite, _) = species[i];
+            merged[i] = MeshMerger.Merge(
+                [.. kind.Select(tree => (sprite, new ItemPose(tree.pose.position.WithY(height), Flat, tree.pose.scale).matrix))]);
+        });
 
-            var merged = MeshMerger.Merge(
-                [.. species.Select(tree => (mesh, new ItemPose(OnQuad(tree.pose.position), Flat, tree.pose.scale).matrix))]);
-            var shadows = new SceneObject(species.Key.Name);
-            shadows.Add(new MeshRenderer { Mesh = merged, Material = sprite.Material });
+        foreach (var ((kind, _, material), mesh) in species.Zip(merged))
+        {
+            var shadows = new SceneObject(kind.Key.Name);
+            shadows.Add(new MeshRenderer { Mesh = mesh, Material = material });
             shadows.Transform.SetParent(quad);
         }
     }
