@@ -9,8 +9,8 @@ internal sealed class ColliderIndex
 {
     private const float RestingGap = 0.05f;
 
-    /// <summary>So many change at once only while a scene loads.</summary>
-    private const int ManyColliders = 64;
+    /// <summary>New meshes come in numbers only while a scene loads, and then their trees are built side by side.</summary>
+    private const int ManyMeshes = 2;
 
     private readonly DynamicTree tree = new((_, _) => false);
     private readonly List<Collider> stale = [];
@@ -21,7 +21,7 @@ internal sealed class ColliderIndex
 
     public void Refresh()
     {
-        if (stale.Count >= ManyColliders)
+        if (CountNewMeshes() >= ManyMeshes)
             PrepareMeshes();
 
         for (var i = 0; i < stale.Count; i++)
@@ -75,8 +75,22 @@ internal sealed class ColliderIndex
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
 
+    /// <summary>Counts without allocating, as every step asks.</summary>
+    private int CountNewMeshes()
+    {
+        var count = 0;
+        foreach (var collider in stale)
+        {
+            if (collider is MeshCollider { IsRunning: true, Triangles.IsPrepared: false })
+                count++;
+        }
+
+        return count;
+    }
+
     private void PrepareMeshes() => Parallel.ForEach(
-        stale.OfType<MeshCollider>().Where(mesh => mesh.IsRunning).Select(mesh => mesh.Triangles).Distinct().ToList(),
+        stale.OfType<MeshCollider>().Where(mesh => mesh.IsRunning).Select(mesh => mesh.Triangles)
+            .Where(triangles => !triangles.IsPrepared).Distinct().ToList(),
         triangles => triangles.Prepare());
 
     private readonly struct Sink(Bounds box, LayerMask layers, List<Collider> found) : ISink<IDynamicTreeProxy>

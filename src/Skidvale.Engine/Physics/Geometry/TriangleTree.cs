@@ -25,13 +25,15 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
     public ReadOnlySpan<int> CornersOf(int triangle) => indices.AsSpan(triangle * 3, 3);
 
+    public bool IsPrepared => order.Length == indices.Length / 3;
+
     /// <summary>Builds the tree, unless that has been done.</summary>
     public void Prepare()
     {
-        var count = indices.Length / 3;
-        if (order.Length == count)
+        if (IsPrepared)
             return;
 
+        var count = indices.Length / 3;
         order = new int[count];
         var centres = new Vector3[count];
         for (var i = 0; i < count; i++)
