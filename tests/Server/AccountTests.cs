@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Skidvale.Server;
@@ -35,15 +37,30 @@ public sealed class AccountTests : IDisposable
 
     [Theory]
     [InlineData("ada", "other@example.org", Password, "Username")]
-    [InlineData("Grace", "Ada@example.org", Password, "Email")]
+    [InlineData("ΣΊΣΥΦΟΣ", "other@example.org", Password, "Username")]
+    [InlineData("Grаce", "other@example.org", Password, "Username")]
     [InlineData("x'); DROP TABLE--", "x@example.org", Password, "Username")]
     [InlineData("Grace", "not an address", "short", "Email Password")]
+    [InlineData("Grace", "grаce@example.org", Password, "Email")]
     public async Task A_bad_registration_names_its_fields(string name, string email, string password, string fields)
     {
         await Register("Ada", "ada@example.org");
+        await Register("Σίσυφος", "sisyphus@example.org");
         var reply = await client.Register(AccountApi.TitleId, name, password, email);
         Assert.Equal(fields.Split(' '), reply.Error?.Details?.Keys);
         Assert.Null((await client.LogIn("ada@example.org", Password)).Error);
+    }
+
+    [Fact]
+    public async Task A_taken_address_gets_the_answer_of_a_new_one_and_the_account_stays_its_owners()
+    {
+        await Register("Ada", "ada@example.org");
+        var taken = await client.Register(AccountApi.TitleId, "Grace", "other horse", "ADA@example.org");
+        var free = await client.Register(AccountApi.TitleId, "Linus", "other horse", "linus@example.org");
+
+        Assert.Equal(free with { UserName = "Grace" }, taken);
+        Assert.Equal(AccountError.UserNotFound, (await client.LogIn("ada@example.org", "other horse")).Error?.Message);
+        Assert.Equal("Ada", (await client.LogIn("ada@example.org", Password)).UserName);
     }
 
     [Fact]
@@ -59,6 +76,39 @@ public sealed class AccountTests : IDisposable
         for (var request = 0; request < 60; request++)
             await client.SignInToGames("junk");
         Assert.Equal(AccountErrorKind.TooManyAttempts, (await client.LogIn("grace@example.org", Password)).Error?.Kind);
+    }
+
+    [Fact]
+    public async Task A_strangers_wrong_passwords_keep_out_the_stranger_and_not_the_owner()
+    {
+        await Register("Ada", "ada@example.org");
+        var stranger = await Task.WhenAll(Enumerable.Range(0, 10).Select(guess => LogInFrom(2, "ada@example.org", $"{guess}")));
+        Assert.Equal(5, stranger.Count(reply => reply.Error?.Kind == AccountErrorKind.Rejected));
+        Assert.Equal(5, stranger.Count(reply => reply.Error?.Kind == AccountErrorKind.TooManyAttempts));
+
+        // Logins that work count against nobody.
+        for (var login = 0; login < 12; login++)
+            Assert.Equal("Ada", (await LogInFrom(3, "ada@example.org", Password)).UserName);
+        Assert.Equal(AccountErrorKind.TooManyAttempts, (await LogInFrom(2, "ada@example.org", Password)).Error?.Kind);
+    }
+
+    [Fact]
+    public async Task Guessing_from_many_addresses_stays_slow_and_the_owner_still_gets_in()
+    {
+        await Register("Ada", "ada@example.org");
+        Assert.Null((await LogInFrom(3, "ada@example.org", Password)).Error);
+
+        var guesses = await Task.WhenAll(Enumerable.Range(10, 30).Select(async address =>
+        {
+            var replies = new List<AccountReply>();
+            for (var guess = 0; guess < 6; guess++)
+                replies.Add(await LogInFrom(address, "ada@example.org", $"{guess}"));
+            return replies.Count(reply => reply.Error?.Kind == AccountErrorKind.Rejected);
+        }));
+        Assert.Equal(100, guesses.Sum());
+
+        Assert.Equal(AccountErrorKind.TooManyAttempts, (await LogInFrom(100, "ada@example.org", Password)).Error?.Kind);
+        Assert.Equal("Ada", (await LogInFrom(3, "ada@example.org", Password)).UserName);
     }
 
     [Fact]
@@ -101,6 +151,25 @@ public sealed class AccountTests : IDisposable
         Assert.False(AccountEndpoints.IsPrivate(request));
         request.Request.IsHttps = true;
         Assert.True(AccountEndpoints.IsPrivate(request));
+    }
+
+    /// <summary>A login from another address of this machine: 127.0.0.<paramref name="host"/>.</summary>
+    private async Task<AccountReply> LogInFrom(int host, string email, string password)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.0.{host}"), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        using var http = new HttpClient(handler) { BaseAddress = server.Url };
+        using var response = await http.PostAsJsonAsync(AccountApi.LoginPath, new AccountApi.Login(email, password));
+        return await response.Content.ReadFromJsonAsync<AccountReply>() ?? throw new InvalidDataException("No reply");
     }
 
     private Task<AccountReply> Register(string name, string email) => client.Register(AccountApi.TitleId, name, Password, email);

@@ -13,7 +13,7 @@ internal static class AccountEndpoints
     public static void AddAccounts(this IServiceCollection services, DirectoryInfo data)
     {
         services.AddSingleton(new AccountStore(Path.Combine(data.FullName, "accounts.db")));
-        services.AddSingleton<PasswordAccounts>().AddSingleton<LocalIdentities>();
+        services.AddSingleton<LoginGuard>().AddSingleton<PasswordAccounts>().AddSingleton<LocalIdentities>();
         services.AddDataProtection().SetApplicationName(AccountApi.TitleId)
             .PersistKeysToFileSystem(data.CreateSubdirectory("keys"));
         services.ConfigureHttpJsonOptions(json =>
@@ -36,19 +36,20 @@ internal static class AccountEndpoints
         var passwords = app.Services.GetRequiredService<PasswordAccounts>();
         var identities = app.Services.GetRequiredService<LocalIdentities>();
         app.UseRateLimiter();
-        Map<AccountApi.Registration>(app, AccountApi.RegisterPath, passwords.Register);
+        Map<AccountApi.Registration>(app, AccountApi.RegisterPath, (registration, _) => passwords.Register(registration));
         Map<AccountApi.Login>(app, AccountApi.LoginPath, passwords.LogIn);
-        Map<AccountApi.TokenRequest>(app, AccountApi.TokenPath, identities.IssueToken);
-        Map<AccountApi.SocialLogin>(app, AccountApi.SocialLoginPath, identities.LogInSocially);
-        Map<AccountApi.GamesSignIn>(app, AccountApi.GamesSignInPath, identities.SignInToGames);
+        Map<AccountApi.TokenRequest>(app, AccountApi.TokenPath, (request, _) => identities.IssueToken(request));
+        Map<AccountApi.SocialLogin>(app, AccountApi.SocialLoginPath, (login, _) => identities.LogInSocially(login));
+        Map<AccountApi.GamesSignIn>(app, AccountApi.GamesSignInPath, (signIn, _) => identities.SignInToGames(signIn));
     }
 
     internal static bool IsPrivate(HttpContext context) =>
         context.Request.IsHttps || (context.Connection.RemoteIpAddress is { } address && IPAddress.IsLoopback(address));
 
-    private static void Map<T>(WebApplication app, string path, Func<T, AccountReply> answer) where T : class =>
+    /// <summary>The answer gets the address that the request came from.</summary>
+    private static void Map<T>(WebApplication app, string path, Func<T, IPAddress?, AccountReply> answer) where T : class =>
         app.MapPost(path, (T? request, HttpContext context) => request is null
                 ? Results.BadRequest()
-                : (IsPrivate(context) ? answer(request) : Replies.Insecure).ToHttp())
+                : (IsPrivate(context) ? answer(request, context.Connection.RemoteIpAddress) : Replies.Insecure).ToHttp())
             .RequireRateLimiting(PerAddress);
 }

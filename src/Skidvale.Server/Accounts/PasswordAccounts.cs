@@ -1,22 +1,20 @@
-using System.Threading.RateLimiting;
+using System.Net;
 using Microsoft.AspNetCore.Identity;
 
 namespace Skidvale.Server;
 
 /// <summary>Registration and login by e-mail address and password.</summary>
-internal sealed class PasswordAccounts(AccountStore store) : IDisposable
+internal sealed class PasswordAccounts(AccountStore store, LoginGuard guard)
 {
-    private const int AttemptsPerAccount = 10;
-
-    private static readonly TimeSpan AttemptWindow = TimeSpan.FromMinutes(2);
     private static readonly PasswordHasher<string> Hasher = new();
 
     /// <summary>Checked for an unknown address, so that the answer takes as long as for a known one.</summary>
     private static readonly string DecoyHash = Hasher.HashPassword("", Guid.NewGuid().ToString());
 
-    private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(email =>
-        RateLimitPartition.GetFixedWindowLimiter(email, _ => new() { PermitLimit = AttemptsPerAccount, Window = AttemptWindow }));
-
+    /// <summary>
+    /// An address that already has an account gets the same answer as a new one, so that nobody can find out who plays
+    /// here. Its owner finds out at the next login, which the password that they chose does not open.
+    /// </summary>
     public AccountReply Register(AccountApi.Registration registration)
     {
         if (registration.TitleId != AccountApi.TitleId)
@@ -25,31 +23,26 @@ internal sealed class PasswordAccounts(AccountStore store) : IDisposable
         if (RegistrationRules.Check(registration) is { Count: > 0 } complaints)
             return AccountReply.Failed(AccountErrorKind.Rejected, "Invalid input parameters", complaints);
 
-        var email = Normalise(registration.Email);
-        if (store.TryAdd(registration.UserName, email, Hasher.HashPassword(email, registration.Password)))
-            return new AccountReply(registration.UserName);
-
-        var (field, complaint) = store.FindByEmail(email) is null
-            ? ("Username", "That user name is taken.")
-            : ("Email", "That e-mail address already has an account.");
-        return AccountReply.Failed(AccountErrorKind.Rejected, "Account not available", new() { [field] = [complaint] });
+        var userName = Identifiers.Canonical(registration.UserName);
+        var nameTaken = store.TryAdd(userName, registration.Email, Hasher.HashPassword("", registration.Password));
+        return nameTaken is true
+            ? AccountReply.Failed(
+                AccountErrorKind.Rejected, "Account not available", new() { ["Username"] = ["That user name is taken."] })
+            : new AccountReply(userName);
     }
 
-    public AccountReply LogIn(AccountApi.Login login)
+    public AccountReply LogIn(AccountApi.Login login, IPAddress? from)
     {
-        var email = Normalise(login.Email);
-        using var attempt = attempts.AttemptAcquire(email);
-        if (!attempt.IsAcquired)
+        var key = Identifiers.Key(login.Email);
+        if (!guard.TryBegin(key, from, out var attempt))
             return Replies.TooManyAttempts;
 
-        var account = store.FindByEmail(email);
-        var verdict = Hasher.VerifyHashedPassword(email, account?.PasswordHash ?? DecoyHash, login.Password);
-        return account is { } found && verdict != PasswordVerificationResult.Failed
-            ? new AccountReply(found.UserName)
-            : AccountReply.Failed(AccountErrorKind.Rejected, AccountError.UserNotFound);
+        var account = store.FindByEmail(login.Email);
+        var verdict = Hasher.VerifyHashedPassword("", account?.PasswordHash ?? DecoyHash, login.Password);
+        if (account is not { } found || verdict == PasswordVerificationResult.Failed)
+            return AccountReply.Failed(AccountErrorKind.Rejected, AccountError.UserNotFound);
+
+        guard.Succeeded(key, from, attempt);
+        return new AccountReply(found.UserName);
     }
-
-    public void Dispose() => attempts.Dispose();
-
-    private static string Normalise(string email) => email.Trim().ToLowerInvariant();
 }

@@ -11,11 +11,15 @@ internal static class RegistrationRules
     public static Dictionary<string, string[]> Check(AccountApi.Registration registration)
     {
         var complaints = new Dictionary<string, string[]>();
-        if (registration.UserName.Length is < 3 or > 20 || !registration.UserName.All(char.IsLetterOrDigit))
+        var userName = Identifiers.Canonical(registration.UserName);
+        if (userName.Length is < 3 or > 20 || !userName.All(char.IsLetterOrDigit))
             complaints["Username"] = ["The user name needs 3 to 20 letters or digits."];
+        else if (Identifiers.MixesScripts(userName))
+            complaints["Username"] = ["The user name mixes alphabets."];
 
         var email = registration.Email.Trim();
-        if (email.Length > MaxEmailLength || !MailAddress.TryCreate(email, out var address) || address.Address != email)
+        if (email.Length > MaxEmailLength || !MailAddress.TryCreate(email, out var address) || address.Address != email
+            || email.Split('@', '.').Any(Identifiers.MixesScripts))
             complaints["Email"] = ["The e-mail address is not valid."];
 
         if (registration.Password.Length is < 8 or > 100)
