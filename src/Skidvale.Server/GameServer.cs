@@ -5,7 +5,6 @@ namespace Skidvale.Server;
 /// <summary>A running server: accounts over HTTP, and rooms over UDP on the same port number.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private const int MaxRequestBytes = 4096;
     private const int MostPortsTried = 10;
 
     private readonly WebApplication web;
@@ -70,9 +69,10 @@ public sealed class GameServer : IAsyncDisposable
         options.ConfigureLogging(builder.Logging);
         builder.WebHost.UseKestrel(kestrel =>
         {
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            WebLimits.Apply(kestrel.Limits);
             kestrel.Listen(options.Address, options.Port, listen =>
             {
+                WebLimits.LimitConnections(listen);
                 if (options.Certificate is { } certificate)
                     listen.UseHttps(certificate);
             });
@@ -85,7 +85,15 @@ public sealed class GameServer : IAsyncDisposable
         return web;
     }
 
-    private static DirectoryInfo CreatePrivateFolder(string path) => OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(path)
-        : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    /// <summary>A folder that was there already is made private too.</summary>
+    private static DirectoryInfo CreatePrivateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path);
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var folder = Directory.CreateDirectory(path, ownerOnly);
+        folder.UnixFileMode = ownerOnly;
+        return folder;
+    }
 }

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Skidvale.Tests.Support;
+
+/// <summary>The server as it ships, in a process of its own on a free loopback port.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    private static readonly string Program = Path.Join(AppContext.BaseDirectory, "Skidvale.Server.dll");
+
+    private readonly Process process;
+
+    public ServerProcess(string dataFolder)
+    {
+        process = Process.Start(new ProcessStartInfo("dotnet", [Program, "--port", "0", "--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+        }) ?? throw new InvalidOperationException("The server did not start.");
+        var line = process.StandardOutput.ReadLine() ?? "";
+        Assert.StartsWith("Listening on ", line);
+        Url = new Uri(line["Listening on ".Length..]);
+    }
+
+    public Uri Url { get; }
+
+    /// <summary>Resident memory in megabytes.</summary>
+    public long Megabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64 >> 20;
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
