@@ -15,6 +15,13 @@ public sealed class AccountClient(Uri server) : IDisposable
         MaxResponseContentBufferSize = MaxReplyBytes,
     };
 
+    /// <summary>
+    /// The server's scheme, host and port: what a remembered login or a device secret is kept for, so that no other server
+    /// is ever given it.
+    /// </summary>
+    public string Origin { get; } =
+        server.GetComponents(UriComponents.Scheme | UriComponents.Host | UriComponents.StrongPort, UriFormat.UriEscaped);
+
     public Task<AccountReply> Register(string titleId, string userName, string password, string email) =>
         Post(AccountApi.RegisterPath, new AccountApi.Registration(titleId, userName, password, email));
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Skidvale.Tests.Game.Online;
 
 public sealed class AccountScreenTests : OnlineTest
@@ -28,7 +30,7 @@ public sealed class AccountScreenTests : OnlineTest
         Click("ok");
         Open(SceneNames.NeedConnection);
         Click("logOut");
-        Assert.Null(RememberedLogin.Load());
+        Assert.Null(Remembered);
     }
 
     [Fact]
@@ -44,7 +46,7 @@ public sealed class AccountScreenTests : OnlineTest
         Click("logIn");
         Await(() => Shows("Succes Login"));
         Assert.Equal(SceneNames.Account, Scene.ActiveName);
-        Assert.Null(RememberedLogin.Load());
+        Assert.Null(Remembered);
     }
 
     [Theory]
@@ -52,15 +54,57 @@ public sealed class AccountScreenTests : OnlineTest
     [InlineData(false)]
     public void A_remembered_password_is_forgotten_when_it_is_rejected_but_not_when_the_server_is_down(bool serverIsUp)
     {
-        Preferences.Set("Email", Email);
-        Preferences.Set("Password", Password);
+        RememberedLogin.Store(OnlineService.instance.accounts.Origin, Email, Password);
         if (!serverIsUp)
             Server.Stop();
 
         Open(SceneNames.Account);
         Await(() => Shows("error login"));
+        Assert.Equal(serverIsUp ? null : Password, Remembered?.Password);
+    }
+
+    [Fact]
+    public async Task The_remembered_login_and_the_device_secret_go_to_their_own_server_only()
+    {
+        await OnlineService.instance.accounts.Register(AccountApi.TitleId, "Ada", Password, Email);
+        RememberedLogin.Store(OnlineService.instance.accounts.Origin, Email, Password);
+        GamesServiceManager.instance.ConnectUser();
+        Await(() => GamesServiceManager.instance.userName is not null);
+        var driver = GamesServiceManager.instance.userName;
+
+        using var stranger = new StrangeServer();
+        Relaunch(stranger.Url);
+        Open(SceneNames.Account);
+        GamesServiceManager.instance.ConnectUser();
+        Await(() => !stranger.Heard.IsEmpty);
+        Linger();
+
+        var heard = Assert.Single(stranger.Heard);
+        Assert.DoesNotContain(Email, heard);
+        Assert.DoesNotContain(Password, heard);
+        using var own = new AccountClient(Server.Url);
+        var secret = JsonNode.Parse(heard[heard.IndexOf('{')..])?["deviceSecret"]?.GetValue<string>() ?? "";
+        var replayed = await own.RequestToken(IdentityProvider.Games, secret);
+        Assert.NotEqual(driver, (await own.SignInToGames(replayed.AccessToken)).UserName);
+
+        Relaunch();
+        Open(SceneNames.Account);
+        Await(() => Shows("success login"));
+    }
+
+    /// <summary>A login left by a version that did not note its server, which this one cannot show to be this server's.</summary>
+    [Fact]
+    public async Task A_login_remembered_before_logins_named_their_server_is_sent_nowhere()
+    {
+        await OnlineService.instance.accounts.Register(AccountApi.TitleId, "Ada", Password, Email);
+        Preferences.Set("Email", Email);
+        Preferences.Set("Password", Password);
+
+        Open(SceneNames.Account);
+        Linger();
+        Assert.False(Shows("success login") || Shows("error login"));
         Assert.Null(Preferences.Get("Password"));
-        Assert.Equal(serverIsUp ? null : Password, RememberedLogin.Load()?.Password);
+        Assert.Equal(Password, CredentialStore.Get("Password"));
     }
 
     [Fact]
@@ -69,6 +113,15 @@ public sealed class AccountScreenTests : OnlineTest
         Open(SceneNames.Account);
         Click("socialLogin");
         Await(() => Shows("success login") && Scene.ActiveName == SceneNames.Home);
+    }
+
+    private static (string Email, string Password)? Remembered => RememberedLogin.Load(OnlineService.instance.accounts.Origin);
+
+    /// <summary>Gives a request that should not have been made the time to be answered.</summary>
+    private void Linger()
+    {
+        var until = DateTime.UtcNow.AddSeconds(1);
+        Await(() => DateTime.UtcNow > until);
     }
 
     private void Fill(params (string Field, string Text)[] entries)

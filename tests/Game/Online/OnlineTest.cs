@@ -26,10 +26,11 @@ public abstract class OnlineTest : IDisposable
 
     protected static bool Shows(string text) => UiQuery.Texts().Any(shown => shown.Contains(text));
 
-    protected void Relaunch()
+    /// <summary>Starts the game again, with the same data, against its own server or another one.</summary>
+    protected void Relaunch(Uri? server = null)
     {
         Game.Dispose();
-        Game = Launch();
+        Game = Launch(server);
     }
 
     protected void Open(string scene)
@@ -61,10 +62,10 @@ public abstract class OnlineTest : IDisposable
         }
     }
 
-    private GameDriver Launch()
+    private GameDriver Launch(Uri? server = null)
     {
         var game = new GameDriver(
-            new GameOptions { DataFolder = data.Path, AppVersion = "alpha", Server = Server.Url.ToString() });
+            new GameOptions { DataFolder = data.Path, AppVersion = "alpha", Server = (server ?? Server.Url).ToString() });
         RaceShortCut.SkipFirstLaunch();
         DataManager.instance.Save();
         return game;

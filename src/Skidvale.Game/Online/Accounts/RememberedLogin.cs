@@ -1,12 +1,18 @@
 namespace Skidvale.Game.Online;
 
-/// <summary>The login that is kept between runs: the address among the preferences, the password encrypted.</summary>
+/// <summary>
+/// The login that is kept between runs: the address among the preferences, the password encrypted, and the server that they
+/// were made with, which is the only one that ever gets them. A login kept by earlier versions says of no server that it
+/// was made there, so it is never sent anywhere; the player logs in by hand once more.
+/// </summary>
 public static class RememberedLogin
 {
     private const string Email = nameof(Email);
     private const string Password = nameof(Password);
+    private const string EmailServer = nameof(EmailServer);
 
-    public static (string Email, string Password)? Load()
+    /// <summary>Null unless the login was made with this server.</summary>
+    public static (string Email, string Password)? Load(string server)
     {
         // Earlier versions kept the password in the clear.
         if (Preferences.Get(Password) is { } exposed)
@@ -15,18 +21,24 @@ public static class RememberedLogin
             Preferences.Set(Password, null);
         }
 
-        return Preferences.Get(Email) is { } email && CredentialStore.Get(Password) is { } password ? (email, password) : null;
+        return Preferences.Get(EmailServer) == server && Preferences.Get(Email) is { } email
+            && CredentialStore.Get(Password) is { } password
+                ? (email, password)
+                : null;
     }
 
-    public static void Store(string? email, string? password)
+    public static void Store(string server, string email, string password)
     {
+        Preferences.Set(EmailServer, server);
         Preferences.Set(Email, email);
         CredentialStore.Set(Password, password);
     }
 
     public static void Forget()
     {
-        Store(null, null);
+        Preferences.Set(EmailServer, null);
+        Preferences.Set(Email, null);
         Preferences.Set(Password, null);
+        CredentialStore.Set(Password, null);
     }
 }

@@ -33,14 +33,14 @@ public sealed class VorlaneRegister : Component
 
     public void LoginStartUser()
     {
-        if (RememberedLogin.Load() is not var (email, password) || !toggleOption.IsOn)
+        if (RememberedLogin.Load(accounts.Origin) is not var (email, password) || !toggleOption.IsOn)
             return;
 
         registerPanel.Active = false;
         (emailLogin.Text, passwordLogin.Text) = (email, password);
         request = this.WhenAnswered(accounts.LogIn(email, password), reply =>
         {
-            // A password that the service turned down would otherwise send the player home on every visit.
+            // A password that its own server turned down would otherwise send the player home on every visit.
             if (reply.Error is { Kind: AccountErrorKind.Rejected })
                 RememberedLogin.Forget();
             if (reply.Error is null)
@@ -113,7 +113,7 @@ public sealed class VorlaneRegister : Component
     private void Remember(string email, string password)
     {
         if (toggleOption.IsOn)
-            RememberedLogin.Store(email, password);
+            RememberedLogin.Store(accounts.Origin, email, password);
     }
 
     private void ShowLoggedIn()

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Skidvale.Game.Platform;
 
@@ -22,12 +23,18 @@ public static class AccountCalls
     }
 
     /// <summary>
-    /// Signs in to one of our server's stand-ins for outside providers, which know this installation by a secret.
+    /// Signs in to one of our server's stand-ins for outside providers, which know this installation by a secret. Each
+    /// server is told a secret of its own, drawn from the stored one and the server's address, so that what one server
+    /// learns opens nothing on another.
     /// </summary>
     public static Task<AccountReply> RequestToken(IdentityProvider provider)
     {
         if (CredentialStore.Get(DeviceSecret) is not { } secret)
             CredentialStore.Set(DeviceSecret, secret = RandomNumberGenerator.GetHexString(DeviceSecretLength));
-        return OnlineService.instance.accounts.RequestToken(provider, secret);
+        var accounts = OnlineService.instance.accounts;
+        return accounts.RequestToken(provider, SecretFor(accounts.Origin, secret));
     }
+
+    private static string SecretFor(string server, string secret) =>
+        Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(server)));
 }
