@@ -31,10 +31,10 @@ internal static class WebLimits
     /// <summary>Closes at once a connection from an address that already holds its share.</summary>
     public static void LimitConnections(ListenOptions listen)
     {
-        var held = new Dictionary<string, int>();
+        var held = new Dictionary<IPAddress, int>();
         listen.Use(next => async connection =>
         {
-            var network = Networks.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+            var network = Origin.KeyOf((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
             lock (held)
             {
                 if (held.GetValueOrDefault(network) >= ConnectionsPerAddress)

@@ -22,9 +22,9 @@ internal sealed class LoginGuard
     private static readonly TimeSpan TrustedFor = TimeSpan.FromDays(30);
 
     private readonly Lock gate = new();
-    private readonly Dictionary<(string Account, string Network), List<long>> byAddress = [];
+    private readonly Dictionary<(string Account, IPAddress Network), List<long>> byAddress = [];
     private readonly Dictionary<string, List<long>> byAccount = [];
-    private readonly Dictionary<(string Account, string Network), long> trusted = [];
+    private readonly Dictionary<(string Account, IPAddress Network), long> trusted = [];
 
     /// <summary>
     /// Whether a login for the account may be checked at all. It counts as wrong until it proves right, so that guesses sent
@@ -32,7 +32,7 @@ internal sealed class LoginGuard
     /// </summary>
     public bool TryBegin(string account, IPAddress? address, out long attempt)
     {
-        var pair = (account, Networks.Of(address));
+        var pair = (account, Origin.KeyOf(address ?? IPAddress.None));
         lock (gate)
         {
             attempt = Stopwatch.GetTimestamp();
@@ -53,7 +53,7 @@ internal sealed class LoginGuard
     /// <summary>Takes back what the attempt counted, clears the address's failures, and trusts it from now on.</summary>
     public void Succeeded(string account, IPAddress? address, long attempt)
     {
-        var pair = (account, Networks.Of(address));
+        var pair = (account, Origin.KeyOf(address ?? IPAddress.None));
         lock (gate)
         {
             byAddress.Remove(pair);
@@ -82,7 +82,7 @@ internal sealed class LoginGuard
         times.Add(now);
     }
 
-    private bool IsTrusted((string, string) pair, long now) =>
+    private bool IsTrusted((string, IPAddress) pair, long now) =>
         trusted.TryGetValue(pair, out var since) && Stopwatch.GetElapsedTime(since, now) < TrustedFor;
 
     private void Sweep(long now)
