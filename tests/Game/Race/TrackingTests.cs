@@ -83,6 +83,22 @@ public sealed class TrackingTests : IDisposable
         game.Until(() => Player.Owner.Layer == Layers.Car, "the car to be solid again", 7f);
     }
 
+    [Fact]
+    public void The_reset_key_during_an_automatic_reset_begins_that_reset_again()
+    {
+        Start(RegionListLoader.EventType.ContreLaMontre);
+        Player.outOfRoad = true;
+        game.Until(() => Player.resetting, "the automatic reset");
+        game.Wait(0.4f);
+        game.Tap(Key.R);
+
+        // When the first reset alone would have ended, the one begun again still hides the car.
+        game.Until(() => !Player.resetting, "the reset", 3f);
+        game.Wait(0.2f);
+        Assert.Equal((1, false, false), (Player.resets, Player.resetting, PrefabConteneur.instance.blackScreen.Active));
+        AssertOnRoad(Player);
+    }
+
     private static void AssertOnRoad(TestGoingBack car)
     {
         var index = car.lastPosIndex;

@@ -23,6 +23,7 @@ public sealed class TestGoingBack : Component
     public bool outOfRoad;
 
     private Tracking? tracking;
+    private Routine? resetRoutine;
     private float? startTimeBack;
     private float lastResetTime;
 
@@ -74,14 +75,17 @@ public sealed class TestGoingBack : Component
         Scene.Find<GrassManager>(includeInactive: true)?.InitMe(Transform);
     }
 
+    /// <summary>Puts the car back on the road. Asked again while it runs, the reset begins again: it is still one reset.</summary>
     public void ResetVehicle()
     {
         if (tracking is null)
             return;
 
+        resetRoutine?.Stop();
+        if (!resetting)
+            resets++;
         (resetting, isStuck, lastResetTime) = (true, false, Time.Now);
-        resets++;
-        Run(ResetConstraints(tracking.progress));
+        resetRoutine = Run(ResetConstraints(tracking.progress));
     }
 
     /// <summary>Lets the car pass through the others until it is clear of them.</summary>
