@@ -76,6 +76,28 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void After_the_player_s_finish_each_computer_car_stops_just_past_the_line()
+    {
+        game.OpenRace(Cross, "Region1", "level1", laps: 1);
+        game.StartRace();
+        game.Wait(10);
+
+        // The player is carried round the lap at once, ahead of every computer car.
+        var checkPoints = Scene.FindAll<CheckPoint>().OrderBy(checkPoint => checkPoint.indexCheckPoint).ToList();
+        var line = checkPoints[^1];
+        foreach (var checkPoint in checkPoints.SkipLast(1).Prepend(line).Append(line))
+            Clock.playerRecorder!.OnTriggerEntered(checkPoint.Require<Collider>());
+        Assert.True(Clock.finished);
+        Assert.True(Assert.Single(Clock.tempItems).isPlayer);
+
+        var cars = Scene.FindAll<AiController>().Select(driver => driver.Require<Torq_CarControllerV3>()).ToList();
+        game.Until(() => cars.All(car => car is { speed: < 1 } && car.Require<AiController>().finishing), "the cars to stop", 200);
+        Assert.All(cars, car => Assert.InRange(Vector3.Distance(car.Transform.Position, line.Transform.Position), 0, 100));
+        Assert.False(game.TryUntil(() => cars.Any(car => car.speed > 5), 5));
+        Assert.Single(Clock.tempItems);
+    }
+
+    [Fact]
     public void A_result_is_saved_at_the_line_and_the_question_of_leaving_does_not_disturb_its_panel()
     {
         game.OpenRace(ContreLaMontre, "Region1", "level1");

@@ -58,7 +58,7 @@ public sealed class TimeRecorder : Component, ITriggerListener
             return;
 
         if (clock.finished)
-            HandleReplay(other);
+            AfterPlayersFinish(other);
         else if (other.Get<CheckPoint>() is { } checkPoint && laps.Pass(checkPoint.indexCheckPoint, clock.checkpointAmount))
             PassCheckPoint(checkPoint, clock);
     }
@@ -74,10 +74,16 @@ public sealed class TimeRecorder : Component, ITriggerListener
             clock.AddPhantomSample(hidden: false);
     }
 
-    private void HandleReplay(Collider other)
+    /// <summary>
+    /// Once the player is through, nothing more is timed: the replay camera follows its marks, and a computer car that reaches
+    /// the line comes to a stop as though it had finished.
+    /// </summary>
+    private void AfterPlayersFinish(Collider other)
     {
         if (isPlayer)
             other.Get<ReplayCollider>()?.ChangeCameraPos();
+        else if (other.Get<CheckPoint>() is { isLast: true })
+            finishing = Require<AiController>().finishing = true;
     }
 
     private void PassCheckPoint(CheckPoint checkPoint, GlobalTimeManager race)
