@@ -67,6 +67,35 @@ public sealed class CarSetupTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_player_s_car_has_a_spring_to_the_road_and_only_off_the_road_does_it_pull()
+    {
+        var spring = Player.Require<VirageSpringJoint>();
+        Assert.All(Scene.FindAll<AiController>(), driver => Assert.Null(driver.Get<VirageSpringJoint>()));
+        game.PlayUntilStart();
+        game.Wait(2);
+        var points = Road.allMiddlePoints;
+        Assert.Equal(points[LoopingIndex.GetNextPlus(points, spring.lastIndex, spring.dist)], spring.springRigid?.Position);
+        Assert.InRange(Vector3.Distance(spring.springRigid?.Position ?? default, Player.Transform.Position), 0, spring.roadReach);
+
+        // Left well wide of the road and facing it, the car rolls back further with the spring than without it.
+        var (point, next) = (points[spring.lastIndex], points[spring.lastIndex + 1]);
+        const float wide = 16;
+        var aside = point + Vector3.Cross(Vector3.Up, next - point).Normalized * wide;
+        var rolled = new List<float>();
+        foreach (var slack in (float?[])[1000, null])
+        {
+            spring.slack = slack;
+            Player.Transform.SetPose(Ground.Below(aside, Layers.GroundAndRoad) + Vector3.Up * 0.6f, Player.Transform.Rotation);
+            Player.Transform.LookAt(Player.Transform.Position + (point - aside).WithY(0));
+            (Player.rigid.Velocity, Player.rigid.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            game.Wait(4);
+            rolled.Add(wide - points.Min(road => Vector3.Distance(road.WithY(0), Player.Transform.Position.WithY(0))));
+        }
+
+        Assert.True(rolled[1] > rolled[0] + 2, $"The car rolled {rolled[0]} m without the spring and {rolled[1]} m with it.");
+    }
+
+    [Fact]
     public void Chase_camera_keeps_the_car_in_view_and_itself_above_the_ground()
     {
         var camera = Spawner.torq_camera;

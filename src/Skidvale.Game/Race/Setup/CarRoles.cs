@@ -97,7 +97,7 @@ public static class CarRoles
         keeper.reflectionProbe?.Active = false;
         keeper.engineSound.Active = false;
         car.Remove<VehicleParamInfos>().Remove<Torq_CameraConfig>().Remove<FinishRace>().Remove<VirageHelper>();
-        car.Remove<ItemActivator>();
+        car.Remove<VirageSpringJoint>().Remove<ItemActivator>();
         foreach (var camera in car.GetAllInChildren<Torq_HoodCamera>(includeInactive: true))
             camera.Owner.DestroyNow();
     }

@@ -44,6 +44,7 @@ public static class CarTemplates
         car.Add(new CarSounds { carController = controller });
         car.Add(new CarImpacts { carController = controller, vehicleDataKeeper = keeper });
         car.Add(new VirageHelper { torq_CarController = controller });
+        car.Add(new VirageSpringJoint());
         AddEffects(parts, controller);
         AddCameraMounts(car, parts);
         AddRaceComponents(car, parts, tuning);

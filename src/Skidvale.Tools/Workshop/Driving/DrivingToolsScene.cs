@@ -7,6 +7,9 @@ public sealed class DrivingToolsScene : IWorkshopScene
 {
     private const int Gears = 6;
 
+    /// <summary>Newtons per metre of the spring when it has no slack, and tows the car along the road.</summary>
+    private const float TowingSpring = 400;
+
     public string Name => "driving-tools";
     public string Description => "Race on WASD with the bend aids, per-gear sound, nitro pickups and tuning tools";
 
@@ -30,10 +33,18 @@ public sealed class DrivingToolsScene : IWorkshopScene
             readout = column.AddLabel(size: 14, align: Anchor.Left).Sized(0, 56),
         });
 
-        var anchor = Outdoors.AddShape("Anchor", Primitives.Sphere(0.3f), CommonMaterials.Unlit(Color.Yellow), Vector3.Zero);
-        var spring =
-            car.Owner.Add(new VirageSpringJoint { springRigid = anchor.Add(new Body { Kinematic = true }), Enabled = false });
-        column.AddSwitch("Spring to the road", on: false, on => spring.Enabled = on);
+        // The race's spring is slack on the road; taut, it tows the car along the road, and its anchor shows.
+        var spring = car.Require<VirageSpringJoint>();
+        spring.springRigid ??= new SceneObject("Spring Anchor").Add(new Body { Kinematic = true });
+        var marker = Outdoors.AddShape("Anchor", Primitives.Sphere(0.3f), CommonMaterials.Unlit(Color.Yellow), Vector3.Zero);
+        marker.Transform.SetParent(spring.springRigid.Transform, keepWorldPose: false);
+        marker.Active = false;
+        var raceSpring = spring.spring;
+        column.AddSwitch("Spring to the road", on: false, on =>
+        {
+            (spring.slack, spring.spring) = on ? (0f, TowingSpring) : ((float?)null, raceSpring);
+            marker.Active = on;
+        });
         column.AddSwitch("Separate steering help", on: false, on => (bench.helpsSteering, car.steeringHelper) = (on, !on));
         column.AddSwitch("Sound per gear", on: false, on =>
         {
