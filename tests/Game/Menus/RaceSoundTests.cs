@@ -77,6 +77,46 @@ public sealed class RaceSoundTests : IDisposable
         Assert.InRange(heard.Max(MathF.Abs), 0, 0.99f);
     }
 
+    [Fact]
+    public void Each_car_sound_is_heard_at_the_default_volume_and_follows_the_volume_setting()
+    {
+        string[] sounds = ["Brake", "Turbo", "NOS", "Wind", "Reverse", "Tyre"];
+        var loudest = new Dictionary<float, float[]>();
+        foreach (var volume in (float[])[0.17f, 1f])
+        {
+            Settings.soundEffectsSlider.Value = volume;
+            StartRace();
+            var sources = sounds.Select(sound => Scene.Require<TestGoingBack>().Owner
+                .FindInChildren($"{sound} Sound AudioSource")?.Require<SoundSource>()).ToArray();
+            var peaks = loudest[volume] = new float[sounds.Length];
+            void Listen(string keys, float seconds) => game.TryUntil(() =>
+            {
+                foreach (var key in (Key[])[Key.Up, Key.Down, Key.LeftShift])
+                    Keyboard.Report(key, keys.Contains(key.ToString()));
+                for (var i = 0; i < sources.Length; i++)
+                    peaks[i] = MathF.Max(peaks[i], sources[i] is { IsPlaying: true } source ? source.Volume : 0);
+                return false;
+            }, seconds);
+
+            Listen("Up LeftShift", 3);
+            Listen("Up", 3);
+            Listen("Down", 5);
+
+            // Stopped, the brake is let go and pressed again to back up.
+            Listen("", 0.3f);
+            Listen("Down", 3);
+            game.Dispose();
+            game = Launch();
+        }
+
+        Assert.All(sounds.Index(), sound =>
+        {
+            var (quiet, loud) = (loudest[0.17f][sound.Index], loudest[1f][sound.Index]);
+            Assert.True(quiet > 0, $"{sound.Item} is not heard at the default volume.");
+            Assert.InRange(quiet / loud, 0.17f * 0.8f, 0.17f * 1.25f);
+        });
+    }
+
     private GameDriver Launch()
     {
         var launched = new GameDriver(new GameOptions { DataFolder = data.Path });

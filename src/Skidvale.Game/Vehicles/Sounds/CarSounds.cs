@@ -19,6 +19,7 @@ public sealed class CarSounds : Component
 
     private readonly Dice dice = new(2);
     private Sources? sources;
+    /// <summary>How far the whistle has followed the boost, from 0 to 1, before the player's volume.</summary>
     private float turboVolume;
     private bool wasBlowing;
 
@@ -28,9 +29,10 @@ public sealed class CarSounds : Component
             return;
 
         var (level, easing) = (carController.turboBoost / CarEngine.FullBoost, TurboRate * Time.Step);
-        turboVolume = Scalar.Lerp(turboVolume, level, easing) * Torq.soundVolume;
+        turboVolume = Scalar.Lerp(turboVolume, level, easing);
         turbo.HighPass = TurboFilter;
-        turbo.Hold(TurboVolume * turboVolume, Scalar.Lerp(Scalar.Clamp(turbo.Pitch, 2, 3), 2 * level, easing));
+        turbo.Hold(
+            TurboVolume * turboVolume * Torq.soundVolume, Scalar.Lerp(Scalar.Clamp(turbo.Pitch, 2, 3), 2 * level, easing));
     }
 
     protected override void OnLateFrame()
@@ -41,7 +43,8 @@ public sealed class CarSounds : Component
         var settings = Torq_Settings.Instance;
         var volume = Torq.soundVolume;
         sources ??= new Sources(Owner.AddChild("All Audio Sources"), settings);
-        sources.brake.Hold(settings.maxBrakeSoundVolume * BrakeSqueal(car) * volume);
+        // The settings' limits for the brakes and the wind already carry the player's volume.
+        sources.brake.Hold(settings.maxBrakeSoundVolume * BrakeSqueal(car));
         sources.nitro.Hold(car.isBurningNitro ? NitroVolume * volume : 0);
 
         // The rest is what a driver hears of their own car.
