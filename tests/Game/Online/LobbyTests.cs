@@ -71,6 +71,21 @@ public sealed class LobbyTests : OnlineTest
     }
 
     [Fact]
+    public void The_lobby_s_steps_go_to_the_log_alone_and_each_visit_begins_afresh()
+    {
+        Open(SceneNames.Lobby);
+        FindRoom();
+        var steps = MultiplayerManager.instance.LOG;
+        Assert.Contains(nameof(ConnectAndJoin.OnRoomCreated), steps);
+        Assert.DoesNotContain(UiQuery.Texts(), text => text.Contains(nameof(ConnectAndJoin.OnRoomCreated)));
+
+        Click("back");
+        Game.UntilScene(SceneNames.FriendsOrRandom);
+        Open(SceneNames.Lobby);
+        Assert.DoesNotContain(nameof(ConnectAndJoin.OnRoomCreated), MultiplayerManager.instance.LOG);
+    }
+
+    [Fact]
     public void A_lost_server_leads_back_to_the_choice_from_where_the_player_can_try_again()
     {
         Open(SceneNames.Lobby);

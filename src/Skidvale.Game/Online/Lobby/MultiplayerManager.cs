@@ -14,8 +14,8 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
     /// <summary>Tells the player who they are signed in as, or what went wrong.</summary>
     public required Label status;
 
-    /// <summary>The latest steps, in small print for testers.</summary>
-    public required Label LOG;
+    /// <summary>The steps of this visit to the lobby, for the developer: each also goes to the log, and nothing shows them.</summary>
+    public string LOG { get; private set; } = "";
 
     public int playerAmountMin = 2;
 
@@ -42,7 +42,7 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
     {
         canvas.Active = connectAndJoin.Enabled = true;
         gameStarted = false;
-        status.Text = "";
+        status.Text = LOG = "";
         if (GamesServiceManager.instance.userName is null)
             ShowPanel(NameAndPanel.Home);
         else
@@ -121,8 +121,9 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
 
     public void Log(string text)
     {
-        var all = $"{LOG.Text} - {text}";
-        LOG.Text = all[Math.Max(0, all.Length - LogLength)..];
+        Skidvale.Engine.Hosting.Log.Info($"Lobby: {text}");
+        var all = $"{LOG} - {text}";
+        LOG = all[Math.Max(0, all.Length - LogLength)..];
     }
 
     private void ShowPanel(string panelName)

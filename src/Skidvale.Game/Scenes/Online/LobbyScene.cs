@@ -27,7 +27,6 @@ public static class LobbyScene
             connectAndJoin = holder.Add(new ConnectAndJoin { roomName = roomName }),
             panels = [AddHomePanel(body), AddModePanel(body), waiting],
             status = body.AddStatus(Inner).At(Anchor.Bottom, 0, 18),
-            LOG = canvas.AddLabel("", 11).Tinted(Theme.Text.WithAlpha(0.45f)).Along(Anchor.Bottom, 18, 6, Theme.Margin),
         });
     }
 
