@@ -79,10 +79,15 @@ public sealed class LevelManager : KeptSingleton<LevelManager>
         return true;
     }
 
-    public void SelectRandomWorldAndLevel()
+    /// <summary>A time trial of one of the first worlds, for an online room. False when the save has no level to offer.</summary>
+    public bool SelectRandomWorldAndLevel()
     {
-        var worlds = DataManager.instance.playerData.contreLaMontreData.worldDatas;
-        var worldIndex = Chance.Range(0, DataManager.maxAvailableWorlds);
-        SelectWorldAndLevelForMultiplayer(worldIndex, Chance.Range(0, worlds[worldIndex].levelDatas.Length));
+        var worlds = DataManager.instance.playerData.contreLaMontreData.worldDatas.Take(DataManager.maxAvailableWorlds)
+            .Select((world, index) => (world, index)).Where(entry => entry.world?.levelDatas is { Length: > 0 }).ToList();
+        if (worlds.Count == 0)
+            return false;
+
+        var (chosen, worldIndex) = worlds[Chance.Range(0, worlds.Count)];
+        return SelectWorldAndLevelForMultiplayer(worldIndex, Chance.Range(0, chosen.levelDatas.Length));
     }
 }

@@ -1,8 +1,12 @@
+using Skidvale.Tests.Game.Menus;
+
 namespace Skidvale.Tests.Game.Online;
 
 public sealed class LobbyTests : OnlineTest
 {
     private static string Version => $"1.{Scene.IndexOf(SceneNames.Lobby)}";
+
+    private static string NoRaceToLoad => MultiLang.instance.getText(MultiplayerManager.NoRaceToLoad);
 
     [Fact]
     public void Alone_never_starts_and_a_second_player_after_the_wait_does()
@@ -68,6 +72,46 @@ public sealed class LobbyTests : OnlineTest
         Assert.Equal(follows, RestartManager.instance.isMultiplayer);
         Assert.Equal(
             follows ? (world, level) : (0, 0), (LevelManager.instance.worldDataIndex, LevelManager.instance.levelDataIndex));
+        if (follows)
+            return;
+
+        // Out of the closed room, and free to find another.
+        Await(() => Shows(NoRaceToLoad) && Game.CanClick("findRoom"));
+        Assert.Null(Room);
+        foreach (var language in LanguageInfo.languages.Reverse())
+        {
+            MultiLang.instance.SelectLanguage(language.id);
+            MultiplayerManager.instance.status.Text = NoRaceToLoad;
+            Game.Frames(1);
+            Assert.Empty(MenuDriving.ClippedTexts());
+        }
+
+        Click("findRoom");
+        Await(() => Room is { Name: not "room" });
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void A_master_whose_save_has_fewer_worlds_starts_on_one_of_them_or_else_says_why(int worlds)
+    {
+        var timeTrials = DataManager.instance.playerData.contreLaMontreData;
+        timeTrials.worldDatas = timeTrials.worldDatas[..worlds];
+        Open(SceneNames.Lobby);
+        var room = FindRoom();
+        var guest = Server.Enter(room.Name, gameVersion: Version);
+        Game.Wait(21);
+
+        if (worlds == 0)
+        {
+            Await(() => Shows(NoRaceToLoad) && Game.CanClick("findRoom"));
+            Assert.Equal((false, false, null), (guest.Room.HasStarted, RestartManager.instance.isMultiplayer, Room));
+            return;
+        }
+
+        Await(() => guest.Room.HasStarted);
+        Assert.InRange(LevelManager.instance.worldDataIndex, 0, worlds - 1);
+        Assert.Contains($"start {LevelManager.instance.worldDataIndex} {LevelManager.instance.levelDataIndex}", guest.Heard);
     }
 
     [Fact]

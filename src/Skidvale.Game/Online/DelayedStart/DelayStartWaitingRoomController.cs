@@ -32,6 +32,13 @@ public sealed class DelayStartWaitingRoomController : Component, IRoomListener
         Scene.Load(menuSceneIndex);
     }
 
+    /// <summary>Leaves for the menu, and says why.</summary>
+    public void GiveUp(string messageKey)
+    {
+        PopupManager.instance.ShowOk(messageKey, translate: true);
+        DelayCancel();
+    }
+
     public void OnPlayerEntered(Player player)
     {
         PlayerCountUpdate();
@@ -119,7 +126,12 @@ public sealed class DelayStartWaitingRoomController : Component, IRoomListener
 
         if (!room.HasStarted)
         {
-            LevelManager.instance.SelectRandomWorldAndLevel();
+            if (!LevelManager.instance.SelectRandomWorldAndLevel())
+            {
+                GiveUp(MultiplayerManager.NoRaceToLoad);
+                return;
+            }
+
             Require<ConnectAndJoin>()
                 .SendStartGameSignal(LevelManager.instance.worldDataIndex, LevelManager.instance.levelDataIndex);
         }

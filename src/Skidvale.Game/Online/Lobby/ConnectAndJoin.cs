@@ -70,9 +70,18 @@ public sealed class ConnectAndJoin : Component, IRoomListener
     public void SendStartGameSignalRPC(int worldIndex, int levelIndex)
     {
         // The master that sent the call has started already. One that took over since has not, and follows it like the others.
-        if (RestartManager.instance.isMultiplayer
-            || !LevelManager.instance.SelectWorldAndLevelForMultiplayer(worldIndex, levelIndex))
+        if (RestartManager.instance.isMultiplayer)
             return;
+
+        // The room has closed behind a race that this game cannot run, so there is nothing left to wait for in it.
+        if (!LevelManager.instance.SelectWorldAndLevelForMultiplayer(worldIndex, levelIndex))
+        {
+            Note($"Cannot follow the start to world {worldIndex}, level {levelIndex}");
+            rooms.LeaveRoom();
+            lobby?.BackToMode(MultiplayerManager.NoRaceToLoad);
+            Get<DelayStartWaitingRoomController>()?.GiveUp(MultiplayerManager.NoRaceToLoad);
+            return;
+        }
 
         Note("ReceivedStartGameSignalRPC");
         RestartManager.instance.isMultiplayer = true;

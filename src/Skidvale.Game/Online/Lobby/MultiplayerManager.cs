@@ -7,6 +7,9 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
 {
     private const int LogLength = 220;
 
+    /// <summary>Says that the room's race is on a level that this game does not have.</summary>
+    public const string NoRaceToLoad = "raceNotLoadable";
+
     public required NameAndPanel[] panels;
     public required SceneObject canvas;
     public required ConnectAndJoin connectAndJoin;
@@ -156,8 +159,14 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
     private void StartForEveryone()
     {
         var levels = LevelManager.instance;
+        if (!levels.SelectRandomWorldAndLevel())
+        {
+            service.rooms.LeaveRoom();
+            BackToMode(NoRaceToLoad);
+            return;
+        }
+
         service.rooms.Tell(new Broadcast.SetOpen(false));
-        levels.SelectRandomWorldAndLevel();
         connectAndJoin.SendStartGameSignal(levels.worldDataIndex, levels.levelDataIndex);
         StartGame();
         Log("ROOM CLOSED");
