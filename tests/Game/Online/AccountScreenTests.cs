@@ -13,11 +13,11 @@ public sealed class AccountScreenTests : OnlineTest
         Open(SceneNames.Account);
         Fill(("userName", "Ada"), ("email", Email), ("password", Password), ("confirmPassword", "correct"));
         Click("register");
-        Assert.True(Shows("Put the same Password"));
+        Assert.True(Shows("Type the same password twice"));
         Fill(("confirmPassword", " horse"));
         Assert.False(Shows(Password));
         Click("register");
-        Await(() => Shows("success register") && Scene.ActiveName == SceneNames.Home);
+        Await(() => Shows("Account created") && Scene.ActiveName == SceneNames.Home);
         Assert.All(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain(Password, File.ReadAllText(file)));
         if (!OperatingSystem.IsWindows())
@@ -26,11 +26,22 @@ public sealed class AccountScreenTests : OnlineTest
 
         Relaunch();
         Open(SceneNames.Account);
-        Await(() => Shows("success login"));
+        Await(() => Shows("Logged in"));
         Click("ok");
         Open(SceneNames.NeedConnection);
         Click("logOut");
+        Await(() => Shows("Logged out"));
         Assert.Null(Remembered);
+    }
+
+    [Fact]
+    public void A_registration_that_fails_says_so_in_plain_words()
+    {
+        Server.Stop();
+        Open(SceneNames.Account);
+        Fill(("userName", "Ada"), ("email", Email), ("password", Password), ("confirmPassword", Password));
+        Click("register");
+        Await(() => Shows("Registration failed") && Scene.ActiveName == SceneNames.Home);
     }
 
     [Fact]
@@ -40,11 +51,11 @@ public sealed class AccountScreenTests : OnlineTest
         Open(SceneNames.Account);
         Fill(("loginEmail", Email), ("loginPassword", "correct"));
         Click("rememberMe", "logIn");
-        Await(() => Shows("Wrong Email or Password"));
+        Await(() => Shows("Wrong e-mail or password"));
 
         Fill(("loginPassword", " horse"));
         Click("logIn");
-        Await(() => Shows("Succes Login"));
+        Await(() => Shows("Logged in"));
         Assert.Equal(SceneNames.Account, Scene.ActiveName);
         Assert.Null(Remembered);
     }
@@ -59,7 +70,7 @@ public sealed class AccountScreenTests : OnlineTest
             Server.Stop();
 
         Open(SceneNames.Account);
-        Await(() => Shows("error login"));
+        Await(() => Shows("Login failed"));
         Assert.Equal(serverIsUp ? null : Password, Remembered?.Password);
     }
 
@@ -89,7 +100,7 @@ public sealed class AccountScreenTests : OnlineTest
 
         Relaunch();
         Open(SceneNames.Account);
-        Await(() => Shows("success login"));
+        Await(() => Shows("Logged in"));
     }
 
     /// <summary>A login left by a version that did not note its server, which this one cannot show to be this server's.</summary>
@@ -102,7 +113,7 @@ public sealed class AccountScreenTests : OnlineTest
 
         Open(SceneNames.Account);
         Linger();
-        Assert.False(Shows("success login") || Shows("error login"));
+        Assert.False(Shows("Logged in") || Shows("Login failed"));
         Assert.Null(Preferences.Get("Password"));
         Assert.Equal(Password, CredentialStore.Get("Password"));
     }
@@ -112,7 +123,7 @@ public sealed class AccountScreenTests : OnlineTest
     {
         Open(SceneNames.Account);
         Click("socialLogin");
-        Await(() => Shows("success login") && Scene.ActiveName == SceneNames.Home);
+        Await(() => Shows("Logged in") && Scene.ActiveName == SceneNames.Home);
     }
 
     private static (string Email, string Password)? Remembered => RememberedLogin.Load(OnlineService.instance.accounts.Origin);
