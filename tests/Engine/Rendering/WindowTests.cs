@@ -141,6 +141,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_group_measured_anew_allocates_nothing()
+    {
+        var group = new SceneObject("Group") { Transform = { Position = Vector3.Forward * 4 } };
+        Card(Color.Red, Vector3.Zero).Transform.SetParent(group.Transform, keepWorldPose: false);
+        Card(Color.Green, Vector3.Right).Transform.SetParent(group.Transform, keepWorldPose: false);
+        var detail = group.Add(new DetailGroup { Levels = [new(0.05f, [.. group.GetAllInChildren<MeshRenderer>()])] });
+        for (var frame = 0; frame < 5; frame++)
+            host.Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        detail.RecalculateBounds();
+        host.Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, Graphics.LastFrame.Triangles);
+    }
+
+    [Fact]
     public void A_projector_paints_only_its_box_on_its_receivers()
     {
         Card(Color.Blue, new Vector3(0, 0, 2));

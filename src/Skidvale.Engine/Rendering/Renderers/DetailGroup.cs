@@ -53,19 +53,23 @@ public sealed class DetailGroup : Component
 
     protected override void OnDestroy() => Levels = [];
 
+    // Most groups are first seen while racing, so this allocates nothing.
     private Bounds Measure()
     {
         var toLocal = Transform.WorldToLocal;
-        var corners = new List<Vector3>();
-        foreach (var renderer in levels.SelectMany(level => level.Renderers))
+        Bounds? measured = null;
+        foreach (var level in levels)
         {
-            if (renderer.Live?.DrawnMesh is { } mesh)
+            foreach (var renderer in level.Renderers)
             {
-                var box = mesh.Bounds.Transformed(renderer.Placement * toLocal);
-                corners.AddRange(box.Min, box.Max);
+                if (renderer.Live?.DrawnMesh is { } mesh)
+                {
+                    var box = mesh.Bounds.Transformed(renderer.Placement * toLocal);
+                    measured = measured?.Including(box) ?? box;
+                }
             }
         }
 
-        return Bounds.Of([.. corners]);
+        return measured ?? default;
     }
 }
