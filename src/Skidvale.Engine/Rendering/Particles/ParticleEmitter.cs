@@ -78,6 +78,9 @@ public sealed class ParticleEmitter : Renderer
 
     internal override Matrix4x4 Placement => FollowsEmitter ? Transform.LocalToWorld : Matrix4x4.Identity;
 
+    /// <summary>The quads, drawn or not.</summary>
+    internal Mesh Quads => quads.Mesh;
+
     internal override Mesh? DrawnMesh
     {
         get
@@ -100,6 +103,14 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>The particles that are out live on.</summary>
     public void Stop() => Playing = false;
+
+    /// <summary>Makes room for <see cref="Capacity"/> particles now, so that the first dust of a race allocates nothing.</summary>
+    public void Reserve()
+    {
+        if (particles.Length < Capacity)
+            Array.Resize(ref particles, Capacity);
+        quads.Reserve(Capacity);
+    }
 
     public void Clear() => Count = 0;
 

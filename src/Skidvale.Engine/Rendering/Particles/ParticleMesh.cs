@@ -39,6 +39,12 @@ internal sealed class ParticleMesh
         Mesh.UseFirst(vertex, emitter.Count * QuadIndices.Length);
     }
 
+    public void Reserve(int quads)
+    {
+        if (Mesh.Positions.Length < quads * 4)
+            Allocate(quads);
+    }
+
     private void Allocate(int quads)
     {
         Mesh.Positions = new Vector3[quads * 4];

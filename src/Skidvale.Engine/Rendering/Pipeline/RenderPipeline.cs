@@ -75,6 +75,8 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
         var renderers = Scene.FindAll<Renderer>(includeInactive: true);
         var meshes = renderers.Select(renderer => renderer.DrawnMesh).OfType<Mesh>().Distinct().ToList();
         Parallel.ForEach(meshes, mesh => _ = mesh.Clusters);
+        foreach (var emitter in renderers.OfType<ParticleEmitter>())
+            emitter.Reserve();
 
         // Drivers compile for the kind of target too, so this goes where the camera will draw over it.
         device.SetTarget(camera.Target, PixelArea.Of(camera.Target));
@@ -84,6 +86,19 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
             var mesh = renderer.DrawnMesh is { TriangleCount: > 0 } own ? own : screenQuad;
             foreach (var material in renderer.Materials)
                 device.Draw(new DrawCall(mesh, material, Matrix4x4.Identity), [new IndexRange(0, 3)]);
+        }
+
+        // The first dust of a race would otherwise send the driver new meshes.
+        foreach (var emitter in renderers.OfType<ParticleEmitter>())
+        {
+            if (emitter.Material is { } material)
+                device.Draw(new DrawCall(emitter.Quads, material, Matrix4x4.Identity), [new IndexRange(0, 3)]);
+        }
+
+        foreach (var projector in Scene.FindAll<Projector>(includeInactive: true))
+        {
+            if (projector.Material is { } material)
+                device.Draw(new DrawCall(screenQuad, material, Matrix4x4.Identity), [new IndexRange(0, 3)]);
         }
     }
 

@@ -5,9 +5,12 @@ namespace Skidvale.Engine.Ui;
 /// <summary>One frame of interface: triangles to blend over the picture in order, as texture times colour.</summary>
 public sealed class UiDrawList
 {
-    private readonly List<UiVertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly List<UiBatch> batches = [];
+    // Room for a busy screen from the start, so that a race's display does not grow the lists in play.
+    private const int LikelyVertices = 16_384;
+
+    private readonly List<UiVertex> vertices = new(LikelyVertices);
+    private readonly List<int> indices = new(LikelyVertices * 3 / 2);
+    private readonly List<UiBatch> batches = new(LikelyVertices / 64);
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
