@@ -31,6 +31,16 @@ public sealed class CarImpacts : Component, IContactListener
     private float nextCrashTime;
     private float scrapeUntil;
 
+    /// <summary>Makes the sparks and the sounds now, or the first knock of a race would stall while they load.</summary>
+    public void Ready()
+    {
+        var settings = Torq_Settings.Instance;
+        sparks ??= settings.contactParticles.Instantiate(Transform).Require<ParticleEmitter>();
+        if (settings.crashClips.Length > 0)
+            crashSound ??= Torq_CreateAudioSource.NewAudioSource(Owner, "Crash Sound AudioSource", settings.crashClips[0]);
+        scrapeSound ??= Torq_CreateAudioSource.Loop(Owner, "Scrape Sound AudioSource", CarResources.Clip("scrape"));
+    }
+
     public void OnContact(in Contact contact)
     {
         if (!Counts(contact))

@@ -19,6 +19,10 @@ public sealed class Torq_Exhaust : Component
     private bool wasOnGas;
     private float backfireUntil;
 
+    // Made before the race rather than at the first backfire, which would stall that frame.
+    protected override void OnFirstFrame() =>
+        source = Torq_CreateAudioSource.NewAudioSource(Owner, "Exhaust Flame AudioSource", backfireClip);
+
     protected override void OnLateFrame()
     {
         if (carController.Live is not { Enabled: true, engineRunning: true } car)
@@ -31,8 +35,7 @@ public sealed class Torq_Exhaust : Component
         if (wasOnGas && !onGas && car.useExhaustFlame && car.engineRPM > BackfireRevs * car.maxEngineRPM)
         {
             backfireUntil = Time.Now + BackfireSeconds;
-            source ??= Torq_CreateAudioSource.NewAudioSource(Owner, "Exhaust Flame AudioSource", backfireClip);
-            source.PlayOnce(backfireClip, masterVolume * BackfireVolume);
+            source?.PlayOnce(backfireClip, masterVolume * BackfireVolume);
         }
 
         wasOnGas = onGas;
