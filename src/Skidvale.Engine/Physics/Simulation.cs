@@ -31,6 +31,7 @@ internal sealed class Simulation : IDisposable
         solver.PreSubStep += _ => Accelerate();
         Queries = new ShapeQueries(Colliders);
         contactFinder = new ContactFinder(solver, Colliders, Layers, contacts);
+        ContactFinder.Prepare();
         triggers = new TriggerTracker(Colliders, Queries, Layers);
     }
 

@@ -34,6 +34,18 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     private readonly HashSet<Arbiter> renewed = [];
     private readonly List<Arbiter> lapsed = [];
 
+    /// <summary>
+    /// The library makes the scratch space for shapes that overlap on a thread's first such contact, which would stall a frame
+    /// of the race. This makes it now.
+    /// </summary>
+    public static void Prepare()
+    {
+        var ball = new ConvexShape();
+        ball.Set([Vector3.Zero], Matrix4x4.Identity, rounding: 1);
+        NarrowPhase.Collision(ball.Support, ball.Support, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero,
+            new JVector(0.5f, 0, 0), out _, out _, out _, out _);
+    }
+
     /// <summary>Sleeping bodies that a moving one comes near are woken and join the list.</summary>
     public void Collect(List<Body> moving, float step)
     {
