@@ -109,7 +109,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_failed_write_keeps_the_previous_save_and_tells_the_player()
     {
         using var game = Launch();
-        Directory.CreateDirectory(Save.path + ".tmp");
+        Directory.CreateDirectory(SafeFile.TemporaryFor(Save.path));
         DataManager.instance.playerData.playerMoney = 1;
         DataManager.instance.Save();
         game.Wait(1);
