@@ -82,6 +82,41 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Times_that_are_not_numbers_are_mended_at_start_up_and_the_sound_ones_kept()
+    {
+        var old = PlayedRecord();
+        var levels = old.contreLaMontreData.worldDatas[0].levelDatas;
+        (levels[0].record, levels[0].lapsOnRecord) = (float.NaN, 2);
+        (levels[1].record, levels[2].record) = (float.PositiveInfinity, 80);
+        (levels[1].targetTime, levels[2].targetTime) = (float.NaN, 99);
+        levels[2].phantomTimeData = new PhantomTimeData { phantomTimes = [new(float.NaN, new(0, 0, 0), new(0, 0, 0), false)] };
+        levels[2].tableauTemps = new TableauTemps
+        {
+            playerTimeIndex = 2,
+            tempsItems =
+            [
+                new TempsItem { playerName = "A", temps = float.NaN },
+                new TempsItem { playerName = "B", temps = 70, chechPointsTimes = [10, float.NegativeInfinity] },
+                new TempsItem { playerName = "me", isPlayer = true, temps = 80, chechPointsTimes = [12, 40] },
+            ],
+        };
+        File.WriteAllBytes(Save.path, SaveFile.Serialise(old));
+
+        Launch().Dispose();
+        var now = Stored().contreLaMontreData.worldDatas[0].levelDatas;
+        var shipped = ShippedData.ContreLaMontre().worldDatas[0].levelDatas;
+        Assert.Equal([-1f, -1f, 80f], now[..3].Select(level => level.record));
+        Assert.Equal(-1, now[0].lapsOnRecord);
+        Assert.Equal([shipped[1].targetTime, 99f], now[1..3].Select(level => level.targetTime));
+        Assert.NotNull(now[0].phantomTimeData);
+        Assert.Null(now[2].phantomTimeData);
+        var table = now[2].tableauTemps;
+        Assert.Equal(1, table.playerTimeIndex);
+        Assert.Equal(["B", "me"], table.tempsItems.Select(row => row.playerName));
+        Assert.Equal([0, 2], table.tempsItems.Select(row => row.chechPointsTimes.Count));
+    }
+
+    [Fact]
     public void A_flipped_bit_gives_a_usable_record_or_a_clean_refusal()
     {
         var sound = SaveFile.Serialise(PlayedRecord());

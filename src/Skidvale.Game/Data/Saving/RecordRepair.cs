@@ -7,6 +7,7 @@ public static class RecordRepair
 {
     private const int MostLaps = 9;
     private const int MostOpponents = 12;
+    private const float NoRecord = -1;
 
     private delegate ref string NameOf<T>(T item);
 
@@ -49,13 +50,40 @@ public static class RecordRepair
                 world.levelDatas = shippedWorld.levelDatas;
 
             MendNames(world.levelDatas, shippedWorld.levelDatas, level => ref level.levelName);
-            foreach (var level in world.levelDatas)
+            foreach (var (level, index) in world.levelDatas.Select((level, index) => (level, index)))
             {
+                MendTimes(level, shippedWorld.levelDatas.ElementAtOrDefault(index));
                 level.laps = Math.Clamp(level.laps, 1, MostLaps);
                 level.concurents = Math.Clamp(level.concurents, 1, MostOpponents);
                 level.tableauTemps.playerTimeIndex = Math.Clamp(level.tableauTemps.playerTimeIndex, -1, MostOpponents);
             }
         }
+    }
+
+    /// <summary>
+    /// A time that is not a number compares false with every other, so no better run would ever take its place; and an
+    /// endless one is no time at all. They go, and the shipped target comes back.
+    /// </summary>
+    private static void MendTimes(LevelData level, LevelData? shipped)
+    {
+        if (!float.IsFinite(level.record))
+            (level.record, level.lapsOnRecord) = (NoRecord, -1);
+
+        if (!float.IsFinite(level.targetTime))
+            level.targetTime = shipped?.targetTime ?? 0;
+
+        var table = level.tableauTemps;
+        if (!Array.TrueForAll(table.tempsItems, row => float.IsFinite(row.temps)))
+        {
+            table.tempsItems = Array.FindAll(table.tempsItems, row => float.IsFinite(row.temps));
+            table.playerTimeIndex = Array.FindIndex(table.tempsItems, row => row.isPlayer);
+        }
+
+        foreach (var row in table.tempsItems.Where(row => !row.chechPointsTimes.TrueForAll(float.IsFinite)))
+            row.chechPointsTimes = [];
+
+        if (level.phantomTimeData?.phantomTimes.Exists(sample => !float.IsFinite(sample.time)) == true)
+            level.phantomTimeData = null;
     }
 
     private static void MendCars(VehicleData[] cars, VehicleData[] shipped)
