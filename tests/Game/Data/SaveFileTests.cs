@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Skidvale.Tests.Game.Data;
@@ -77,6 +78,38 @@ public sealed class SaveFileTests : IDisposable
         game.Wait(1);
         Assert.Equal(bytes, File.ReadAllBytes(Save.path + ".unreadable-2"));
         Assert.Equal("an earlier casualty", File.ReadAllText(Save.path + ".unreadable-1"));
+        Assert.Equal(30_000, Stored().playerMoney);
+        Assert.Contains(MultiLang.instance.getText("saveUnreadable"), UiQuery.Texts());
+    }
+
+    [Theory]
+    [InlineData("link to an endless device")]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    public void What_is_not_a_save_file_is_never_read_but_set_aside_and_reported(string kind)
+    {
+        const long huge = 3L << 29;
+        using (var stream = File.Create(Save.path + ".unreadable-1"))
+            stream.SetLength(huge);
+        switch (kind)
+        {
+            case "link to an endless device":
+                File.CreateSymbolicLink(Save.path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [Save.path]))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.Move(Save.path + ".unreadable-1", Save.path);
+                break;
+        }
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        using var game = Launch();
+        game.Wait(1);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, huge / 4);
+        Assert.True(Path.Exists(Save.path + ".unreadable-" + (kind == "huge" ? 1 : 2)));
         Assert.Equal(30_000, Stored().playerMoney);
         Assert.Contains(MultiLang.instance.getText("saveUnreadable"), UiQuery.Texts());
     }

@@ -5,6 +5,9 @@ public sealed class SaveFile(string folder)
 {
     public const string FILE_NAME = "playerInfo.dat";
 
+    /// <summary>Far more than a player who has done everything keeps, and little enough to hold in memory.</summary>
+    public const int LARGEST_SAVE = 64 << 20;
+
     public string path { get; } = Path.Combine(folder, FILE_NAME);
 
     /// <summary>The stored record, or null when there is no file.</summary>
@@ -14,7 +17,7 @@ public sealed class SaveFile(string folder)
         if (!File.Exists(path))
             return null;
 
-        using var stream = new MemoryStream(File.ReadAllBytes(path));
+        using var stream = new MemoryStream(ReadBytes());
         var data = NrbfReader.Read<PlayerData>(stream);
         RecordRepair.FillGaps(data);
         return data;
@@ -35,5 +38,22 @@ public sealed class SaveFile(string folder)
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Reads a regular file of a size that a save can have. A device or a pipe reports no size, so it is never opened: opening
+    /// a pipe waits for a writer, and a device can be read for ever.
+    /// </summary>
+    private byte[] ReadBytes()
+    {
+        var file = new FileInfo(path);
+        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+        if (target is not FileInfo { Exists: true, Length: > 0 and <= LARGEST_SAVE } regular)
+            throw new InvalidDataException($"{path} is not a file that a save can be.");
+
+        // Should the file have grown since, what is read is bounded all the same.
+        using var stream = File.OpenRead(path);
+        var bytes = new byte[regular.Length];
+        return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 }
