@@ -27,10 +27,20 @@ public sealed class Host : IDisposable
     /// <summary>Raised when the window is in front again.</summary>
     public static event Action? FocusGained;
 
+    /// <summary>Raised once, when the game is asked to end: the last moment to keep what the player changed.</summary>
+    public static event Action? Quitting;
+
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>Ends <see cref="Run"/> after the current frame.</summary>
-    public static void Quit() => QuitRequested = true;
+    /// <summary>Ends <see cref="Run"/> after the current frame. Closing the window comes here too.</summary>
+    public static void Quit()
+    {
+        if (QuitRequested)
+            return;
+
+        QuitRequested = true;
+        Quitting?.Invoke();
+    }
 
     /// <summary>For the window to call.</summary>
     public static void ReportFocusLost()

@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Skidvale.Game.Data;
 
 /// <summary>
-/// Owns the player record: loads or creates it at start-up, brings it up to date, and writes it when asked. Nothing saves on
-/// a timer or on quitting, so whoever changes the record calls <see cref="Save()"/>.
+/// Owns the player record: loads or creates it at start-up, brings it up to date, and writes it when asked and once more
+/// when the game quits. Nothing saves on a timer, so whoever changes the record calls <see cref="Save()"/>.
 /// </summary>
 public sealed class DataManager : KeptSingleton<DataManager>
 {
@@ -97,6 +97,7 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     protected override void OnInstanceCreate()
     {
+        Host.Quitting += Save;
         Load();
         if (DataTransitionManager.VerifyIfDataStructureChanged(playerData, Deployment.Current.Version))
             Save();
@@ -114,6 +115,8 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
         Save();
     }
+
+    protected override void OnInstanceDestroy() => Host.Quitting -= Save;
 
     protected override void OnEnable()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using static Skidvale.Tests.Game.Menus.MenuDriving;
 
 namespace Skidvale.Tests.Game.Data;
 
@@ -147,6 +148,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, table.playerTimeIndex);
         Assert.Equal(["B", "me"], table.tempsItems.Select(row => row.playerName));
         Assert.Equal([0, 2], table.tempsItems.Select(row => row.chechPointsTimes.Count));
+    }
+
+    [Fact]
+    public void Quitting_keeps_the_view_chosen_in_the_race_and_what_the_open_settings_screen_changed_with_one_save()
+    {
+        using var game = Launch();
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        game.PlayUntilStart();
+        var stored = Stored();
+        game.Tap(Key.C);
+        var view = Progress.parametresData.cameraData.selectedCamName;
+        Assert.NotEqual(stored.parametresData.cameraData.selectedCamName, view);
+        game.ClickThrough("pause", "settings", "unit-mph");
+        Assert.Equal(stored.dataVersion, Stored().dataVersion);
+
+        Host.Quit();
+        Host.Quit();
+        game.Frames(2);
+
+        var now = Stored();
+        Assert.Equal((view, false), (now.parametresData.cameraData.selectedCamName, now.speedIsKmh));
+        Assert.Equal(stored.dataVersion + 1, now.dataVersion);
     }
 
     [Fact]
