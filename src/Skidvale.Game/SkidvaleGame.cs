@@ -5,7 +5,10 @@ public static class SkidvaleGame
 {
     public const string Title = "Skidvale";
 
-    /// <summary>Creates the managers and asks for the home screen, which the host's next frame shows.</summary>
+    /// <summary>
+    /// Creates the managers and asks for the home screen, which the host's next frame shows; or, when another game runs on
+    /// the same data folder, for a message that says so and ends this one.
+    /// </summary>
     /// <exception cref="ContentException">A file that the managers need is missing or damaged.</exception>
     public static void Start(GameOptions options)
     {
@@ -15,6 +18,14 @@ public static class SkidvaleGame
         Scene.Build(Managers.Build);
         if (ContentWatch.instance.firstInterruption is { } fault)
             throw fault;
+
+        if (DataManager.instance.folderInUse)
+        {
+            // Playing on would be playing without saves: the way on is out.
+            Scene.Load(SceneNames.Abandoned);
+            PopupManager.instance.ShowOk("saveInUse", Host.Quit, translate: true);
+            return;
+        }
 
         Scene.Load("Home");
     }

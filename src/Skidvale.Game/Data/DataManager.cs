@@ -35,11 +35,16 @@ public sealed class DataManager : KeptSingleton<DataManager>
     /// <summary>An unreadable file is in the way and could not be moved, so nothing may be written.</summary>
     private bool writingForbidden;
 
+    private DataFolderLock? folderLock;
+
     private bool lastWriteFailed;
     private bool enabledBefore;
 
     /// <summary>A background save is running.</summary>
     public bool saving => ThreadManager.instance.running;
+
+    /// <summary>Another game runs on the same data folder. This one then reads the save at most, and never writes it.</summary>
+    public bool folderInUse { get; private set; }
 
     /// <summary>
     /// Replaces the record by the stored one, completed from the shipped files. References into the old one go stale.
@@ -97,6 +102,11 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     protected override void OnInstanceCreate()
     {
+        folderLock = DataFolderLock.Take(Device.Current.DataFolder);
+        folderInUse = folderLock is null;
+        if (!folderInUse)
+            saveFile.RemoveLeftovers();
+
         Host.Quitting += Save;
         Load();
         if (DataTransitionManager.VerifyIfDataStructureChanged(playerData, Deployment.Current.Version))
@@ -116,7 +126,11 @@ public sealed class DataManager : KeptSingleton<DataManager>
         Save();
     }
 
-    protected override void OnInstanceDestroy() => Host.Quitting -= Save;
+    protected override void OnInstanceDestroy()
+    {
+        Host.Quitting -= Save;
+        folderLock?.Dispose();
+    }
 
     protected override void OnEnable()
     {
@@ -144,6 +158,11 @@ public sealed class DataManager : KeptSingleton<DataManager>
         try
         {
             return saveFile.Read();
+        }
+        catch (Exception fault) when ((fault is InvalidDataException || SafeFile.IsRefusal(fault)) && folderInUse)
+        {
+            Log.Warning($"The save file cannot be read, and is the other game's to deal with: {fault.Message}");
+            return null;
         }
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
@@ -185,6 +204,9 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     private void Write(byte[] contents)
     {
+        if (folderInUse)
+            return;
+
         var failed = writingForbidden || !TryWrite(contents);
         if (failed && !lastWriteFailed)
             notices.Enqueue("saveFailed");

@@ -151,6 +151,28 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_second_game_on_the_same_folder_says_so_writes_nothing_and_ends()
+    {
+        File.WriteAllBytes(Save.path, SaveFile.Serialise(PlayedRecord()));
+        using var first = new GameProcess("--data-dir", folder.Path);
+        first.Send("wait 1");
+        var files = Directory.GetFiles(folder.Path).Order().ToArray();
+        var saved = File.ReadAllBytes(Save.path);
+
+        using (var second = Launch())
+        {
+            second.Wait(1);
+            Assert.Contains(MultiLang.instance.getText("saveInUse"), UiQuery.Texts());
+            Assert.False(second.CanClick("garage"));
+            second.Click("ok");
+            Assert.True(Host.QuitRequested);
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(Save.path));
+        Assert.Equal(files, Directory.GetFiles(folder.Path).Order());
+    }
+
+    [Fact]
     public void Quitting_keeps_the_view_chosen_in_the_race_and_what_the_open_settings_screen_changed_with_one_save()
     {
         using var game = Launch();
@@ -215,9 +237,11 @@ public sealed class SaveFileTests : IDisposable
         var bytes = SaveFile.Serialise(PlayedRecord());
         File.WriteAllBytes(Save.path, bytes);
         File.WriteAllBytes(Save.path + ".tmp", bytes[..500]);
+        File.WriteAllBytes(Save.path + ".4242-1.tmp", bytes[..700]);
 
         Launch().Dispose();
         Assert.Equal((1234, 1), (Stored().playerMoney, Stored().nbOfTimesPlayed));
+        Assert.Equal([Save.path, Path.Join(folder.Path, DataFolderLock.FILE_NAME)], Directory.GetFiles(folder.Path).Order());
     }
 
     [Fact]

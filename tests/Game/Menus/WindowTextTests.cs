@@ -41,7 +41,8 @@ public sealed class WindowTextTests : IDisposable
         game.Press(Hands.Mouse, "garage", SceneNames.Garage);
         Look();
         Look(() => PopupManager.instance.ShowYesNo("userAdConsent", null, null, "personalized", "random", translate: true));
-        foreach (var key in (string[])["saveUnreadable", "saveFailed", "levelDamaged", "restartToApplyGraphics", "noMoreNos"])
+        string[] longest = ["saveUnreadable", "saveFailed", "saveInUse", "levelDamaged", "restartToApplyGraphics", "noMoreNos"];
+        foreach (var key in longest)
             Look(() => PopupManager.instance.ShowOk(key, translate: true));
 
         Assert.Empty(clipped);

@@ -18,7 +18,8 @@ public sealed class AccountScreenTests : OnlineTest
         Assert.False(Shows(Password));
         Click("register");
         Await(() => Shows("Account created") && Scene.ActiveName == SceneNames.Home);
-        Assert.All(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories),
+        var files = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories);
+        Assert.All(files.Where(file => Path.GetFileName(file) != DataFolderLock.FILE_NAME),
             file => Assert.DoesNotContain(Password, File.ReadAllText(file)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(

@@ -32,6 +32,9 @@ public sealed class SaveFile(string folder)
 
     public void Write(byte[] contents) => SafeFile.Write(path, contents);
 
+    /// <summary>Only for the game that holds the folder's <see cref="DataFolderLock"/>.</summary>
+    public void RemoveLeftovers() => SafeFile.RemoveLeftovers(path);
+
     /// <summary>Renames the file to a name that is not taken yet, and returns its new path.</summary>
     public string SetAside()
     {
