@@ -16,8 +16,6 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     public MyTerrainData terrainData = new();
     public RoadManager roadManager = new();
     public BorderRustineManager? borderRustineManager;
-    public readonly MeshGenerator meshGenerator = new();
-    public readonly HeightMapGenerator heightMapGenerator = new();
 
     /// <summary>The terrain's lowest x and z.</summary>
     public Vector3 bottomLeft;
@@ -221,6 +219,17 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
                 chunks[x, z].InitMe(mapMaterial);
             }
         }
+
+        // Every chunk's heights come from the same endless noise, so the chunks are shaped side by side.
+        Parallel.ForEach(
+            chunks.Cast<TerrainChunk>(),
+            () => (Heights: new HeightMapGenerator(), Meshes: new MeshGenerator()),
+            (chunk, _, generators) =>
+            {
+                chunk.GenerateMesh(generators.Heights, generators.Meshes);
+                return generators;
+            },
+            _ => { });
     }
 
     private void ForEachChunk(Action<TerrainChunk> action)

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Makes the chunks' heights from noise. One generator, with one grid, serves a whole build.</summary>
+/// <summary>Makes the chunks' heights from noise. Each thread of a build has one, whose grid serves chunk after chunk.</summary>
 public sealed class HeightMapGenerator
 {
     private readonly TerrainNoise noise = new();

@@ -1,6 +1,6 @@
 namespace Skidvale.Game.Stage;
 
-/// <summary>Turns height maps into chunk meshes, reusing one set of buffers for a whole build.</summary>
+/// <summary>Turns height maps into chunk meshes. Each thread of a build has one, whose buffers serve chunk after chunk.</summary>
 public sealed class MeshGenerator
 {
     private MeshData? meshData;

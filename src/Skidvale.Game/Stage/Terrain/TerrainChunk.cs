@@ -49,9 +49,17 @@ public sealed class TerrainChunk : Component
         Owner.Add(meshRenderer).Material =
             terrainManager.editMode ? Resources.Require<Material>("Materials/SimpleTerrainMat") : material;
         Owner.Add(meshCollider).Material = GetPhysicMaterial(terrainManager.terrainData);
-        GenerateMesh(terrainManager.heightMapGenerator.GenerateHeightMap(
+    }
+
+    /// <summary>Gives the chunk its full-detail mesh. Any thread may, with generators of its own.</summary>
+    public void GenerateMesh(HeightMapGenerator heightMaps, MeshGenerator meshes)
+    {
+        var settings = terrainManager.terrainData.meshSettings;
+        var heightMap = heightMaps.GenerateHeightMap(
             settings.numVertsPerLine, settings.numVertsPerLine, terrainManager.terrainData.heightMapSettings,
-            bottomLeft.Xz / settings.meshScale));
+            bottomLeft.Xz / settings.meshScale);
+        meshLOD0 = meshes.GenerateTerrainMesh(heightMap.values, settings, terrainManager, this).CreateMesh();
+        CopyVerticesAndNormals();
     }
 
     public void CopyVerticesAndNormals() => (vertices, normals) = ([.. fullMesh.Positions], [.. fullMesh.Normals]);
@@ -136,14 +144,6 @@ public sealed class TerrainChunk : Component
             CreateLodSystem();
         else
             meshCollider.Mesh = meshLOD0 = null;
-    }
-
-    private void GenerateMesh(HeightMap heightMap)
-    {
-        var settings = terrainManager.terrainData.meshSettings;
-        var data = terrainManager.meshGenerator.GenerateTerrainMesh(heightMap.values, settings, terrainManager, this);
-        meshLOD0 = data.CreateMesh();
-        CopyVerticesAndNormals();
     }
 
     private void CreateLodSystem()
