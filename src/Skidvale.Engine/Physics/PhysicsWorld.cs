@@ -25,12 +25,10 @@ public static class PhysicsWorld
         Vector3 origin, Vector3 direction, out RayHit hit, float distance, LayerMask layers, bool hitTriggers = false) =>
         Simulation.Queries.Cast(new RayQuery(origin, direction, distance, layers, hitTriggers), groundOnly: false, out hit);
 
-    /// <summary>Casts each ray into the hit of the same index; a miss has no collider.</summary>
-    public static void RaycastMany(ReadOnlySpan<RayQuery> rays, Span<RayHit> hits)
-    {
-        for (var i = 0; i < rays.Length; i++)
-            Simulation.Queries.Cast(rays[i], groundOnly: false, out hits[i]);
-    }
+    /// <summary>
+    /// Casts each ray into the hit of the same index; a miss has no collider. Other threads help with a batch of thousands.
+    /// </summary>
+    public static void RaycastMany(ReadOnlySpan<RayQuery> rays, Span<RayHit> hits) => Simulation.Queries.CastMany(rays, hits);
 
     /// <summary>Whether a sphere touches any collider or trigger of the layers.</summary>
     public static bool OverlapsSphere(Vector3 centre, float radius, LayerMask layers) =>

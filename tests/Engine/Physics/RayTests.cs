@@ -63,6 +63,33 @@ public sealed class RayTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void A_batch_large_enough_to_share_out_gives_every_ray_the_hit_that_it_would_get_alone()
+    {
+        var dice = new Dice(11);
+        var mesh = Primitives.Plane(100, 40);
+        mesh.Positions = [.. mesh.Positions.Select(point => point.WithY(dice.Range(0f, 3f)))];
+        new SceneObject("ground").Add(new MeshCollider { Mesh = mesh });
+        for (var i = 0; i < 30; i++)
+            Box(new Vector3(dice.Range(-50f, 50f), 3, dice.Range(-50f, 50f)), Vector3.One * 2, trigger: i % 5 == 0);
+
+        var rays = Enumerable.Range(0, 5000).Select(_ => new RayQuery(
+            new Vector3(dice.Range(-60f, 60f), dice.Range(1f, 8f), dice.Range(-60f, 60f)),
+            new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 0.2f), dice.Range(-1f, 1f)), dice.Range(5f, 80f), LayerMask.All,
+            HitTriggers: dice.Range(0, 2) == 0)).ToArray();
+        var hits = new RayHit[rays.Length];
+        PhysicsWorld.RaycastMany(rays, hits);
+
+        Assert.Contains(hits, hit => hit.Collider is MeshCollider);
+        Assert.Contains(hits, hit => hit.Collider is BoxCollider);
+        for (var i = 0; i < rays.Length; i++)
+        {
+            var ray = rays[i];
+            PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var alone, ray.Distance, ray.Layers, ray.HitTriggers);
+            Assert.Equal(alone, hits[i]);
+        }
+    }
+
     [Theory]
     [InlineData(0, 7.9f, true)]
     [InlineData(0, 8.1f, false)]

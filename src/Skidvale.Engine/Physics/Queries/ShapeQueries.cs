@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Jitter2.Collision;
 
 namespace Skidvale.Engine.Physics;
@@ -8,6 +9,15 @@ internal sealed class ShapeQueries(ColliderIndex index)
     /// <summary>Stands in for an endless ray, in metres.</summary>
     private const float LongestRay = 100_000;
 
+    /// <summary>
+    /// A batch this large, which only the building of a stage casts, is shared out among threads; a frame's rays are far
+    /// fewer and stay on this one, where they allocate nothing.
+    /// </summary>
+    private const int ManyRays = 1024;
+
+    /// <summary>Rays that a thread takes at a time from a large batch.</summary>
+    private const int RaysATurn = 256;
+
     private readonly List<Collider> nearby = [];
     private readonly List<int> triangles = [];
     private readonly ConvexShape sphere = new();
@@ -15,28 +25,34 @@ internal sealed class ShapeQueries(ColliderIndex index)
     /// <summary>Finds the nearest hit. With <paramref name="groundOnly"/>, colliders that can move are left out.</summary>
     public bool Cast(in RayQuery ray, bool groundOnly, out RayHit hit)
     {
-        hit = default;
-        var direction = Vector3.Normalize(ray.Direction);
-        var distance = MathF.Min(ray.Distance, LongestRay);
-        var end = ray.Origin + direction * distance;
-        if (!float.IsFinite(end.LengthSquared()))
-            return false;
-
         index.Refresh();
-        index.Find(new Bounds(ray.Origin, ray.Origin).Including(end), ray.Layers, nearby);
-        var reciprocal = Boxes.Reciprocal(direction);
-        foreach (var collider in nearby)
+        return Cast(ray, groundOnly, nearby, out hit);
+    }
+
+    /// <summary>Casts each ray into the hit of the same index, as <see cref="Cast(in RayQuery, bool, out RayHit)"/> would.</summary>
+    public void CastMany(ReadOnlySpan<RayQuery> rays, Span<RayHit> hits)
+    {
+        index.Refresh();
+        if (rays.Length < ManyRays)
         {
-            if ((ray.HitTriggers || !collider.IsTrigger) && !(groundOnly && collider.Body is not null)
-                && collider.Entry.Box.IsHit(ray.Origin, reciprocal, distance, out _)
-                && collider.Cast(ray.Origin, direction, distance, out var nearer))
-            {
-                hit = nearer;
-                distance = hit.Distance;
-            }
+            for (var i = 0; i < rays.Length; i++)
+                Cast(rays[i], groundOnly: false, nearby, out hits[i]);
+            return;
         }
 
-        return hit.Collider is not null;
+        // A ray only reads the colliders and writes its own hit, so it gives the same on any thread.
+        var (batch, found) = (rays.ToArray(), new RayHit[rays.Length]);
+        Parallel.ForEach(
+            Partitioner.Create(0, batch.Length, RaysATurn),
+            () => new List<Collider>(),
+            (range, _, scratch) =>
+            {
+                for (var i = range.Item1; i < range.Item2; i++)
+                    Cast(batch[i], groundOnly: false, scratch, out found[i]);
+                return scratch;
+            },
+            _ => { });
+        found.CopyTo(hits);
     }
 
     public bool OverlapsSphere(Vector3 centre, float radius, LayerMask layers)
@@ -73,5 +89,31 @@ internal sealed class ShapeQueries(ColliderIndex index)
         }
 
         return false;
+    }
+
+    /// <summary>Reads the colliders, and writes nothing but <paramref name="found"/> and the hit.</summary>
+    private bool Cast(in RayQuery ray, bool groundOnly, List<Collider> found, out RayHit hit)
+    {
+        hit = default;
+        var direction = Vector3.Normalize(ray.Direction);
+        var distance = MathF.Min(ray.Distance, LongestRay);
+        var end = ray.Origin + direction * distance;
+        if (!float.IsFinite(end.LengthSquared()))
+            return false;
+
+        index.Find(new Bounds(ray.Origin, ray.Origin).Including(end), ray.Layers, found);
+        var reciprocal = Boxes.Reciprocal(direction);
+        foreach (var collider in found)
+        {
+            if ((ray.HitTriggers || !collider.IsTrigger) && !(groundOnly && collider.Body is not null)
+                && collider.Entry.Box.IsHit(ray.Origin, reciprocal, distance, out _)
+                && collider.Cast(ray.Origin, direction, distance, out var nearer))
+            {
+                hit = nearer;
+                distance = hit.Distance;
+            }
+        }
+
+        return hit.Collider is not null;
     }
 }
