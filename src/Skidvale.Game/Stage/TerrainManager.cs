@@ -102,10 +102,18 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     public Vector3 GetPosAtIndex(Vector3 position) => GetTerrainChunk(position).getRoundedPos(position);
 
     /// <summary>The height of whatever ground can be driven on at the position's x and z, or 0 where there is none.</summary>
-    public static float getHeightWithRaycast(Vector3 position) =>
-        PhysicsWorld.Raycast(position.WithY(RayHeight), Vector3.Down, out var hit, RayLength, Drivable)
-            ? hit.Point.Y
-            : 0;
+    public static float getHeightWithRaycast(Vector3 position)
+    {
+        var ray = HeightRay(position);
+        PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var hit, ray.Distance, ray.Layers);
+        return HeightOf(hit);
+    }
+
+    /// <summary>The ray of <see cref="getHeightWithRaycast"/>, for casting many at once.</summary>
+    public static RayQuery HeightRay(Vector3 position) => new(position.WithY(RayHeight), Vector3.Down, RayLength, Drivable);
+
+    /// <summary>What <see cref="getHeightWithRaycast"/> makes of its ray's hit.</summary>
+    public static float HeightOf(in RayHit hit) => hit.Collider is null ? 0 : hit.Point.Y;
 
     /// <summary>Names a place in the scene, for the developers' tools.</summary>
     public static SceneObject AddGOPoint(string name, Vector3 position) => new(name) { Transform = { Position = position } };

@@ -31,10 +31,31 @@ public sealed class ShadowSurface : SceneSingleton<ShadowSurface>
     /// <summary>Measures the ground beside every pair of road edges, beginning at the start line.</summary>
     public void CreateAllPoints(IReadOnlyList<Vector3> leftEdge, IReadOnlyList<Vector3> rightEdge, int startPointIndex)
     {
+        var (edges, feet) = (new List<(Vector3 Left, Vector3 Right)>(), new List<Vector3>());
         for (var i = 0; i < leftEdge.Count; i++)
         {
             var point = (startPointIndex + i) % leftEdge.Count;
-            AddRoadPoint(leftEdge[point], rightEdge[point]);
+            var (left, right) = (leftEdge[point], rightEdge[point]);
+            var step = (right - left) * vectorMultiplicator;
+            edges.Add((left, right));
+            for (var h = 1; h <= nbOfPointEachSide; h++)
+                feet.AddRange(left - step * h, right + step * h);
+        }
+
+        // The rays go together, so that they can be shared out among threads.
+        var rays = feet.Select(foot => new RayQuery(foot + Vector3.Up * RayLift, Vector3.Down, RayLength, layerMask));
+        var hits = new RayHit[feet.Count];
+        PhysicsWorld.RaycastMany([.. rays], hits);
+        var next = 0;
+        foreach (var (left, right) in edges)
+        {
+            var line = new PointLine(new Vector3[nbOfPointEachSide], [left, right], new Vector3[nbOfPointEachSide]);
+            for (var h = 1; h <= nbOfPointEachSide; h++, next += 2)
+            {
+                line.leftPoints[^h] = OnGround(feet[next], hits[next]);
+                line.rightPoints[h - 1] = OnGround(feet[next + 1], hits[next + 1]);
+            }
+            pointLines.Add(line);
         }
     }
 
@@ -78,20 +99,5 @@ public sealed class ShadowSurface : SceneSingleton<ShadowSurface>
         mesh.RecalculateNormals();
     }
 
-    private void AddRoadPoint(Vector3 left, Vector3 right)
-    {
-        var line = new PointLine(new Vector3[nbOfPointEachSide], [left, right], new Vector3[nbOfPointEachSide]);
-        var step = (right - left) * vectorMultiplicator;
-        for (var h = 1; h <= nbOfPointEachSide; h++)
-        {
-            line.leftPoints[^h] = GetHeight(left - step * h);
-            line.rightPoints[h - 1] = GetHeight(right + step * h);
-        }
-        pointLines.Add(line);
-    }
-
-    private Vector3 GetHeight(Vector3 from) =>
-        PhysicsWorld.Raycast(from + Vector3.Up * RayLift, Vector3.Down, out var hit, RayLength, layerMask)
-            ? from.WithY(hit.Point.Y)
-            : from.WithY(NoGroundHeight);
+    private static Vector3 OnGround(Vector3 foot, in RayHit hit) => foot.WithY(hit.Collider is null ? NoGroundHeight : hit.Point.Y);
 }

@@ -10,12 +10,30 @@ public static class GrassHeightTexture
     public static Texture Make(TerrainManager terrain)
     {
         var texture = new Texture(Side, Side) { Mipmaps = false, Wrap = TextureWrap.Clamp, Filter = TextureFilter.Nearest };
-        var pixels = texture.Pixels;
+        var heights = new float[Side * Side];
+        var (rays, rayed) = (new List<RayQuery>(), new List<int>());
         for (var z = 0; z < Side; z++)
         {
             for (var x = 0; x < Side; x++)
-                pixels[z * Side + x] = Encode(HeightAt(terrain, terrain.bottomLeft + new Vector3(x, 0, z) * Spacing));
+            {
+                var place = terrain.bottomLeft + new Vector3(x, 0, z) * Spacing;
+                if (!NeedsRay(terrain, place, out heights[z * Side + x]))
+                    continue;
+
+                rays.Add(TerrainManager.HeightRay(place));
+                rayed.Add(z * Side + x);
+            }
         }
+
+        // The rays go together, so that they can be shared out among threads.
+        var hits = new RayHit[rays.Count];
+        PhysicsWorld.RaycastMany([.. rays], hits);
+        for (var i = 0; i < hits.Length; i++)
+            heights[rayed[i]] = TerrainManager.HeightOf(hits[i]);
+
+        var pixels = texture.Pixels;
+        for (var i = 0; i < heights.Length; i++)
+            pixels[i] = Encode(heights[i]);
 
         texture.MarkChanged();
         return texture;
@@ -30,14 +48,14 @@ public static class GrassHeightTexture
     }
 
     /// <summary>The pixels lie on the terrain's vertices, so only those under the road need a ray.</summary>
-    private static float HeightAt(TerrainManager terrain, Vector3 place)
+    private static bool NeedsRay(TerrainManager terrain, Vector3 place, out float height)
     {
+        height = 0;
         var inside = Math.Max(place.X, place.Z) < terrain.bottomLeft.X + terrain.totalWidth;
         if (!inside || terrain.GetTerrainChunk(place).Live is not { } chunk)
-            return 0;
+            return false;
 
-        var height = chunk.getHeightFromVertex(place);
-        var needsRay = height == Levelling.SUNK_HEIGHT || terrain.chunkUnitStep != Spacing;
-        return needsRay ? TerrainManager.getHeightWithRaycast(place) : height;
+        height = chunk.getHeightFromVertex(place);
+        return height == Levelling.SUNK_HEIGHT || terrain.chunkUnitStep != Spacing;
     }
 }
