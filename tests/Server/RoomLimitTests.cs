@@ -70,6 +70,14 @@ public sealed class RoomLimitTests : IDisposable
         Assert.IsType<Notice.RoomJoined>(Ask(new Request.JoinRoom("public", null)));
     }
 
+    [Theory]
+    [InlineData("192.0.2.7", "192.0.2.7")]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7")]
+    [InlineData("2001:db8:1:2:a:b:c:d", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::")]
+    public void An_IPv6_network_counts_as_one_address(string address, string countedAs) =>
+        Assert.Equal(IPAddress.Parse(countedAs), Origin.KeyOf(IPAddress.Parse(address)));
+
     /// <summary>Asks over a fresh connection from the stranger's address, as a guesser would, and gives the answer.</summary>
     private Message? Ask(Request request)
     {
