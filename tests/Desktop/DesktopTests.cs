@@ -62,35 +62,84 @@ public sealed class DesktopTests : IDisposable
         Assert.True(code == 0 && !text.Contains("Error"), text);
         Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
 
-        void Follow(Sight sight)
+        void Follow(Sight sight) => FollowIn(display, program, sight);
+
+        void Await(string what, Func<Texture, bool> shows) => AwaitIn(display, program, what, shows);
+    }
+
+    [Fact]
+    public void Closing_the_window_in_a_race_keeps_the_view_chosen_with_the_camera_key()
+    {
+        List<Sight> wayIn;
+        Sight chase, nextView;
+        string view;
+        using (var game = NewRehearsal())
         {
-            Await(sight.Name, picture => sight.ShareChangedIn(picture) < 0.15f);
-            display.Send($"search --name {SkidvaleGame.Title} windowfocus --sync");
-            display.Send(sight.NextMove);
+            wayIn = WayIntoARace(game);
+            var car = Rect.Between(new Vector2(0.4f, 0.15f) * Screen.Size, new Vector2(0.6f, 0.45f) * Screen.Size);
+            game.Wait(1);
+            chase = new Sight("the chase view", game.Screenshot(), car, "key c");
+            game.Tap(Key.C);
+            game.Wait(1);
+            nextView = chase with { Name = "the next view", Picture = game.Screenshot() };
+            view = Progress.parametresData.cameraData.selectedCamName;
+            Assert.InRange(chase.ShareChangedIn(nextView.Picture), 0.3f, 1);
         }
 
-        void Await(string what, Func<Texture, bool> shows)
+        using var display = new VirtualDisplay();
+        using var program = new DesktopProgram(Options, $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=dummy");
+        wayIn.ForEach(sight => FollowIn(display, program, sight));
+        FollowIn(display, program, chase, 0.05f);
+        AwaitIn(display, program, nextView.Name, picture => nextView.ShareChangedIn(picture) < 0.05f);
+        display.Close(SkidvaleGame.Title);
+
+        var (code, text) = program.Outcome();
+        Assert.True(code == 0 && !text.Contains("Error"), text);
+        Assert.Equal(view, new SaveFile(data.Path).Read()?.parametresData.cameraData.selectedCamName);
+    }
+
+    private static void FollowIn(VirtualDisplay display, DesktopProgram program, Sight sight, float likeness = 0.15f)
+    {
+        AwaitIn(display, program, sight.Name, picture => sight.ShareChangedIn(picture) < likeness);
+        display.Send($"search --name {SkidvaleGame.Title} windowfocus --sync");
+        display.Send(sight.NextMove);
+    }
+
+    private static void AwaitIn(VirtualDisplay display, DesktopProgram program, string what, Func<Texture, bool> shows)
+    {
+        for (var waited = Stopwatch.StartNew(); !shows(display.Look()); Thread.Sleep(100))
         {
-            for (var waited = Stopwatch.StartNew(); !shows(display.Look()); Thread.Sleep(100))
-            {
-                if (program.HasExited)
-                    Assert.Fail($"The game ended before showing {what}: {program.Outcome()}");
-                Assert.True(waited.Elapsed < Patience, $"The window never showed {what}.");
-            }
+            if (program.HasExited)
+                Assert.Fail($"The game ended before showing {what}: {program.Outcome()}");
+            Assert.True(waited.Elapsed < Patience, $"The window never showed {what}.");
         }
+    }
+
+    private static GameDriver NewRehearsal()
+    {
+        var game = new GameDriver(new GameOptions { Window = (VirtualDisplay.Width, VirtualDisplay.Height) });
+        game.Window?.DrawEvery = 100;
+        return game;
+    }
+
+    /// <summary>Leaves a save like the rehearsal's in the data folder, and goes from the home screen to a race's start.</summary>
+    private List<Sight> WayIntoARace(GameDriver game)
+    {
+        RaceShortCut.SkipFirstLaunch();
+        (Progress.playerAge, Progress.adConsentSet, Progress.performanceForced) = (30, true, true);
+        new SaveFile(data.Path).Write(SaveFile.Serialise(Progress));
+
+        List<Sight> wayIn = [Press(game, "ContreLaMontre"), Press(game, "Region1"), Press(game, "level1")];
+        wayIn.AddRange([Press(game, "play"), Press(game, "play")]);
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        return wayIn;
     }
 
     /// <summary>Plays on a save like the one that it leaves in the data folder.</summary>
     private (List<Sight> WayIn, Sight Grid, List<Sight> UnderWay, List<Sight> WayOut) Rehearse()
     {
-        using var game = new GameDriver(new GameOptions { Window = (VirtualDisplay.Width, VirtualDisplay.Height) });
-        game.Window?.DrawEvery = 100;
-        RaceShortCut.SkipFirstLaunch();
-        (Progress.playerAge, Progress.adConsentSet, Progress.performanceForced) = (30, true, true);
-        new SaveFile(data.Path).Write(SaveFile.Serialise(Progress));
-
-        List<Sight> wayIn = [Press("ContreLaMontre"), Press("Region1"), Press("level1"), Press("play"), Press("play")];
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        using var game = NewRehearsal();
+        var wayIn = WayIntoARace(game);
 
         // Only a car that is driven changes up.
         var gear = Assert.IsType<SceneObject>(Scene.FindObject("gear")).Require<UiRect>().ScreenBounds;
@@ -107,22 +156,23 @@ public sealed class DesktopTests : IDisposable
 
         Keyboard.Report(Key.Up, down: false);
         game.Tap(Key.Escape);
-        List<Sight> wayOut = [Press("resume", Key.Left), Press("quit")];
+        List<Sight> wayOut = [Press(game, "resume", Key.Left), Press(game, "quit")];
         game.UntilScene(SceneNames.Home);
         var quit = UiQuery.Controls().Single(control => control.Name == "quit").Position;
         var clickQuit = $"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1";
-        wayOut.Add(Press("ContreLaMontre") with { NextMove = clickQuit });
+        wayOut.Add(Press(game, "ContreLaMontre") with { NextMove = clickQuit });
         return (wayIn, grid, underWay, wayOut);
+    }
 
-        Sight Press(string button, Key key = Key.Return)
-        {
-            game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
-            game.Wait(1);
-            var place = Assert.IsType<SceneObject>(UiFocus.Current).Require<UiRect>().ScreenBounds;
-            var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, $"key {key}");
-            game.Tap(key);
-            return sight;
-        }
+    /// <summary>Waits for the focus on the button, sees it, and presses the key.</summary>
+    private static Sight Press(GameDriver game, string button, Key key = Key.Return)
+    {
+        game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
+        game.Wait(1);
+        var place = Assert.IsType<SceneObject>(UiFocus.Current).Require<UiRect>().ScreenBounds;
+        var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, $"key {key}");
+        game.Tap(key);
+        return sight;
     }
 
     /// <summary>A part of the window as it was in the rehearsal, and the xdotool command that leads on from it.</summary>
