@@ -4,7 +4,10 @@ namespace Skidvale.Tests.Game.Stage;
 
 public sealed class StageBuildTests : IDisposable
 {
-    private readonly GameDriver game = new();
+    private readonly SimulatedClock clock = new();
+    private readonly GameDriver game;
+
+    public StageBuildTests() => game = new GameDriver(clock: clock);
 
     public void Dispose() => game.Dispose();
 
@@ -48,6 +51,21 @@ public sealed class StageBuildTests : IDisposable
         Assert.False(game.CanClick("play"));
         game.Wait(0.5f);
         Assert.Null(Scene.Find<PlayModeTerrainLoader>());
+    }
+
+    [Fact]
+    public void The_cover_lifts_a_second_after_the_build_even_when_the_first_pictures_are_slow()
+    {
+        Choose("level3");
+        game.Until(() => TerrainManager.instanceOrNull is { finished: true }, "the stage");
+        var (cover, built) = (Scene.Require<PlayModeTerrainLoader>().uiBloqueur, Time.Real);
+        var opaque = cover.Color.A;
+
+        // Each of these frames counts for a tenth of a second of game time.
+        clock.FramesPerSecond = 4;
+        game.Until(() => cover.Color.A < opaque, "the cover to fade");
+        Assert.InRange(Time.Real - built, 0.75f, 1.3f);
+        Assert.False(Scene.Require<PlayModeTerrainLoader>().Require<Curtain>().Enabled);
     }
 
     [Fact]

@@ -12,10 +12,17 @@ public sealed class PlayModeTerrainLoader : Component
     /// <summary>Covers the screen while the stage is built.</summary>
     public required Image uiBloqueur;
 
+    private bool revealing;
+
+    /// <summary>
+    /// Starts to fade the cover a second after the build, by the game's clock or the wall's, whichever is first: a slow
+    /// picture counts for at most a tenth of a second of game time, and the first pictures of a stage are slow.
+    /// </summary>
     public void ShowGame()
     {
-        After(DrawDelay, () => Require<Curtain>().Enabled = false);
-        After(RevealDelay, () => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen));
+        After(DrawDelay, LiftCurtain);
+        After(RevealDelay, Reveal);
+        After(Wait.RealSeconds(RevealDelay), Reveal);
     }
 
     protected override void OnCreate()
@@ -27,6 +34,28 @@ public sealed class PlayModeTerrainLoader : Component
         choice.isContinuing = false;
         terrainManager.InitForPlayMode($"{choice.selectedWorldData.worldName}/{choice.selectedLevelData.levelName}");
     }
+
+    private void LiftCurtain() => Require<Curtain>().Enabled = false;
+
+    private void Reveal()
+    {
+        if (revealing)
+            return;
+
+        revealing = true;
+        if (Require<Curtain>().Enabled)
+        {
+            // The frames were too slow for the stage to have been drawn yet: it is drawn once behind the cover first.
+            LiftCurtain();
+            After(Wait.Frame, Fade);
+        }
+        else
+        {
+            Fade();
+        }
+    }
+
+    private void Fade() => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen);
 
     private void UnlockScreen() => uiBloqueur.Owner.Active = Owner.Active = false;
 }
