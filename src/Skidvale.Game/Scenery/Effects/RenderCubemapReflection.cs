@@ -6,6 +6,11 @@ public sealed class RenderCubemapReflection : Component
     private const string CubeName = "_Cube";
     private const float RefreshSeconds = 0.1f;
 
+    /// <summary>The six faces are drawn over three frames, so that no one frame pays for them all.</summary>
+    private const int FacesAFrame = 2;
+
+    private const int Faces = 6;
+
     public int cubemapSize = 128;
     public float nearClip = 0.01f;
     public float farClip = 500f;
@@ -39,7 +44,11 @@ public sealed class RenderCubemapReflection : Component
         cam.RenderCube(rtex, faceMask);
     }
 
-    protected override void OnFirstFrame() => cr = Run(Refresh());
+    protected override void OnFirstFrame()
+    {
+        UpdateCubemap(CubeTexture.AllFaces);
+        cr = Run(Refresh());
+    }
 
     protected override void OnDisable()
     {
@@ -60,12 +69,22 @@ public sealed class RenderCubemapReflection : Component
         return holder.Add(new Camera { Enabled = false, Layers = layerMask, Near = nearClip, Far = farClip });
     }
 
+    // Every tenth of a second, as ever, but spread over the frames that follow.
     private IEnumerator<Wait> Refresh()
     {
+        var spent = 0f;
         while (true)
         {
-            UpdateCubemap(CubeTexture.AllFaces);
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return Wait.Seconds(Math.Max(0, RefreshSeconds - spent));
+            var started = Time.Now;
+            for (var face = 0; face < Faces; face += FacesAFrame)
+            {
+                if (face > 0)
+                    yield return Wait.Frame;
+                UpdateCubemap(((1 << FacesAFrame) - 1) << face);
+            }
+
+            spent = Time.Now - started;
         }
     }
 }
