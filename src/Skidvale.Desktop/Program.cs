@@ -24,7 +24,21 @@ static int Play(GameOptions options)
         };
         using var host = new Host(device, new WallClock(), window);
         using var speakers = SdlSpeakers.Open();
-        SkidvaleGame.Start(options);
+        try
+        {
+            SkidvaleGame.Start(options);
+        }
+        catch (ContentException fault)
+        {
+            // What the managers made of the start is of no use: the window starts again with the message alone.
+            Console.Error.WriteLine(fault.Message);
+            host.Dispose();
+            using var bare = new Host(device, new WallClock(), window);
+            if (SkidvaleGame.ShowStartFault(fault))
+                bare.Run();
+            return 1;
+        }
+
         host.Run();
         return 0;
     }

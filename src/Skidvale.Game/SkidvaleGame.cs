@@ -29,4 +29,15 @@ public static class SkidvaleGame
 
         Scene.Load("Home");
     }
+
+    /// <summary>
+    /// After <see cref="Start"/> failed, on a new host with a window: names the file there until the player quits, as a
+    /// window that closes at once tells them nothing. False when not even that can be built; standard error still says it.
+    /// </summary>
+    public static bool ShowStartFault(ContentException fault)
+    {
+        var errors = Log.ErrorCount;
+        Scene.Build(() => StartFaultScene.Build(fault));
+        return Log.ErrorCount == errors;
+    }
 }

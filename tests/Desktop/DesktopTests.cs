@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Skidvale.Engine.Sdl;
 using static Skidvale.Tests.Game.Menus.MenuDriving;
 
 namespace Skidvale.Tests.Desktop;
@@ -39,6 +40,24 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Equal(1, code);
         Assert.Matches("(?s)--turbo.*Usage:.*--data-dir", text);
+    }
+
+    [Fact]
+    public void A_game_that_cannot_start_names_the_file_in_its_window_until_the_player_quits()
+    {
+        var (message, quit) = Rehearse(ContentException.Missing("vehicles/vehicles.json"));
+        using var install = new ScratchFolder();
+        using var content = new ContentCopy();
+        content.Replace("vehicles/vehicles.json", null);
+        using var display = new VirtualDisplay();
+        using var program = new DesktopProgram(
+            DesktopProgram.Install(install.Path, Resources.Folder), Options, $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=dummy");
+
+        AwaitIn(display, program, "the file's name", picture => Pictures.ShareChanged(message, picture) < 0.02f);
+        display.Send($"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1");
+        var (code, text) = program.Outcome();
+        Assert.Equal(1, code);
+        Assert.Contains("\"vehicles/vehicles.json\" is missing", text);
     }
 
     [Fact]
@@ -133,6 +152,19 @@ public sealed class DesktopTests : IDisposable
         wayIn.AddRange([Press(game, "play"), Press(game, "play")]);
         game.Until(() => GlobalTimeManager.instance.started, "the start");
         return wayIn;
+    }
+
+    /// <summary>The window that says why the game could not start, and where its quit button is.</summary>
+    private static (Texture Picture, Vector2 Quit) Rehearse(ContentException fault)
+    {
+        using var data = new ScratchFolder();
+        using var window = new SdlWindow(SkidvaleGame.Title, VirtualDisplay.Width, VirtualDisplay.Height, fullscreen: false);
+        using var host = new Host(new Device { DataFolder = data.Path }, new SimulatedClock(), window);
+        Assert.True(SkidvaleGame.ShowStartFault(fault));
+        for (var frame = 0; frame < 30; frame++)
+            host.Frame();
+
+        return (window.Capture(), UiQuery.Controls().Single(control => control.Name == "quit").Position);
     }
 
     /// <summary>Plays on a save like the one that it leaves in the data folder.</summary>

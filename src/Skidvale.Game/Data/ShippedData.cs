@@ -9,7 +9,15 @@ public static class ShippedData
 
     public static GlobalWorldData Cross() => Resources.RequireJson<GlobalWorldData>("modeles/crossModele");
 
-    public static GlobalVehicleData Vehicles() => Resources.RequireJson<GlobalVehicleData>("vehicles/vehicles");
+    /// <exception cref="ContentException">The file is missing, damaged or lists no cars: there would be nothing to drive.</exception>
+    public static GlobalVehicleData Vehicles()
+    {
+        const string path = "vehicles/vehicles";
+        var catalogue = Resources.RequireJson<GlobalVehicleData>(path);
+        var whole = catalogue is { vehicleDatas.Length: > 0, maxMaxStats: not null, statEvolution: not null }
+            && Array.TrueForAll(catalogue.vehicleDatas, car => car is { vehicleId: not (null or "") });
+        return whole ? catalogue : throw ContentException.Damaged($"{path}.json", "lists no cars, or a car without its identifier");
+    }
 
     public static ListeJantes Jantes() => Resources.RequireJson<ListeJantes>("vehicles/jantes");
 

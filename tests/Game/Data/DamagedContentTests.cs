@@ -1,3 +1,4 @@
+using Skidvale.Engine.Sdl;
 using System.IO.Enumeration;
 
 namespace Skidvale.Tests.Game.Data;
@@ -81,6 +82,43 @@ public sealed class DamagedContentTests : IDisposable
         content.Dispose();
         using var mended = Launch();
         Assert.True(mended.CanClick("garage"));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "vehicleDatas": [null] }""")]
+    public void A_car_catalogue_without_cars_stops_the_start_as_a_missing_one_does(string text)
+    {
+        content.Replace("vehicles/vehicles.json", text);
+
+        var fault = Assert.Throws<ContentException>(() => Launch().Dispose());
+
+        Assert.Equal("vehicles/vehicles.json", fault.File);
+        Assert.Contains("vehicles.json", LoggedErrorsFail.Take());
+    }
+
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Escape)]
+    public void The_screen_of_a_failed_start_names_the_file_and_quits_on_a_key(Key key)
+    {
+        content.Replace("vehicles/vehicles.json", null);
+        var fault = Assert.Throws<ContentException>(() => Launch().Dispose());
+        LoggedErrorsFail.Take();
+
+        using var window = new SdlWindow(SkidvaleGame.Title, 640, 360, fullscreen: false);
+        using var host = new Host(new Device { DataFolder = data.Path }, new SimulatedClock(), window);
+        Assert.True(SkidvaleGame.ShowStartFault(fault));
+        for (var frame = 0; frame < 30; frame++)
+            host.Frame();
+
+        Assert.Contains(UiQuery.Texts(), text => text.Contains("\"vehicles/vehicles.json\" is missing"));
+        Assert.False(Host.QuitRequested);
+        Keyboard.Report(key, down: true);
+        host.Frame();
+        Keyboard.Report(key, down: false);
+        host.Frame();
+        Assert.True(Host.QuitRequested);
     }
 
     private GameDriver Launch()
