@@ -3,6 +3,8 @@ namespace Skidvale.Game.Platform;
 /// <summary>What differs between releases and installations: "content/deployment.json", then the command line.</summary>
 public sealed record Deployment
 {
+    public const string FILE = "deployment.json";
+
     public static Deployment Current { get; set; } = new();
 
     public string Version { get; init; } = "";
@@ -17,9 +19,15 @@ public sealed record Deployment
     /// <summary>True only in the level and workshop tools.</summary>
     public bool InEditor { get; init; }
 
+    /// <summary>The address that a text gives for the server, or null when it gives none that can be connected to.</summary>
+    public static Uri? ServerAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var url)
+        && url is { Scheme: "http" or "https", IdnHost.Length: > 0 }
+            ? url
+            : null;
+
     public static Deployment Load(GameOptions options)
     {
-        var shipped = Resources.RequireJson<Deployment>("deployment");
+        var shipped = Resources.RequireJson<Deployment>(Path.GetFileNameWithoutExtension(FILE));
         return shipped with
         {
             Version = options.AppVersion ?? shipped.Version,

@@ -24,7 +24,7 @@ public sealed class GameCommandLine
     {
         server.Validators.Add(result =>
         {
-            if (!Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            if (Deployment.ServerAddress(result.Tokens[0].Value) is null)
                 result.AddError("A server is written like http://127.0.0.1:7350.");
         });
         foreach (var option in new Option[] { dataFolder, appVersion, server, window, fullscreen })

@@ -147,6 +147,24 @@ public sealed class LobbyTests : OnlineTest
         Assert.False(Shows("player_1"));
     }
 
+    [Theory]
+    [InlineData("127.0.0.1:7350")]
+    [InlineData("http://127.0.0.1:99999")]
+    [InlineData("ftp://127.0.0.1:7350")]
+    public void A_server_address_that_is_no_address_is_blamed_on_its_file_on_the_way_home(string address)
+    {
+        Deployment.Current = Deployment.Current with { Server = address };
+        Open(SceneNames.Lobby);
+
+        Click("connect");
+        Await(() => PopupManager.instance.popupCanvas.Active);
+
+        Assert.Contains(Deployment.FILE, PopupManager.instance.message.Text);
+        Assert.Contains(address, LoggedErrorsFail.Take());
+        Click("ok");
+        Game.UntilScene(SceneNames.Home);
+    }
+
     private static T Require<T>() where T : class => MultiplayerManager.instance.Require<T>();
 
     private JoinedRoom FindRoom()
