@@ -9,8 +9,8 @@ internal sealed class ColliderIndex
 {
     private const float RestingGap = 0.05f;
 
-    /// <summary>New meshes come in numbers only while a scene loads, and then their trees are built side by side.</summary>
-    private const int ManyMeshes = 2;
+    /// <summary>So many change at once, or bring so many new triangles, only while a scene loads.</summary>
+    private const int ManyColliders = 64, ManyNewTriangles = 10_000;
 
     private readonly DynamicTree tree = new((_, _) => false);
     private readonly List<Collider> stale = [];
@@ -21,7 +21,8 @@ internal sealed class ColliderIndex
 
     public void Refresh()
     {
-        if (CountNewMeshes() >= ManyMeshes)
+        // Then the trees of the new meshes are built side by side. One, or a few small ones, are quicker to build here.
+        if (stale.Count >= ManyColliders || CountNewTriangles() >= ManyNewTriangles)
             PrepareMeshes();
 
         for (var i = 0; i < stale.Count; i++)
@@ -75,17 +76,17 @@ internal sealed class ColliderIndex
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
 
-    /// <summary>Counts without allocating, as every step asks.</summary>
-    private int CountNewMeshes()
+    /// <summary>Counts without allocating, as every step and ray asks. Nothing, when there are not two meshes to share.</summary>
+    private int CountNewTriangles()
     {
-        var count = 0;
+        var (meshes, count) = (0, 0);
         foreach (var collider in stale)
         {
-            if (collider is MeshCollider { IsRunning: true, Triangles.IsPrepared: false })
-                count++;
+            if (collider is MeshCollider { IsRunning: true, Triangles: { IsPrepared: false } triangles })
+                (meshes, count) = (meshes + 1, count + triangles.Count);
         }
 
-        return count;
+        return meshes > 1 ? count : 0;
     }
 
     private void PrepareMeshes() => Parallel.ForEach(

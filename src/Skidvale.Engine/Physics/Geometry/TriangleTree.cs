@@ -25,7 +25,9 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
     public ReadOnlySpan<int> CornersOf(int triangle) => indices.AsSpan(triangle * 3, 3);
 
-    public bool IsPrepared => order.Length == indices.Length / 3;
+    public int Count => indices.Length / 3;
+
+    public bool IsPrepared => order.Length == Count;
 
     /// <summary>Builds the tree, unless that has been done.</summary>
     public void Prepare()
@@ -33,7 +35,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         if (IsPrepared)
             return;
 
-        var count = indices.Length / 3;
+        var count = Count;
         order = new int[count];
         var centres = new Vector3[count];
         for (var i = 0; i < count; i++)
