@@ -63,8 +63,11 @@ public sealed class RayTests : PhysicsTest
         }
     }
 
-    [Fact]
-    public void A_batch_large_enough_to_share_out_gives_every_ray_the_hit_that_it_would_get_alone()
+    /// <summary>A large batch is shared out among threads; a frame's batch of sensors that leave one point looks once.</summary>
+    [Theory]
+    [InlineData(5000, 1)]
+    [InlineData(600, 6)]
+    public void A_batch_gives_every_ray_the_hit_that_it_would_get_alone(int count, int raysAPoint)
     {
         var dice = new Dice(11);
         var mesh = Primitives.Plane(100, 40);
@@ -73,8 +76,9 @@ public sealed class RayTests : PhysicsTest
         for (var i = 0; i < 30; i++)
             Box(new Vector3(dice.Range(-50f, 50f), 3, dice.Range(-50f, 50f)), Vector3.One * 2, trigger: i % 5 == 0);
 
-        var rays = Enumerable.Range(0, 5000).Select(_ => new RayQuery(
-            new Vector3(dice.Range(-60f, 60f), dice.Range(1f, 8f), dice.Range(-60f, 60f)),
+        var origin = Vector3.Zero;
+        var rays = Enumerable.Range(0, count).Select(i => new RayQuery(
+            i % raysAPoint == 0 ? origin = new Vector3(dice.Range(-60f, 60f), dice.Range(1f, 8f), dice.Range(-60f, 60f)) : origin,
             new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 0.2f), dice.Range(-1f, 1f)), dice.Range(5f, 80f), LayerMask.All,
             HitTriggers: dice.Range(0, 2) == 0)).ToArray();
         var hits = new RayHit[rays.Length];

@@ -19,6 +19,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
     private const int RaysATurn = 256;
 
     private readonly List<Collider> nearby = [];
+    private readonly List<Collider> sharedNearby = [];
     private readonly List<int> triangles = [];
     private readonly ConvexShape sphere = new();
 
@@ -35,8 +36,15 @@ internal sealed class ShapeQueries(ColliderIndex index)
         index.Refresh();
         if (rays.Length < ManyRays)
         {
-            for (var i = 0; i < rays.Length; i++)
-                Cast(rays[i], groundOnly: false, nearby, out hits[i]);
+            for (var (first, count) = (0, 0); first < rays.Length; first += count)
+            {
+                count = CountFromOnePoint(rays[first..]);
+                if (count == 1)
+                    Cast(rays[first], groundOnly: false, nearby, out hits[first]);
+                else
+                    CastFromOnePoint(rays.Slice(first, count), hits.Slice(first, count));
+            }
+
             return;
         }
 
@@ -91,17 +99,78 @@ internal sealed class ShapeQueries(ColliderIndex index)
         return false;
     }
 
+    /// <summary>How many rays at the start of the batch leave one point for the same layers, as a driver's sensors do.</summary>
+    private static int CountFromOnePoint(ReadOnlySpan<RayQuery> rays)
+    {
+        var count = 1;
+        while (count < rays.Length && rays[count].Origin == rays[0].Origin && rays[count].Layers == rays[0].Layers)
+            count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Looks into the index once for rays that leave one point, then gives each ray the colliders that its own look
+    /// would have found, in the same order.
+    /// </summary>
+    private void CastFromOnePoint(ReadOnlySpan<RayQuery> rays, Span<RayHit> hits)
+    {
+        var around = Bounds.Empty;
+        foreach (var ray in rays)
+        {
+            if (Reach(ray, out _, out _, out var box))
+                around = around.Including(box);
+        }
+
+        if (around.IsEmpty)
+        {
+            hits.Clear();
+            return;
+        }
+
+        index.Find(around, rays[0].Layers, sharedNearby);
+        for (var i = 0; i < rays.Length; i++)
+        {
+            hits[i] = default;
+            if (!Reach(rays[i], out var direction, out var distance, out var box))
+                continue;
+
+            nearby.Clear();
+            foreach (var collider in sharedNearby)
+            {
+                if (collider.Entry.Box.Overlaps(box))
+                    nearby.Add(collider);
+            }
+
+            CastAmong(rays[i], direction, distance, groundOnly: false, nearby, out hits[i]);
+        }
+    }
+
+    /// <summary>The unit direction, the length and the box of a ray; none for a ray that leaves the world.</summary>
+    private static bool Reach(in RayQuery ray, out Vector3 direction, out float distance, out Bounds box)
+    {
+        direction = Vector3.Normalize(ray.Direction);
+        distance = MathF.Min(ray.Distance, LongestRay);
+        var end = ray.Origin + direction * distance;
+        box = new Bounds(ray.Origin, ray.Origin).Including(end);
+        return float.IsFinite(end.LengthSquared());
+    }
+
     /// <summary>Reads the colliders, and writes nothing but <paramref name="found"/> and the hit.</summary>
     private bool Cast(in RayQuery ray, bool groundOnly, List<Collider> found, out RayHit hit)
     {
         hit = default;
-        var direction = Vector3.Normalize(ray.Direction);
-        var distance = MathF.Min(ray.Distance, LongestRay);
-        var end = ray.Origin + direction * distance;
-        if (!float.IsFinite(end.LengthSquared()))
+        if (!Reach(ray, out var direction, out var distance, out var box))
             return false;
 
-        index.Find(new Bounds(ray.Origin, ray.Origin).Including(end), ray.Layers, found);
+        index.Find(box, ray.Layers, found);
+        return CastAmong(ray, direction, distance, groundOnly, found, out hit);
+    }
+
+    /// <summary>The nearest hit among colliders that the index found for the ray, oldest first.</summary>
+    private static bool CastAmong(
+        in RayQuery ray, Vector3 direction, float distance, bool groundOnly, List<Collider> found, out RayHit hit)
+    {
+        hit = default;
         var reciprocal = Boxes.Reciprocal(direction);
         foreach (var collider in found)
         {
