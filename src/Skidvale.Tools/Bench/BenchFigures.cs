@@ -6,7 +6,7 @@ public sealed record BenchFigures
     public double Fps { get; init; }
     public double P99FrameMs { get; init; }
 
-    /// <summary>From the start of the process to the first picture of the home screen.</summary>
+    /// <summary>From the start of the program that players start to the first picture of the home screen in its window.</summary>
     public double LaunchSeconds { get; init; }
 
     /// <summary>From asking for the race to the first picture that shows its stage through the fading loading screen.</summary>

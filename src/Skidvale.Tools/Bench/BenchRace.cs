@@ -4,13 +4,18 @@ using Skidvale.Tools.Driving;
 namespace Skidvale.Tools.Bench;
 
 /// <summary>The benchmark's race: once in a window as fast as it will go, and once with no window.</summary>
-public sealed class BenchRace(string quality, string world, float seconds)
+public sealed class BenchRace(string quality, string world, float seconds, string program)
 {
     private const int Opponents = 7;
     private const float HeadlessSeconds = 60;
     private const int LikelyFrames = 20_000;
 
-    public BenchFigures Measure() => MeasureInWindow() with { HeadlessSpeed = MeasureHeadless() };
+    public BenchFigures Measure()
+    {
+        var (figures, home) = MeasureInWindow();
+        var launch = new BenchLaunch(program).Measure(home);
+        return figures with { LaunchSeconds = Math.Round(launch, 2), HeadlessSpeed = MeasureHeadless() };
+    }
 
     private static void Start(GameDriver game)
     {
@@ -26,7 +31,8 @@ public sealed class BenchRace(string quality, string world, float seconds)
             throw new RemoteException("Errors were logged, so the figures mean nothing.");
     }
 
-    private BenchFigures MeasureInWindow()
+    /// <summary>Also gives the picture of the home screen, which tells when the program's own window shows it.</summary>
+    private (BenchFigures, Texture) MeasureInWindow()
     {
         Console.Error.WriteLine($"Racing at \"{quality}\" for {seconds} s...");
         var options = new GameOptions { Window = (Screen.DefaultWidth, Screen.DefaultHeight) };
@@ -34,7 +40,7 @@ public sealed class BenchRace(string quality, string world, float seconds)
         using var game = new GameDriver(options, new WallClock(double.PositiveInfinity));
         game.Window?.WaitsForDisplay = false;
         game.UntilScene(SceneNames.Home);
-        var launch = DateTime.Now - process.StartTime;
+        var home = game.Screenshot();
 
         var stageSeconds = OpenRace(game);
         Start(game);
@@ -48,16 +54,16 @@ public sealed class BenchRace(string quality, string world, float seconds)
 
         frames.Sort();
         process.Refresh();
-        return new BenchFigures
+        var figures = new BenchFigures
         {
             Fps = Math.Round(1000 / frames.Average(), 1),
             P99FrameMs = Math.Round(frames[(int)(frames.Count * 0.99)], 1),
-            LaunchSeconds = Math.Round(launch.TotalSeconds, 2),
             StageSeconds = Math.Round(stageSeconds, 2),
             PeakMemoryMb = process.PeakWorkingSet64 >> 20,
             BytesPerFrame = allocated / frames.Count,
             FullCollections = collections,
         };
+        return (figures, home);
     }
 
     private double MeasureHeadless()

@@ -13,12 +13,19 @@ public static class BenchVerb
         quality.AcceptOnlyFromAmong([.. PerfConfigure.QualityNames]);
         var world = new Option<string>("--world") { Description = "The region to race in", DefaultValueFactory = _ => "Region1" };
         var seconds = new Option<uint>("--seconds") { Description = "How long to measure", DefaultValueFactory = _ => 20 };
+        var program = new Option<string>("--program")
+        {
+            HelpName = "FILE",
+            Description = "The game to time from its start to the home screen: a published Skidvale, or the Skidvale.dll that ./play.sh starts",
+            DefaultValueFactory = _ => BenchLaunch.BuiltProgram,
+        };
 
-        var command = new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds };
+        var command = new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds, program };
         command.SetAction(result =>
         {
             var race = new BenchRace(
-                result.GetRequiredValue(quality), result.GetRequiredValue(world), Math.Max(result.GetValue(seconds), 1));
+                result.GetRequiredValue(quality), result.GetRequiredValue(world), Math.Max(result.GetValue(seconds), 1),
+                Path.GetFullPath(result.GetRequiredValue(program)));
             Console.WriteLine(JsonSerializer.Serialize(race.Measure(), JsonSerializerOptions.Web));
         });
         return command;

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Skidvale.Tools.Bench;
+
+/// <summary>
+/// Times the program that players start, in a process of its own on a screen of its own: from the moment the process is
+/// started, the runtime's own start included, to the first picture of the home screen in its window.
+/// </summary>
+public sealed class BenchLaunch(string program)
+{
+    /// <summary>The program that <c>./play.sh</c> builds and starts.</summary>
+    public static readonly string BuiltProgram =
+        Path.Join(AppContext.BaseDirectory.Replace("Skidvale.Tools", "Skidvale.Desktop"), "Skidvale.dll");
+
+    // A picture matches when at most this share of its pixels differ visibly, which allows for what moves on the screen.
+    private const float MatchingShare = 0.15f;
+    private const int VisibleDifference = 12;
+    private const int PollMilliseconds = 2;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    /// <summary>Gives the seconds until the window showed <paramref name="home"/>, a picture of the home screen.</summary>
+    public double Measure(Texture home)
+    {
+        Console.Error.WriteLine($"Starting {program}...");
+        var scratch = Directory.CreateTempSubdirectory("skidvale-");
+        try
+        {
+            using var screen = new BenchScreen(home.Width, home.Height, Path.Join(scratch.FullName, "screen"));
+            var expected = screen.InFrameOrder(home);
+            using var game = Start(screen.Name, Path.Join(scratch.FullName, "save"), home);
+            var started = game.StartTime;
+            var watch = Stopwatch.StartNew();
+            while (!Matches(screen.Pixels(), expected))
+            {
+                if (game.HasExited)
+                    throw new RemoteException($"{program} ended with {game.ExitCode} before showing the home screen.");
+                if (watch.Elapsed > Patience)
+                    throw new RemoteException($"{program} showed no home screen in {Patience.TotalSeconds} s.");
+                Thread.Sleep(PollMilliseconds);
+            }
+            var seen = DateTime.Now;
+            game.Kill();
+            game.WaitForExit();
+            return (seen - started).TotalSeconds;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private Process Start(string display, string dataFolder, Texture home)
+    {
+        string[] options = ["--data-dir", dataFolder, "--window", $"{home.Width}x{home.Height}"];
+        var start = program.EndsWith(".dll", StringComparison.Ordinal)
+            ? new ProcessStartInfo("dotnet", [program, .. options])
+            : new ProcessStartInfo(program, options);
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.RedirectStandardOutput = true;
+        return Process.Start(start) ?? throw new RemoteException($"{program} did not start.");
+    }
+
+    private static bool Matches(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> expected)
+    {
+        var allowed = (int)(expected.Length / 4 * MatchingShare);
+        for (var i = 0; i < expected.Length; i += 4)
+        {
+            var difference = Math.Abs(pixels[i] - expected[i]) + Math.Abs(pixels[i + 1] - expected[i + 1])
+                + Math.Abs(pixels[i + 2] - expected[i + 2]);
+            if (difference > VisibleDifference && --allowed < 0)
+                return false;
+        }
+        return true;
+    }
+}
