@@ -8,9 +8,8 @@ namespace Skidvale.Tools.Bench;
 /// </summary>
 public sealed class BenchLaunch(string program)
 {
-    /// <summary>The program that <c>./play.sh</c> builds and starts.</summary>
-    public static readonly string BuiltProgram =
-        Path.Join(AppContext.BaseDirectory.Replace("Skidvale.Tools", "Skidvale.Desktop"), "Skidvale.dll");
+    /// <summary>Where <c>./play.sh</c> puts the program that it starts.</summary>
+    private const string PlayedProgram = "artifacts/play/Skidvale.dll";
 
     // A picture matches when at most this share of its pixels differ visibly, which allows for what moves on the screen.
     private const float MatchingShare = 0.15f;
@@ -47,6 +46,21 @@ public sealed class BenchLaunch(string program)
         {
             scratch.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Has <c>./play.sh</c> bring the program that it starts up to date, and gives that program.</summary>
+    public static string Played()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(root.FullName, "play.sh")))
+            root = root.Parent ?? throw new RemoteException("These tools are not in a working copy: name the game with --program.");
+
+        Console.Error.WriteLine("Building the game as ./play.sh does...");
+        var start = new ProcessStartInfo(Path.Join(root.FullName, "play.sh"), ["--help"]) { RedirectStandardOutput = true };
+        using var build = Process.Start(start) ?? throw new RemoteException("./play.sh did not start.");
+        build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        return build.ExitCode == 0 ? Path.Join(root.FullName, PlayedProgram) : throw new RemoteException("./play.sh failed.");
     }
 
     private Process Start(string display, string dataFolder, Texture home)

@@ -16,8 +16,7 @@ public static class BenchVerb
         var program = new Option<string>("--program")
         {
             HelpName = "FILE",
-            Description = "The game to time from its start to the home screen: a published Skidvale, or the Skidvale.dll that ./play.sh starts",
-            DefaultValueFactory = _ => BenchLaunch.BuiltProgram,
+            Description = "The game to time from its start to the home screen, such as a published Skidvale (what ./play.sh starts)",
         };
 
         var command = new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds, program };
@@ -25,7 +24,7 @@ public static class BenchVerb
         {
             var race = new BenchRace(
                 result.GetRequiredValue(quality), result.GetRequiredValue(world), Math.Max(result.GetValue(seconds), 1),
-                Path.GetFullPath(result.GetRequiredValue(program)));
+                result.GetValue(program) is { } named ? Path.GetFullPath(named) : BenchLaunch.Played());
             Console.WriteLine(JsonSerializer.Serialize(race.Measure(), JsonSerializerOptions.Web));
         });
         return command;
