@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Skidvale.Tests.Game.Menus.MenuDriving;
 
 namespace Skidvale.Tests.Game.Menus;
@@ -68,6 +69,25 @@ public sealed class RaceChoiceTests
         Assert.EndsWith("2 nd BEST: 1:05:432 3 laps - HARD", UiQuery.Controls().Single(control => control.Name == "level1").Text);
         Assert.Equal(2, Scene.Require<LevelItem>().selectedElementConteneur.yellowStars.Count(star => star.Active));
         Assert.Equal("level2", UiFocus.Current?.Name);
+    }
+
+    [Fact]
+    public void The_level_menu_reads_a_level_once_however_often_it_opens()
+    {
+        using var game = new GameDriver();
+
+        var logged = LoggedLines.During(() =>
+        {
+            game.ClickThrough("Cross", "Region1");
+            game.UntilScene(SceneNames.ChoixLevelMenu);
+            game.GoBack(Hands.Mouse);
+            game.ClickThrough("Region1");
+            game.UntilScene(SceneNames.ChoixLevelMenu);
+        }, Microsoft.Extensions.Logging.LogLevel.Debug);
+
+        var reads = Regex.Matches(logged, @"Loading (Region1/level\d+) from").Select(read => read.Groups[1].Value).ToList();
+        Assert.Equal(Progress.crossData.worldDatas[0].levelDatas.Length, reads.Count);
+        Assert.Equal(reads.Distinct(), reads);
     }
 
     [Fact]

@@ -141,7 +141,7 @@ public sealed class SceneryWorkshopTests : IDisposable
             Assert.Equal([true, true, true], Shown());
         }
 
-        Assert.Contains("System memory: ", Logged(() => Click("Log the device")));
+        Assert.Contains("System memory: ", LoggedLines.During(() => Click("Log the device")));
         Click("Measure the ground", "Slow device notice", "Leave the grass behind");
         Assert.Contains("Device is slow - Reducing resolution", UiQuery.Texts());
         Assert.Contains(UiQuery.Texts(), text => text.StartsWith("Ground at ") && !text.Contains('-'));
@@ -183,7 +183,7 @@ public sealed class SceneryWorkshopTests : IDisposable
         var modules = Scene.FindAll<JoinInfo>()
             .ConvertAll(join => join.module.Mesh?.Positions.Select(join.Transform.PointToWorld) ?? []);
         Assert.Equal(12, modules[1].Count(corner => modules[0].Any(other => Vector3.Distance(corner, other) < 0.001f)));
-        Assert.Contains("\"longueur\": 45", Logged(() => Click("Log a sample block")));
+        Assert.Contains("\"longueur\": 45", LoggedLines.During(() => Click("Log a sample block")));
         Assert.Equal(5, Scene.FindObject("Grove")?.GetAllInChildren<DetailGroup>().Count);
         Assert.Equal(new Vector3(0, 0, 7), Scene.Require<RoadItemOld>().Transform.Position);
     }
@@ -192,22 +192,6 @@ public sealed class SceneryWorkshopTests : IDisposable
         renderer is { Mesh: { } mesh, Material.MainTexture: Texture atlas }
             ? mesh.Indices.Chunk(3).Select(face => atlas.Sample((mesh.Uv[face[0]] + mesh.Uv[face[1]] + mesh.Uv[face[2]]) / 3))
             : [];
-
-    private static string Logged(Action action)
-    {
-        var (usual, lines) = (Log.Sink, new StringWriter());
-        Log.Sink = new TextLogger(lines, Microsoft.Extensions.Logging.LogLevel.Information);
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.Sink = usual;
-        }
-
-        return lines.ToString();
-    }
 
     private static int Particles(string name) => Scene.FindObject(name)?.Require<ParticleEmitter>().Count ?? -1;
 

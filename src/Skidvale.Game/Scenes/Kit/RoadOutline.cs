@@ -5,18 +5,20 @@ public sealed class RoadOutline : Graphic
 {
     private const float MetresPerSample = 24;
 
+    // The level menu shows every road of a region each time it opens, and a level's file is long: each is read once.
+    private static readonly Dictionary<string, (Vector2[] Points, Rect Area)> Roads = [];
+
     private readonly Vector2[] points = [];
     private readonly Rect area;
 
+    static RoadOutline() => Host.Stopped += Roads.Clear;
+
     public RoadOutline(WorldData world, LevelData level)
     {
-        // A level that cannot be read is reported when it is raced; its button only goes without a picture.
-        if (Read($"{world.worldName}/{level.levelName}") is not { } terrain)
-            return;
-
-        terrain.roadData.averageRoadPointDistance = MetresPerSample;
-        points = [.. terrain.roadData.roadPoints.SelectMany(point => point.GetPointsToNext(terrain)).Select(point => point.Xz)];
-        area = Engine.Maths.Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var levelPath = $"{world.worldName}/{level.levelName}";
+        if (!Roads.TryGetValue(levelPath, out var road))
+            Roads[levelPath] = road = Trace(levelPath);
+        (points, area) = road;
     }
 
     /// <summary>The same road again, without reading its file.</summary>
@@ -45,6 +47,17 @@ public sealed class RoadOutline : Graphic
             for (var band = first; i > 0 && band < first + 3; band++)
                 painter.Quad(band - 4, band - 3, band + 1, band);
         }
+    }
+
+    private static (Vector2[], Rect) Trace(string levelPath)
+    {
+        // A level that cannot be read is reported when it is raced; its button only goes without a picture.
+        if (Read(levelPath) is not { } terrain)
+            return ([], default);
+
+        terrain.roadData.averageRoadPointDistance = MetresPerSample;
+        Vector2[] points = [.. terrain.roadData.roadPoints.SelectMany(point => point.GetPointsToNext(terrain)).Select(point => point.Xz)];
+        return (points, Engine.Maths.Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
     }
 
     private static MyTerrainData? Read(string levelPath)
