@@ -63,7 +63,11 @@ public static class Resources
     public static string? LoadText(string path, string extension = ".json") => Read(path + extension, ReadText);
 
     /// <summary>A fresh record on every call.</summary>
-    public static T? LoadJson<T>(string path) where T : class => Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
+    public static T? LoadJson<T>(string path) where T : class
+    {
+        Log.Debug($"Reading {path}.json");
+        return Read(path + ".json", stream => Json.Read<T>(ReadText(stream)));
+    }
 
     /// <summary>
     /// For a file that ships with the game but that it can do without: null, and reported, when it is missing or damaged.

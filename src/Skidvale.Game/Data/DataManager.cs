@@ -98,7 +98,7 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     /// <summary>A fresh copy of a car as shipped.</summary>
     public VehicleData? LoadOriginalVehicleData(string vehicleId) =>
-        Array.Find(ShippedData.Vehicles().vehicleDatas, car => car.vehicleId == vehicleId);
+        Array.Find(ShippedData.Cars.vehicleDatas, car => car.vehicleId == vehicleId) is { } car ? ShippedData.Copy(car) : null;
 
     protected override void OnInstanceCreate()
     {
@@ -149,7 +149,7 @@ public sealed class DataManager : KeptSingleton<DataManager>
 
     private void LoadStaticVehicleData()
     {
-        staticGlobalVehicleData = ShippedData.Vehicles();
+        staticGlobalVehicleData = ShippedData.Cars;
         stickerPlacementConteneur = ShippedData.StickerPlacements();
     }
 

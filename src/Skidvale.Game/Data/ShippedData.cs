@@ -1,8 +1,19 @@
 namespace Skidvale.Game.Data;
 
-/// <summary>The data files that ship with the game. Each call reads a new, independent record tree.</summary>
+/// <summary>
+/// The data files that ship with the game. Each call reads a new, independent record tree, except <see cref="Cars"/>.
+/// </summary>
 public static class ShippedData
 {
+    private static GlobalVehicleData? cars;
+
+    static ShippedData() => Host.Stopped += () => cars = null;
+
+    /// <summary>
+    /// The catalogue of cars, read once a run and shared: a car to change, or to keep in the record, is a <see cref="Copy"/>.
+    /// </summary>
+    public static GlobalVehicleData Cars => cars ??= Vehicles();
+
     public static GlobalWorldData Championat() => Resources.RequireJson<GlobalWorldData>("modeles/championatModele");
 
     public static GlobalWorldData ContreLaMontre() => Resources.RequireJson<GlobalWorldData>("modeles/contreLaMontreModele");
@@ -44,14 +55,17 @@ public static class ShippedData
     public static bool UpdateMissingVehicleData(PlayerData data)
     {
         var owned = data.vehicleDatas.vehicleDatas;
-        var shipped = Vehicles().vehicleDatas;
+        var shipped = Cars.vehicleDatas;
         if (owned.Length >= shipped.Length)
             return false;
 
-        var added = shipped.ExceptBy(owned.Select(car => car.vehicleId), car => car.vehicleId);
+        var added = shipped.ExceptBy(owned.Select(car => car.vehicleId), car => car.vehicleId).Select(Copy);
         data.vehicleDatas.vehicleDatas = [.. owned.Concat(added).Take(shipped.Length)];
         return true;
     }
+
+    /// <summary>A record tree of its own, equal to the given one as the files hold it.</summary>
+    public static T Copy<T>(T record) => Json.Read<T>(Json.Write(record));
 
     private static bool Fill<T>(ref T part, bool missing, Func<T> read)
     {

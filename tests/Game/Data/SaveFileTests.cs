@@ -25,6 +25,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_reads_the_catalogue_of_cars_once_and_a_car_as_shipped_is_a_copy_of_its_own()
+    {
+        Launch().Dispose();
+        var cars = new VehicleData?[3];
+
+        var logged = LoggedLines.During(() =>
+        {
+            using var game = Launch();
+            cars[0] = ShippedData.Cars.vehicleDatas[0];
+            for (var i = 1; i < cars.Length; i++)
+                cars[i] = DataManager.instance.LoadOriginalVehicleData(cars[0]!.vehicleId);
+        }, Microsoft.Extensions.Logging.LogLevel.Debug);
+
+        Assert.Single(logged.Split('\n'), line => line.EndsWith("Reading vehicles/vehicles.json", StringComparison.Ordinal));
+        Assert.Equal(cars[0]?.vehicleId, cars[1]?.vehicleId);
+        Assert.Equal(3, cars.Select(car => car?.vehicleStats).Distinct().Count());
+    }
+
+    [Fact]
     public void Our_files_and_those_of_the_standard_serialiser_hold_the_same_tree_with_its_sharing()
     {
         var original = PlayedRecord();

@@ -30,7 +30,7 @@ public static class RecordRepair
         MendMode(data.championatData, ShippedData.Championat());
         MendMode(data.contreLaMontreData, ShippedData.ContreLaMontre());
         MendMode(data.crossData, ShippedData.Cross());
-        MendCars(data.vehicleDatas.vehicleDatas, ShippedData.Vehicles().vehicleDatas);
+        MendCars(data.vehicleDatas.vehicleDatas, ShippedData.Cars.vehicleDatas);
         MendNames(data.listeJantes.jantes, ShippedData.Jantes().jantes, rim => ref rim.identifiant);
 
         var controls = data.parametresData.controlsData;
@@ -90,7 +90,10 @@ public static class RecordRepair
     {
         MendNames(cars, shipped, car => ref car.vehicleId);
         foreach (var car in cars.Where(car => !CanDrive(car.vehicleStats)))
-            car.vehicleStats = Array.Find(shipped, known => known.vehicleId == car.vehicleId)?.vehicleStats ?? car.vehicleStats;
+        {
+            if (Array.Find(shipped, known => known.vehicleId == car.vehicleId) is { } known)
+                car.vehicleStats = ShippedData.Copy(known.vehicleStats);
+        }
     }
 
     private static void MendControls(ControlConf[] methods, ControlConf[] shipped)
