@@ -1,4 +1,5 @@
 using Skidvale.Tools.Levels;
+using Skidvale.Tests.Game.Race;
 
 namespace Skidvale.Tests.Game.Stage;
 
@@ -58,6 +59,24 @@ public sealed class ShippedLevelTests : IDisposable
         Build(1, 2);
         GC.Collect();
         Assert.False(first.IsAlive);
+    }
+
+    [Fact]
+    public void Nothing_keeps_a_raced_stage_in_memory_once_the_computer_cars_have_looked_around_it()
+    {
+        var first = WeakRacedStage();
+        Build(1, 2);
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference WeakRacedStage()
+    {
+        game.OpenRace(RegionListLoader.EventType.Cross, "Region1", "level1");
+        game.StartRace();
+        game.Wait(3);
+        return new(TerrainManager.instance);
     }
 
     private static RayHit GroundAt(Vector3 place)

@@ -143,6 +143,9 @@ internal sealed class ShapeQueries(ColliderIndex index)
 
             CastAmong(rays[i], direction, distance, groundOnly: false, nearby, out hits[i]);
         }
+
+        // Nothing else refills it, and the world outlives a scene: kept, it would keep the last race's stage alive.
+        sharedNearby.Clear();
     }
 
     /// <summary>The unit direction, the length and the box of a ray; none for a ray that leaves the world.</summary>
