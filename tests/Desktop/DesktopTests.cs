@@ -4,20 +4,9 @@ using static Skidvale.Tests.Game.Menus.MenuDriving;
 
 namespace Skidvale.Tests.Desktop;
 
-/// <summary>
-/// The real program, seen from outside. To know what its window should show, a test first rehearses the same keys in this
-/// process. It then waits for each picture, and never for a length of time, so a slow machine only takes longer.
-/// </summary>
-public sealed class DesktopTests : IDisposable
+/// <summary>The real program: its options, a start that cannot go on, and a race played with real keys.</summary>
+public sealed class DesktopTests : DesktopTest
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-
-    private readonly ScratchFolder data = new();
-
-    private string[] Options => ["--data-dir", data.Path, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
-
-    public void Dispose() => data.Dispose();
-
     [Theory]
     [InlineData("DISPLAY=", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
@@ -86,74 +75,6 @@ public sealed class DesktopTests : IDisposable
         void Await(string what, Func<Texture, bool> shows) => AwaitIn(display, program, what, shows);
     }
 
-    [Fact]
-    public void Closing_the_window_in_a_race_keeps_the_view_chosen_with_the_camera_key()
-    {
-        List<Sight> wayIn;
-        Sight chase, nextView;
-        string view;
-        using (var game = NewRehearsal())
-        {
-            wayIn = WayIntoARace(game);
-            var car = Rect.Between(new Vector2(0.4f, 0.15f) * Screen.Size, new Vector2(0.6f, 0.45f) * Screen.Size);
-            game.Wait(1);
-            chase = new Sight("the chase view", game.Screenshot(), car, "key c");
-            game.Tap(Key.C);
-            game.Wait(1);
-            nextView = chase with { Name = "the next view", Picture = game.Screenshot() };
-            view = Progress.parametresData.cameraData.selectedCamName;
-            Assert.InRange(chase.ShareChangedIn(nextView.Picture), 0.3f, 1);
-        }
-
-        using var display = new VirtualDisplay();
-        using var program = new DesktopProgram(Options, $"DISPLAY={display.Name}", "SDL_AUDIO_DRIVER=dummy");
-        wayIn.ForEach(sight => FollowIn(display, program, sight));
-        FollowIn(display, program, chase, 0.05f);
-        AwaitIn(display, program, nextView.Name, picture => nextView.ShareChangedIn(picture) < 0.05f);
-        display.Close(SkidvaleGame.Title);
-
-        var (code, text) = program.Outcome();
-        Assert.True(code == 0 && !text.Contains("Error"), text);
-        Assert.Equal(view, new SaveFile(data.Path).Read()?.parametresData.cameraData.selectedCamName);
-    }
-
-    private static void FollowIn(VirtualDisplay display, DesktopProgram program, Sight sight, float likeness = 0.15f)
-    {
-        AwaitIn(display, program, sight.Name, picture => sight.ShareChangedIn(picture) < likeness);
-        display.Send($"search --name {SkidvaleGame.Title} windowfocus --sync");
-        display.Send(sight.NextMove);
-    }
-
-    private static void AwaitIn(VirtualDisplay display, DesktopProgram program, string what, Func<Texture, bool> shows)
-    {
-        for (var waited = Stopwatch.StartNew(); !shows(display.Look()); Thread.Sleep(100))
-        {
-            if (program.HasExited)
-                Assert.Fail($"The game ended before showing {what}: {program.Outcome()}");
-            Assert.True(waited.Elapsed < Patience, $"The window never showed {what}.");
-        }
-    }
-
-    private static GameDriver NewRehearsal()
-    {
-        var game = new GameDriver(new GameOptions { Window = (VirtualDisplay.Width, VirtualDisplay.Height) });
-        game.Window?.DrawEvery = 100;
-        return game;
-    }
-
-    /// <summary>Leaves a save like the rehearsal's in the data folder, and goes from the home screen to a race's start.</summary>
-    private List<Sight> WayIntoARace(GameDriver game)
-    {
-        RaceShortCut.SkipFirstLaunch();
-        (Progress.playerAge, Progress.adConsentSet, Progress.performanceForced) = (30, true, true);
-        new SaveFile(data.Path).Write(SaveFile.Serialise(Progress));
-
-        List<Sight> wayIn = [Press(game, "ContreLaMontre"), Press(game, "Region1"), Press(game, "level1")];
-        wayIn.AddRange([Press(game, "play"), Press(game, "play")]);
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
-        return wayIn;
-    }
-
     /// <summary>The window that says why the game could not start, and where its quit button is.</summary>
     private static (Texture Picture, Vector2 Quit) Rehearse(ContentException fault)
     {
@@ -194,33 +115,5 @@ public sealed class DesktopTests : IDisposable
         var clickQuit = $"mousemove {quit.X:0} {VirtualDisplay.Height - quit.Y:0} click 1";
         wayOut.Add(Press(game, "ContreLaMontre") with { NextMove = clickQuit });
         return (wayIn, grid, underWay, wayOut);
-    }
-
-    /// <summary>Waits for the focus on the button, sees it, and presses the key.</summary>
-    private static Sight Press(GameDriver game, string button, Key key = Key.Return)
-    {
-        game.Until(() => UiFocus.Current?.Name == button && game.CanClick(button), $"the focus on \"{button}\"");
-        game.Wait(1);
-        var place = Assert.IsType<SceneObject>(UiFocus.Current).Require<UiRect>().ScreenBounds;
-        var sight = new Sight($"\"{button}\" in \"{Scene.ActiveName}\"", game.Screenshot(), place, $"key {key}");
-        game.Tap(key);
-        return sight;
-    }
-
-    /// <summary>A part of the window as it was in the rehearsal, and the xdotool command that leads on from it.</summary>
-    private sealed record Sight(string Name, Texture Picture, Rect Place, string NextMove)
-    {
-        public float ShareChangedIn(Texture other) => Pictures.ShareChanged(Cut(Picture), Cut(other));
-
-        private Texture Cut(Texture picture)
-        {
-            var part = new Texture((int)Place.Size.X, (int)Place.Size.Y);
-            for (var y = 0; y < part.Height; y++)
-            {
-                picture.Pixels.Slice(((int)Place.Min.Y + y) * picture.Width + (int)Place.Min.X, part.Width)
-                    .CopyTo(part.Pixels[(y * part.Width)..]);
-            }
-            return part;
-        }
     }
 }
