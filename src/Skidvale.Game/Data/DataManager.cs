@@ -159,13 +159,14 @@ public sealed class DataManager : KeptSingleton<DataManager>
         {
             return saveFile.Read();
         }
-        catch (Exception fault) when ((fault is InvalidDataException || SafeFile.IsRefusal(fault)) && folderInUse)
-        {
-            Log.Warning($"The save file cannot be read, and is the other game's to deal with: {fault.Message}");
-            return null;
-        }
         catch (Exception fault) when (fault is InvalidDataException || SafeFile.IsRefusal(fault))
         {
+            if (folderInUse)
+            {
+                Log.Warning($"The save file cannot be read, and is the other game's to deal with: {fault.Message}");
+                return null;
+            }
+
             Log.Warning($"The save file cannot be read: {fault.Message}");
             notices.Enqueue("saveUnreadable");
             SetSaveFileAside();
