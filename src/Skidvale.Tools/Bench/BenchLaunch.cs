@@ -4,7 +4,7 @@ namespace Skidvale.Tools.Bench;
 
 /// <summary>
 /// Times the program that players start, in a process of its own on a screen of its own: from the moment the process is
-/// started, the runtime's own start included, to the first picture of the home screen in its window.
+/// started, the runtime's own start included, to the first picture in its window of the home screen with its menu in place.
 /// </summary>
 public sealed class BenchLaunch(string program)
 {

@@ -9,6 +9,7 @@ public sealed class BenchRace(string quality, string world, float seconds, strin
     private const int Opponents = 7;
     private const float HeadlessSeconds = 60;
     private const int LikelyFrames = 20_000;
+    private const float HomeSettlingSeconds = 0.5f;
 
     public BenchFigures Measure()
     {
@@ -40,6 +41,9 @@ public sealed class BenchRace(string quality, string world, float seconds, strin
         using var game = new GameDriver(options, new WallClock(double.PositiveInfinity));
         game.Window?.WaitsForDisplay = false;
         game.UntilScene(SceneNames.Home);
+
+        // The menu slides and fades in over its first frames; the settled screen is the one that every start reaches.
+        game.Wait(HomeSettlingSeconds);
         var home = game.Screenshot();
 
         var stageSeconds = OpenRace(game);
