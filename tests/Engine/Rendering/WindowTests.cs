@@ -93,6 +93,40 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_draws_on_change_keeps_its_picture_until_something_it_sees_changes()
+    {
+        var card = Card(Color.Red, new Vector3(0, 0, 5));
+        var target = camera.Target = new RenderTexture(32, 32);
+        camera.DrawsOnChange = true;
+        Action[] changes =
+        [
+            () => card.Transform.Position += Vector3.Right * 0.5f,
+            () => card.Material = CommonMaterials.Unlit(Color.Green),
+            () => card.Mesh?.Positions = Primitives.Quad(3, 3).Positions,
+            () => card.Enabled = false,
+            () => card.Enabled = true,
+            () => camera.Transform.Position += Vector3.Up * 0.1f,
+            () => camera.Background = Color.Blue,
+        ];
+
+        host.Frame();
+        foreach (var change in changes)
+        {
+            host.Frame();
+            Assert.Equal(0, Graphics.LastFrame.Draws);
+            change();
+            host.Frame();
+            Assert.Equal(card.Enabled ? 1 : 0, Graphics.LastFrame.Draws);
+            if (!card.Enabled)
+                target.ReadBack().AssertShows(Color.Black, 0.5f, 0.5f);
+        }
+
+        var picture = target.ReadBack();
+        picture.AssertShows(Color.Green, 0.6f, 0.5f);
+        picture.AssertShows(Color.Blue, 0.05f, 0.05f);
+    }
+
+    [Fact]
     public void A_mirror_shows_what_stands_behind_the_camera_on_its_own_side()
     {
         Card(Color.Red, new Vector3(3, 2, -5)).Transform.Euler = new Vector3(0, 180, 0);

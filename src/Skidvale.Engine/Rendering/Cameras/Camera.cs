@@ -61,12 +61,21 @@ public sealed class Camera : Component
     /// <summary>When not empty, the replacement shader draws only the materials that have this keyword.</summary>
     public string ReplacementKeyword { get; set; } = "";
 
+    /// <summary>
+    /// Set it for a camera into a target that sees things which mostly stand still: it then draws only when its view, its
+    /// settings or what it sees has moved or changed, and keeps its last picture otherwise. A change of a material's values is
+    /// not seen, so its materials must stay as they are.
+    /// </summary>
+    public bool DrawsOnChange { get; set; }
+
     /// <summary>Width over height. Unless set, it is that of the area drawn into.</summary>
     public float? FixedAspect { get; set; }
 
     public float Aspect => FixedAspect ?? PixelArea.Width / Math.Max(PixelArea.Height, 1);
 
     internal bool ClearsColor => Clear is CameraClear.Sky or CameraClear.Color;
+
+    internal KeptPicture KeptPicture => field ??= new KeptPicture();
 
     internal View View => Orthographic
         ? View.Orthographic(Transform.Position, Transform.Rotation, OrthographicSize, Aspect, Near, Far)

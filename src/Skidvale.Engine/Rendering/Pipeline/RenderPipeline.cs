@@ -157,7 +157,8 @@ internal sealed class RenderPipeline(IGraphicsDevice device)
         if (!needsBuffer || !camera.ClearsColor)
         {
             Aim(camera.Target, area, camera.ClearsColor);
-            painter.Paint(camera, camera.View, area);
+            if (camera is not { DrawsOnChange: true, Target: not null } || !painter.StillShows(camera, camera.View, area))
+                painter.Paint(camera, camera.View, area);
             return;
         }
 

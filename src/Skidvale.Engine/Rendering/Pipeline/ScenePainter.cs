@@ -10,14 +10,32 @@ internal sealed class ScenePainter(IGraphicsDevice device)
     private readonly VisibleSet visible = new();
     private readonly Mesh dome = SkyDome.Build();
 
+    private bool gathered;
+
     public FrameCounts Counts { get; set; }
+
+    /// <summary>
+    /// For a camera that draws only on change: gathers what it sees and tells whether its target still shows it. If not,
+    /// <see cref="Paint"/> draws what was gathered.
+    /// </summary>
+    public bool StillShows(Camera camera, in View view, PixelArea area)
+    {
+        visible.Gather(view, camera.Layers);
+        gathered = !camera.KeptPicture.StillShows(camera, view, area, visible.Renderers);
+        if (!gathered)
+            visible.Clear();
+
+        return !gathered;
+    }
 
     public void Paint(Camera camera, in View view, PixelArea area)
     {
         var sky = camera.Clear == CameraClear.Sky && camera.Get<Sky>() is { Enabled: true } found ? found.Material : null;
         device.Clear(sky is null && camera.ClearsColor ? camera.Background : null, depth: camera.Clear != CameraClear.Nothing);
         SceneUniforms.Set(view, camera.Fog);
-        visible.Gather(view, camera.Layers);
+        if (!gathered)
+            visible.Gather(view, camera.Layers);
+        gathered = false;
 
         var items = visible.Items;
         var next = 0;

@@ -105,6 +105,9 @@ public class Penumbrix : Component
         (camera.Orthographic, camera.OrthographicSize) = (true, ProjectionSize);
         (camera.Near, camera.Far) = (-DepthRange, DepthRange);
         (camera.DrawOrder, camera.Layers, camera.Target) = (int.MinValue, LayerCaster, shadowRT);
+
+        // It moves by steps, and what casts these shadows stands still until a car knocks it.
+        camera.DrawsOnChange = true;
     }
 
     private IEnumerator<Wait> Follow()
