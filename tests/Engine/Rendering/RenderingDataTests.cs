@@ -22,6 +22,36 @@ public sealed class RenderingDataTests : EngineTest
     }
 
     [Fact]
+    public void Merging_pieces_known_at_once_gives_what_adding_them_one_by_one_gives()
+    {
+        var tinted = Primitives.Cube(Vector3.One);
+        tinted.Colors = [.. tinted.Positions.Select((_, i) => new Color32((byte)i, 0, 0, 255))];
+        var bare = Primitives.Cube(new Vector3(1, 2, 3));
+        (bare.Normals, bare.Uv, bare.Uv2) = ([], [], [.. bare.Positions.Select(position => position.Xz)]);
+        var shortened = Primitives.Cube(Vector3.One);
+        shortened.UseFirst(12, 18);
+        (Mesh, Matrix4x4)[] pieces =
+        [
+            (tinted, Matrix4x4.CreateScale(-2, 1, 1) * Matrix4x4.CreateRotationY(0.3f)),
+            (bare, Matrix4x4.CreateTranslation(5, 1, 0)),
+            (shortened, Matrix4x4.CreateScale(1, 3, 1)),
+        ];
+
+        var atOnce = MeshMerger.Merge(pieces, "forest");
+        var oneByOne = pieces.Aggregate(new MeshMerger(), (merger, piece) => merger.Add(piece.Item1, piece.Item2)).Build();
+
+        Assert.Equal("forest", atOnce.Name);
+        Assert.Equal(oneByOne.Positions, atOnce.Positions);
+        Assert.Equal(oneByOne.Normals, atOnce.Normals);
+        Assert.Equal(oneByOne.Uv, atOnce.Uv);
+        Assert.Equal(oneByOne.Uv2, atOnce.Uv2);
+        Assert.Equal(oneByOne.Colors, atOnce.Colors);
+        Assert.Equal(oneByOne.Indices, atOnce.Indices);
+        Assert.Equal(oneByOne.SubMeshes.ToArray(), atOnce.SubMeshes.ToArray());
+        Assert.Empty(MeshMerger.Merge([]).Positions);
+    }
+
+    [Fact]
     public void A_png_keeps_rows_and_the_colour_of_see_through_pixels_and_a_cut_one_is_refused()
     {
         var texture = new Texture(3, 2);

@@ -87,15 +87,19 @@ public sealed class Mesh : GraphicsResource
 
     public void SetSubMeshes(params ReadOnlySpan<int[]> parts)
     {
-        var all = new List<int>();
+        var total = 0;
+        foreach (var part in parts)
+            total += part.Length;
+
+        var all = GC.AllocateUninitializedArray<int>(total);
         var ranges = new IndexRange[Math.Max(parts.Length, 1)];
-        for (var i = 0; i < parts.Length; i++)
+        for (int i = 0, start = 0; i < parts.Length; start += parts[i++].Length)
         {
-            ranges[i] = new IndexRange(all.Count, parts[i].Length);
-            all.AddRange(parts[i]);
+            ranges[i] = new IndexRange(start, parts[i].Length);
+            parts[i].CopyTo(all, start);
         }
 
-        Indices = [.. all];
+        Indices = all;
         subMeshes = ranges;
     }
 

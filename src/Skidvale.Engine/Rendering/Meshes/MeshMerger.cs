@@ -14,16 +14,58 @@ public sealed class MeshMerger
 
     public int VertexCount => positions.Count;
 
-    /// <summary>Merges whole meshes that are all known at once, which saves growing the arrays step by step.</summary>
+    /// <summary>
+    /// Merges whole meshes that are all known at once into one sub-mesh. The arrays are made to size and written once, which
+    /// matters for a forest of thousands of trees merged on several threads at a time.
+    /// </summary>
     public static Mesh Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> pieces, string name = "")
     {
-        var merger = new MeshMerger();
-        merger.positions.Capacity = pieces.Sum(piece => piece.Mesh.VertexCount);
-        merger.parts.Add(new List<int>(pieces.Sum(piece => piece.Mesh.TriangleCount * 3)));
-        foreach (var (mesh, placement) in pieces)
-            merger.Add(mesh, placement);
+        var (vertexCount, indexCount) = (0, 0);
+        var (hasNormals, hasUv, hasUv2, hasColors) = (false, false, false, false);
+        foreach (var (mesh, _) in pieces)
+        {
+            (vertexCount, indexCount) = (vertexCount + mesh.VertexCount, indexCount + mesh.TriangleCount * 3);
+            (hasNormals, hasUv) = (hasNormals || mesh.Normals.Length > 0, hasUv || mesh.Uv.Length > 0);
+            (hasUv2, hasColors) = (hasUv2 || mesh.Uv2.Length > 0, hasColors || mesh.Colors.Length > 0);
+        }
 
-        return merger.Build(name);
+        var positions = GC.AllocateUninitializedArray<Vector3>(vertexCount);
+        var normals = hasNormals ? GC.AllocateUninitializedArray<Vector3>(vertexCount) : [];
+        var uv = hasUv ? GC.AllocateUninitializedArray<Vector2>(vertexCount) : [];
+        var uv2 = hasUv2 ? GC.AllocateUninitializedArray<Vector2>(vertexCount) : [];
+        var colors = hasColors ? GC.AllocateUninitializedArray<Color32>(vertexCount) : [];
+        var indices = GC.AllocateUninitializedArray<int>(indexCount);
+        var (first, firstIndex) = (0, 0);
+        foreach (var (mesh, placement) in pieces)
+        {
+            var count = mesh.VertexCount;
+            var moved = positions.AsSpan(first, count);
+            var source = mesh.Positions.AsSpan(0, count);
+            for (var i = 0; i < count; i++)
+                moved[i] = Vector3.Transform(source[i], placement);
+
+            if (hasNormals)
+                CopyNormals(mesh, placement, normals.AsSpan(first, count));
+            if (hasUv)
+                CopyOrFill(mesh.Uv, uv.AsSpan(first, count), default);
+            if (hasUv2)
+                CopyOrFill(mesh.Uv2, uv2.AsSpan(first, count), default);
+            if (hasColors)
+                CopyOrFill(mesh.Colors, colors.AsSpan(first, count), White);
+
+            var own = mesh.Indices.AsSpan(0, mesh.TriangleCount * 3);
+            var target = indices.AsSpan(firstIndex, own.Length);
+            var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            for (var i = 0; i < own.Length; i += 3)
+                (target[i], target[i + 1], target[i + 2]) = (first + own[i], first + own[i + second], first + own[i + third]);
+
+            (first, firstIndex) = (first + count, firstIndex + own.Length);
+        }
+
+        return new Mesh
+        {
+            Name = name, Positions = positions, Normals = normals, Uv = uv, Uv2 = uv2, Colors = colors, Indices = indices,
+        };
     }
 
     /// <summary>Adds a whole mesh, moved by <paramref name="placement"/>, to one sub-mesh of the result.</summary>
@@ -79,6 +121,28 @@ public sealed class MeshMerger
 
     private static Matrix4x4 NormalPlacement(Matrix4x4 placement) =>
         Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+
+    private static void CopyNormals(Mesh mesh, in Matrix4x4 placement, Span<Vector3> target)
+    {
+        if (mesh.Normals.Length == 0)
+        {
+            target.Fill(Vector3.UnitY);
+            return;
+        }
+
+        var normalPlacement = NormalPlacement(placement);
+        var source = mesh.Normals.AsSpan(0, target.Length);
+        for (var i = 0; i < target.Length; i++)
+            target[i] = Vector3.TransformNormal(source[i], normalPlacement).Normalized;
+    }
+
+    private static void CopyOrFill<T>(T[] source, Span<T> target, T neutral)
+    {
+        if (source.Length == 0)
+            target.Fill(neutral);
+        else
+            source.AsSpan(0, target.Length).CopyTo(target);
+    }
 
     private void AddVertex(Mesh mesh, int index, in Matrix4x4 placement, in Matrix4x4 normalPlacement)
     {
