@@ -36,6 +36,39 @@ public static class Resources
         return (T?)resource;
     }
 
+    /// <summary>
+    /// Reads the files of resources that are about to be loaded side by side, so that the loads find them ready. They stay
+    /// loaded while the array that comes back is held. A file that is missing or damaged is left for its load to report.
+    /// </summary>
+    public static T?[] Preload<T>(IEnumerable<string> paths) where T : class
+    {
+        var wanted = paths.Distinct().ToArray();
+        var held = Array.ConvertAll(wanted, path => Loaded.GetValueOrDefault((typeof(T), path))?.Target as T);
+        if (FileKind.Of<T>() is not { } kind)
+            return held;
+
+        var unread = Enumerable.Range(0, wanted.Length)
+            .Where(i => held[i] is null && !Registered.ContainsKey((typeof(T), wanted[i]))).ToArray();
+        Parallel.ForEach(unread, i =>
+        {
+            try
+            {
+                held[i] = Read(wanted[i] + kind.Extension, stream => (T)kind.Read(stream, Path.GetFileName(wanted[i])));
+            }
+            catch (ContentException)
+            {
+                // Its load reads it again, and says what is wrong with it.
+            }
+        });
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (held[i] is { } resource)
+                Loaded[(typeof(T), wanted[i])] = new WeakReference(resource);
+        }
+
+        return held;
+    }
+
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? (T)Replace(FileKind.Of<T>(), ContentException.Missing(path + FileKind.Of<T>()?.Extension));
 

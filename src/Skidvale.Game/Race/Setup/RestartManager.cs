@@ -78,6 +78,8 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
         List<string?> grid = [.. opponents];
         grid.Insert(playerSlot, selectedVehicleId);
 
+        // Reading their models is most of the work of making the cars.
+        var models = VehicleInGameSpawner.PreloadModels(grid);
         spawner.currentSidePos = Chance.Value < 0.5f ? Lane.LEFT : Lane.RIGHT;
         foreach (var (slot, id) in grid.Index())
         {
@@ -93,6 +95,7 @@ public sealed class RestartManager : KeptSingleton<RestartManager>
             car.Require<TestGoingBack>().pointsPassed = -Scalar.Wrap(startPointIndex - point, TestGoingBack.listeMiddlePos.Count);
         }
 
+        GC.KeepAlive(models);
         UnlockVehicles(false);
     }
 

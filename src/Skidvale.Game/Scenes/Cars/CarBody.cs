@@ -15,9 +15,11 @@ public static class CarBody
     private static readonly (string Name, Vector3 Side)[] Corners =
         [("FL", new(-1, 1, 1)), ("FR", new(1, 1, 1)), ("RL", new(-1, 1, -1)), ("RR", new(1, 1, -1))];
 
+    public static string ModelPath(string id) => $"{ModelFolder}/{id}";
+
     public static CarParts Build(SceneObject car, string id)
     {
-        var model = Resources.Require<Model>($"{ModelFolder}/{id}");
+        var model = Resources.Require<Model>(ModelPath(id));
         MeshRenderer Part(SceneObject parent, string name, Material material) =>
             parent.AddChild(name).Add(new MeshRenderer { Mesh = model.MeshOf(name), Material = material });
         Vector3[] Points(string name) => [.. model.Nodes.Where(node => node.Name == name).Select(node => node.Position)];

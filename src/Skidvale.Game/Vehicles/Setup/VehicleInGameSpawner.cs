@@ -49,14 +49,16 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
     /// <summary>An identifier that is missing or unknown gives the first car.</summary>
     public SceneObject InstantiateVehicleById(string? id, bool isPlayer)
     {
-        var templates = RestartManager.instance.vehicleListPrefabs;
-        id = OrFirstCar(id);
-        var vehicle = (Array.Find(templates, template => template.Name == id) ?? templates[0]).Instantiate();
+        var vehicle = TemplateOf(id).Instantiate();
         if (isPlayer)
             Select(vehicle);
 
         return vehicle;
     }
+
+    /// <summary>Reads the models of the cars about to be made side by side; they stay loaded while the array is held.</summary>
+    public static Model?[] PreloadModels(IEnumerable<string?> ids) =>
+        Resources.Preload<Model>(ids.Select(id => CarBody.ModelPath(TemplateOf(id).Name)));
 
     public SceneObject InstantiateVehicleByIdMultiplayer(string? id)
     {
@@ -111,6 +113,13 @@ public sealed class VehicleInGameSpawner : SceneSingleton<VehicleInGameSpawner>
     public void LockVehicles() => selectedVehicleTorq?.rigid.Locks = BodyLocks.PositionX | BodyLocks.PositionZ;
 
     public void UnlockVehicles() => selectedVehicleTorq?.rigid.Locks = BodyLocks.None;
+
+    private static Template TemplateOf(string? id)
+    {
+        var templates = RestartManager.instance.vehicleListPrefabs;
+        id = OrFirstCar(id);
+        return Array.Find(templates, template => template.Name == id) ?? templates[0];
+    }
 
     private static string OrFirstCar(string? id) =>
         string.IsNullOrEmpty(id) ? DataManager.instance.staticGlobalVehicleData.vehicleDatas[0].vehicleId : id;
