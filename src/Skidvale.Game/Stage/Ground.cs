@@ -9,4 +9,20 @@ public static class Ground
     /// <summary>The topmost surface of those layers at the point, or the point itself where there is none.</summary>
     public static Vector3 Below(Vector3 point, LayerMask layers) =>
         PhysicsWorld.Raycast(point + Vector3.Up * Reach, Vector3.Down, out var hit, 2f * Reach, layers) ? hit.Point : point;
+
+    /// <summary>What <see cref="Below(Vector3, LayerMask)"/> gives for each point, the rays cast as one batch.</summary>
+    public static Vector3[] Below(IReadOnlyList<Vector3> points, LayerMask layers)
+    {
+        var rays = new RayQuery[points.Count];
+        for (var i = 0; i < rays.Length; i++)
+            rays[i] = new RayQuery(points[i] + Vector3.Up * Reach, Vector3.Down, 2f * Reach, layers);
+
+        var hits = new RayHit[rays.Length];
+        PhysicsWorld.RaycastMany(rays, hits);
+        var ground = new Vector3[rays.Length];
+        for (var i = 0; i < ground.Length; i++)
+            ground[i] = hits[i].Collider is null ? points[i] : hits[i].Point;
+
+        return ground;
+    }
 }

@@ -28,6 +28,29 @@ public sealed class DressedStageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, 866453927u)]
+    [InlineData(2, 4, 1927257124u)]
+    [InlineData(3, 2, 1412961207u)]
+    public void A_shipped_levels_scenery_is_laid_out_as_it_always_was(int region, int level, uint expected)
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, $"Region{region}", $"level{level}");
+
+        string[] merged = ["opaque_", "transparent_", "shields_", "trees_"];
+        var meshes = Scene.FindAll<MeshRenderer>(includeInactive: true)
+            .Where(renderer => merged.Any(prefix => renderer.Owner.Name.StartsWith(prefix, StringComparison.Ordinal)))
+            .Select(renderer => renderer.Mesh ?? new Mesh())
+            .SelectMany(mesh => mesh.Positions.SelectMany(Floats).Concat(mesh.Indices.Select(index => (float)index)));
+        var items = Scene.FindAll<ItemInfoNew>(includeInactive: true).SelectMany(item => (float[])
+            [.. Floats(item.Transform.Position), .. Floats(item.Transform.LocalScale), item.Transform.Rotation.X,
+                item.Transform.Rotation.Y, item.Transform.Rotation.Z, item.Transform.Rotation.W]);
+        var hash = meshes.Concat(items)
+            .Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
+        Assert.Equal(expected, hash);
+
+        static float[] Floats(Vector3 vector) => [vector.X, vector.Y, vector.Z];
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_landscape_without_a_file_or_without_trees_gets_no_forest(bool hasFile)

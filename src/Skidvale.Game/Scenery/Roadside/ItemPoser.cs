@@ -3,18 +3,58 @@ using static Skidvale.Game.Scenery.SpawnManager;
 namespace Skidvale.Game.Scenery;
 
 /// <summary>Works out where an item stands and how it is turned. The order of its random draws is part of every level.</summary>
-public sealed class ItemPoser(RoadEdges road, LayerMask ground)
+public sealed class ItemPoser(RoadEdges road)
 {
     /// <summary>Kept from item to item: a rule with no orientation of its own takes the last one.</summary>
     private Quaternion aim = Quaternion.Identity;
 
-    public ItemPose Pose(RoadItem rule, ItemSpot spot)
+    /// <summary>Draws all that posing an item takes, in the order that is part of every level, and measures nothing.</summary>
+    public static ItemDraws Draw(RoadItem rule, ItemSpot spot)
     {
         var scaleFirst = rule.pooled || rule.mobile;
         var scale = scaleFirst ? DrawScale(rule) : 0;
-        var position = Seat(spot.row?[spot.index] ?? road.Beside(spot.index, spot.side, DrawDistance(rule)));
-        Aim(rule, spot, position);
-        return new ItemPose(position, aim, scaleFirst ? scale : DrawScale(rule));
+        var distance = spot.row is null ? DrawDistance(rule) : 0;
+        var neighbourDistance = DrawDistance(rule);
+        var rotation = rule.typeRotation switch
+        {
+            ItemRotation.Random => DrawRotation(),
+            ItemRotation.RandomYaw => Quaternion.Around(Vector3.Up, Chance.Range(0, 360)),
+            _ => Quaternion.Identity,
+        };
+        return new ItemDraws(scaleFirst ? scale : DrawScale(rule), distance, neighbourDistance, rotation);
+    }
+
+    /// <summary>The item's point before it is seated on the ground, and the neighbouring point that it may face.</summary>
+    public (Vector3 Point, Vector3 Neighbour) Points(ItemSpot spot, ItemDraws draws)
+    {
+        var step = spot.side == Side.LEFT ? 1 : -1;
+        return (spot.row?[spot.index] ?? road.Beside(spot.index, spot.side, draws.distance),
+            spot.row?[spot.index - step] ?? road.Beside(spot.index + step, spot.side, draws.neighbourDistance));
+    }
+
+    /// <summary>Whether the pose needs the ground under the neighbouring point too.</summary>
+    public static bool LooksAlongRoad(RoadItem rule) => rule.typeRotation == ItemRotation.AlongRoad;
+
+    /// <summary>
+    /// The pose of an item seated at <paramref name="position"/>. Items must be posed in the order of their draws, for a
+    /// rule with no orientation of its own takes the last one.
+    /// </summary>
+    /// <param name="seatedNeighbour">The ground under the neighbour, for a rule that looks along the road.</param>
+    public ItemPose Pose(
+        RoadItem rule, ItemSpot spot, ItemDraws draws, Vector3 position, Vector3 neighbour, Vector3 seatedNeighbour)
+    {
+        aim = rule.typeRotation switch
+        {
+            // Seated like the item itself, or a wall on a bank would pitch towards the height of the road.
+            ItemRotation.AlongRoad => Quaternion.Looking(seatedNeighbour - position),
+
+            // Upright, however far above or below the road it stands.
+            ItemRotation.AcrossRoad when spot.row is null => Quaternion.Looking((Across(spot) - position).WithY(0)),
+            ItemRotation.AcrossRoad => Quaternion.Looking(Vector3.Cross(neighbour - position, Vector3.Up)),
+            ItemRotation.Random or ItemRotation.RandomYaw => draws.rotation,
+            _ => aim,
+        };
+        return new ItemPose(position, aim, draws.scale);
     }
 
     private static float DrawScale(RoadItem rule) =>
@@ -33,26 +73,5 @@ public sealed class ItemPoser(RoadEdges road, LayerMask ground)
         return new Quaternion(a * sinA, a * cosA, b * sinB, b * cosB);
     }
 
-    private void Aim(RoadItem rule, ItemSpot spot, Vector3 position)
-    {
-        var distance = DrawDistance(rule);
-        var step = spot.side == Side.LEFT ? 1 : -1;
-        var neighbour = spot.row?[spot.index - step] ?? road.Beside(spot.index + step, spot.side, distance);
-        aim = rule.typeRotation switch
-        {
-            // Seated like the item itself, or a wall on a bank would pitch towards the height of the road.
-            ItemRotation.AlongRoad => Quaternion.Looking(Seat(neighbour) - position),
-
-            // Upright, however far above or below the road it stands.
-            ItemRotation.AcrossRoad when spot.row is null => Quaternion.Looking((Across(spot) - position).WithY(0)),
-            ItemRotation.AcrossRoad => Quaternion.Looking(Vector3.Cross(neighbour - position, Vector3.Up)),
-            ItemRotation.Random => DrawRotation(),
-            ItemRotation.RandomYaw => Quaternion.Around(Vector3.Up, Chance.Range(0, 360)),
-            _ => aim,
-        };
-    }
-
     private Vector3 Across(ItemSpot spot) => (spot.side == Side.LEFT ? road.right : road.left)[spot.index];
-
-    private Vector3 Seat(Vector3 point) => Ground.Below(point, ground);
 }

@@ -14,13 +14,21 @@ public sealed class ItemSites(RoadEdges road, LayerMask ground)
     private readonly RoadClearance clearance = new(road);
     private readonly List<(Vector2 centre, float radius)> boards = [];
 
-    /// <summary>Whether the item is off the road, not on a cliff and, if a tree or a rock, not through a board.</summary>
-    public bool Claim(RoadItem rule, Bounds footprint, ItemPose pose, bool inRow)
+    /// <summary>Whether a placed item keeps off the road. It only reads the road, so any thread may ask.</summary>
+    public bool IsOffRoad(Bounds footprint, ItemPose pose) => clearance.IsClear(footprint, pose.matrix, RoadMargin);
+
+    /// <summary>The ray that finds the slope of the ground that an item stands on.</summary>
+    public RayQuery SlopeRay(Vector3 place) => new(place + Vector3.Up, Vector3.Down, 2, ground);
+
+    /// <summary>
+    /// Whether an item that keeps off the road is not on a cliff and, if a tree or a rock, not through a board. Items are
+    /// claimed in the order of the walk, as the boards claimed so far count.
+    /// </summary>
+    /// <param name="slope">What <see cref="SlopeRay"/> met; not read for an item of a row.</param>
+    public bool Claim(RoadItem rule, Bounds footprint, ItemPose pose, bool inRow, in RayHit slope)
     {
         var isBoard = rule.typeElement == SceneryCategory.Board;
-        if (!clearance.IsClear(footprint, pose.matrix, RoadMargin))
-            return false;
-        if (!inRow && SlopeAt(pose.position) > (isBoard ? SteepestSlopeForBoards : SteepestSlope))
+        if (!inRow && SlopeOf(slope) > (isBoard ? SteepestSlopeForBoards : SteepestSlope))
             return false;
 
         var (centre, radius) = (pose.position.Xz, footprint.Extents.Xz.Length() * pose.scale);
@@ -30,6 +38,5 @@ public sealed class ItemSites(RoadEdges road, LayerMask ground)
             || boards.TrueForAll(board => Vector2.Distance(board.centre, centre) > board.radius + radius);
     }
 
-    private float SlopeAt(Vector3 place) =>
-        PhysicsWorld.Raycast(place + Vector3.Up, Vector3.Down, out var hit, 2, ground) ? hit.Normal.AngleTo(Vector3.Up) : 0;
+    private static float SlopeOf(in RayHit hit) => hit.Collider is null ? 0 : hit.Normal.AngleTo(Vector3.Up);
 }

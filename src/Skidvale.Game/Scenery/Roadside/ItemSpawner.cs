@@ -11,6 +11,7 @@ public sealed class ItemSpawner
     private readonly SpawnManager manager;
     private readonly ItemPoser poser;
     private readonly ItemSites sites;
+    private readonly List<Placing> placings = [];
     private readonly Dictionary<string, List<ItemTemplate>> prefabList;
     private readonly BatchGroup opaque;
     private readonly BatchGroup transparent;
@@ -23,7 +24,7 @@ public sealed class ItemSpawner
     public ItemSpawner(SpawnManager spawnManager, RoadEdges road, WorldSpawnData world, Material transparentMat)
     {
         manager = spawnManager;
-        poser = new ItemPoser(road, manager.layerMask);
+        poser = new ItemPoser(road);
         sites = new ItemSites(road, manager.layerMask);
         prefabList = SceneryCategory.All.ToDictionary(category => category, category => ItemTemplate.LoadAll(category, world));
         var surface = Resources.Require<SurfaceMaterial>("physicMaterials/basicPhysicMaterial");
@@ -39,6 +40,7 @@ public sealed class ItemSpawner
     /// <summary>Keeps the next piece from being welded to those before it.</summary>
     public void EndRun() => groupItemIndex++;
 
+    /// <summary>Draws what the item takes; <see cref="PutDown"/> puts it down once the ground under all is measured.</summary>
     public void Spawn(RoadItem rule, SpawnManager.TypeAlignement alignement, ItemSpot spot)
     {
         if (Choose(rule) is not { mesh: { } mesh } item)
@@ -49,10 +51,56 @@ public sealed class ItemSpawner
             return;
         }
 
-        var pose = poser.Pose(rule, spot);
-        if (!sites.Claim(rule, item.footprint, pose, inRow: spot.row is not null))
-            EndRun();
-        else if (rule.pooled)
+        placings.Add(new Placing(rule, alignement, spot, item, mesh, ItemPoser.Draw(rule, spot), groupItemIndex));
+    }
+
+    /// <summary>
+    /// Seats, turns and checks every item drawn so far, then puts down those that fit, in the order in which they were drawn.
+    /// The rays that find the ground are cast as batches, which the physics shares out among threads.
+    /// </summary>
+    public void PutDown()
+    {
+        var points = placings.ConvertAll(placing => poser.Points(placing.spot, placing.draws));
+        var seats = Ground.Below(points.ConvertAll(point => point.Point), manager.layerMask);
+        var neighbours = Ground.Below(
+            [.. points.Where((_, i) => ItemPoser.LooksAlongRoad(placings[i].rule)).Select(point => point.Neighbour)],
+            manager.layerMask);
+        var (poses, turned) = (new ItemPose[placings.Count], 0);
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var (rule, _, spot, _, _, draws, _) = placings[i];
+            var seatedNeighbour = ItemPoser.LooksAlongRoad(rule) ? neighbours[turned++] : points[i].Neighbour;
+            poses[i] = poser.Pose(rule, spot, draws, seats[i], points[i].Neighbour, seatedNeighbour);
+        }
+
+        var offRoad = new bool[poses.Length];
+        Parallel.For(0, poses.Length, i => offRoad[i] = sites.IsOffRoad(placings[i].item.footprint, poses[i]));
+        var sloped = Enumerable.Range(0, poses.Length).Where(i => offRoad[i] && placings[i].spot.row is null).ToArray();
+        var slopes = new RayHit[poses.Length];
+        var slopeHits = new RayHit[sloped.Length];
+        PhysicsWorld.RaycastMany([.. sloped.Select(i => sites.SlopeRay(poses[i].position))], slopeHits);
+        foreach (var (n, i) in sloped.Index())
+            slopes[i] = slopeHits[n];
+
+        // An item that does not fit ends the row that it stood in: the pieces on either side of it are not welded.
+        var unfit = 0;
+        foreach (var (i, (rule, alignement, spot, item, mesh, _, run)) in placings.Index())
+        {
+            if (offRoad[i] && sites.Claim(rule, item.footprint, poses[i], inRow: spot.row is not null, slopes[i]))
+                PutDown(rule, alignement, spot, item, mesh, poses[i], run + unfit);
+            else
+                unfit++;
+        }
+
+        groupItemIndex += unfit;
+        placings.Clear();
+    }
+
+    private void PutDown(
+        RoadItem rule, SpawnManager.TypeAlignement alignement, ItemSpot spot, ItemTemplate item, Mesh mesh, ItemPose pose,
+        int run)
+    {
+        if (rule.pooled)
             SpawnPooled(rule, item, pose);
         else if (rule.mobile)
             item.template.Instantiate(pose.position, pose.rotation).Transform.LocalScale = new Vector3(pose.scale);
@@ -66,8 +114,7 @@ public sealed class ItemSpawner
             Batch(item.shield, shields);
         }
 
-        void Batch(Mesh piece, BatchGroup group) =>
-            meshCombinator.AddItem(piece, group, pose, alignement, spot.side, groupItemIndex);
+        void Batch(Mesh piece, BatchGroup group) => meshCombinator.AddItem(piece, group, pose, alignement, spot.side, run);
     }
 
     private List<ItemTemplate> TemplatesOf(RoadItem rule) => prefabList.GetValueOrDefault(rule.typeElement) ?? [];
@@ -114,4 +161,10 @@ public sealed class ItemSpawner
         if (!rule.transparent && copy.Get<MeshCollider>() is null && copy.Get<BoxCollider>() is null)
             copy.Add(new BoxCollider { Centre = footprint.Centre, Size = footprint.Size });
     }
+
+    /// <summary>An item whose numbers are drawn, waiting to be put down.</summary>
+    /// <param name="run">The row count when it was drawn, before any item was found not to fit.</param>
+    private readonly record struct Placing(
+        RoadItem rule, SpawnManager.TypeAlignement alignement, ItemSpot spot, ItemTemplate item, Mesh mesh, ItemDraws draws,
+        int run);
 }

@@ -74,6 +74,7 @@ public sealed class SpawnManager : Component
         world.ApplyAtlases(transparentMat, opaqueMat);
         var spawner = new ItemSpawner(this, road, world, transparentMat);
         new RoadWalk(road, rules, spawner).Place(blocs);
+        spawner.PutDown();
         spawner.meshCombinator.CreateMeshes();
     }
 
