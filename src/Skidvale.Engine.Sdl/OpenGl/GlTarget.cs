@@ -24,7 +24,7 @@ internal sealed unsafe class GlTarget : GlTexture
         var current = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         drawFramebuffer = Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
-        AllocateFaces();
+        AllocateFaces(target);
         if (samples > 1 || copied)
         {
             gl.BindFramebuffer(GLEnum.Framebuffer, drawFramebuffer = gl.GenFramebuffer());
@@ -76,10 +76,11 @@ internal sealed unsafe class GlTarget : GlTexture
     private void AttachFace(int face) =>
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, ImageOf(face), Handle, 0);
 
-    private void AllocateFaces()
+    private void AllocateFaces(RenderTarget target)
     {
         var faces = Kind == GLEnum.TextureCubeMap ? 6 : 1;
         Gl.BindTexture(Kind, Handle);
+        DeclareLevels(target);
         for (var face = 0; face < faces; face++)
             Gl.TexImage2D(
                 ImageOf(face), 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);

@@ -37,6 +37,16 @@ internal unsafe class GlTexture(GL gl, bool software, GLEnum kind = GLEnum.Textu
 
     public override void Free() => gl.DeleteTexture(Handle);
 
+    /// <summary>
+    /// Says how many levels the texture will have before its first level is given. A driver that is not told makes room for
+    /// that level alone, and makes the whole texture again when the mipmaps are made, while the first copy lingers in its heap.
+    /// </summary>
+    protected void DeclareLevels(TextureBase texture)
+    {
+        var last = texture.Mipmaps ? BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)) : 0;
+        gl.TexParameter(kind, GLEnum.TextureMaxLevel, last);
+    }
+
     private void SetBaseLevel(int level)
     {
         if (baseLevel != level)
@@ -46,6 +56,7 @@ internal unsafe class GlTexture(GL gl, bool software, GLEnum kind = GLEnum.Textu
     private void Upload(Texture picture)
     {
         var (storage, format) = picture.OneChannel ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
+        DeclareLevels(picture);
         var bytes = NativeMemory.Alloc((nuint)picture.ByteCount);
         picture.CopyBytesTo(new Span<byte>(bytes, picture.ByteCount));
         gl.TexImage2D(kind, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, format, GLEnum.UnsignedByte, bytes);
