@@ -14,6 +14,12 @@ public abstract class GraphicsResource
     /// <summary>Belongs to the graphics device.</summary>
     public object? DeviceCopy { get; set; }
 
+    /// <summary>
+    /// Frees the device's copy now rather than when the resource is collected, for a large one that is done with while something
+    /// may still hold it. Using it again sends it again; a render target's pixels are then lost.
+    /// </summary>
+    public void Release() => Graphics.Device?.Release(this);
+
     /// <summary>Call after changing the contents in place.</summary>
     public void MarkChanged() => Version++;
 

@@ -221,6 +221,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_let_go_early_is_sent_again_when_it_is_next_drawn()
+    {
+        var picture = Texture.Plain(Color.Green);
+        Card(Color.White, new Vector3(0, 0, 5)).OwnMaterial.MainTexture = picture;
+        host.Frame();
+        var held = window.GraphicsObjectCount;
+
+        picture.Release();
+        Assert.Equal(held - 1, window.GraphicsObjectCount);
+        window.Capture().AssertShows(Color.Green, 0.5f, 0.5f);
+        Assert.Equal(held, window.GraphicsObjectCount);
+    }
+
+    [Fact]
     public void A_broken_shader_is_named_once_and_the_rest_is_drawn()
     {
         Card(Color.Red, new Vector3(0, 0, 5));

@@ -38,7 +38,7 @@ public sealed class StageBuildTests : IDisposable
     }
 
     [Fact]
-    public void The_bar_fills_step_by_step_and_the_cover_lifts_a_second_later()
+    public void The_bar_fills_step_by_step_and_the_cover_lifts_a_second_later_for_good()
     {
         Choose("level3");
         game.Until(() => TerrainManager.instanceOrNull?.currentStep is ['1', '4', ..], "the last step but one");
@@ -51,6 +51,9 @@ public sealed class StageBuildTests : IDisposable
         Assert.False(game.CanClick("play"));
         game.Wait(0.5f);
         Assert.Null(Scene.Find<PlayModeTerrainLoader>());
+
+        // Nothing keeps the region's picture through the race.
+        Assert.DoesNotContain(Scene.FindAll<Image>(includeInactive: true), image => image.Sprite?.Texture.Name == "Region1");
     }
 
     [Fact]

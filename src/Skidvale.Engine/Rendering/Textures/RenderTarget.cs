@@ -7,7 +7,4 @@ public abstract class RenderTarget : TextureBase
         : base(width, height) => Wrap = TextureWrap.Clamp;
 
     public bool HasDepth { get; init; } = true;
-
-    /// <summary>Frees the pixels now rather than when the texture is collected. Drawing into it again makes new ones.</summary>
-    public void Release() => Graphics.Device?.Release(this);
 }

@@ -57,5 +57,14 @@ public sealed class PlayModeTerrainLoader : Component
 
     private void Fade() => ColorFading.instance.FadeHide(uiBloqueur, FadeTime, UnlockScreen);
 
-    private void UnlockScreen() => uiBloqueur.Owner.Active = Owner.Active = false;
+    /// <summary>
+    /// The cover is never shown again, and its picture, the region's, is the largest that the device holds: it goes with its
+    /// canvas rather than through the whole race.
+    /// </summary>
+    private void UnlockScreen()
+    {
+        uiBloqueur.Sprite?.Texture.Release();
+        uiBloqueur.Transform.Root.Owner.Destroy();
+        Owner.Active = false;
+    }
 }
