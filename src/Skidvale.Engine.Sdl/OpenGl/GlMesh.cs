@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Skidvale.Engine.Sdl;
@@ -38,7 +39,11 @@ internal sealed unsafe class GlMesh(GL gl) : GlCopy
         Send(Tint, mesh.Colors, count, 4, GLEnum.UnsignedByte, ref offset);
 
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.DrawOrder, usage);
+        var indexCount = mesh.DrawnIndexCount;
+        var order = (int*)NativeMemory.Alloc((nuint)indexCount, sizeof(int));
+        mesh.CopyDrawOrderTo(new Span<int>(order, indexCount));
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(indexCount * sizeof(int)), order, usage);
+        NativeMemory.Free(order);
         Version = mesh.Version;
     }
 

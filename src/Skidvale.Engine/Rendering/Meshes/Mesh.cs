@@ -69,8 +69,17 @@ public sealed class Mesh : GraphicsResource
         }
     }
 
-    /// <summary>The indices in the order in which the device holds them: a large mesh's are regrouped for culling.</summary>
-    public ReadOnlySpan<int> DrawOrder => (Clusters?.Indices ?? indices).AsSpan(0, subMeshes[^1].End);
+    /// <summary>How many indices the device holds: those of all sub-meshes.</summary>
+    public int DrawnIndexCount => subMeshes[^1].End;
+
+    /// <summary>Writes the indices in the order in which the device holds them: a large mesh's are regrouped for culling.</summary>
+    public void CopyDrawOrderTo(Span<int> destination)
+    {
+        if (Clusters is { } clusters)
+            clusters.CopyIndicesTo(destination);
+        else
+            indices.AsSpan(0, DrawnIndexCount).CopyTo(destination);
+    }
 
     internal MeshClusters? Clusters
     {

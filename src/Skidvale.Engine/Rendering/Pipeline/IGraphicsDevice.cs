@@ -18,7 +18,7 @@ public interface IGraphicsDevice
 
     void Clear(Color? color, bool depth);
 
-    /// <summary>Draws runs of the mesh's <see cref="Mesh.DrawOrder"/>.</summary>
+    /// <summary>Draws runs of the indices in the order that <see cref="Mesh.CopyDrawOrderTo"/> gives.</summary>
     void Draw(in DrawCall call, ReadOnlySpan<IndexRange> ranges);
 
     /// <summary>Copies a target (null for the screen) into a texture of its size.</summary>

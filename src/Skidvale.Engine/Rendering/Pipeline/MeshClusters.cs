@@ -12,11 +12,14 @@ internal sealed class MeshClusters
     private readonly Mesh mesh;
     private readonly List<(IndexRange Range, Bounds Box)>[] clusters;
 
+    // The mesh's triangles in the order of the clusters: a third of the size of their indices, which only an upload needs.
+    private readonly int[] order;
+
     public MeshClusters(Mesh mesh)
     {
         this.mesh = mesh;
         Version = mesh.Version;
-        Indices = new int[mesh.TriangleCount * 3];
+        order = new int[mesh.TriangleCount];
         clusters = new List<(IndexRange, Bounds)>[mesh.SubMeshes.Length];
 
         var (positions, source) = (mesh.Positions, mesh.Indices);
@@ -38,7 +41,13 @@ internal sealed class MeshClusters
     /// <summary>The mesh's version that they were made from.</summary>
     public int Version { get; }
 
-    public int[] Indices { get; }
+    /// <summary>Writes the mesh's indices in the order of the clusters.</summary>
+    public void CopyIndicesTo(Span<int> destination)
+    {
+        var indices = mesh.Indices;
+        for (var i = 0; i < order.Length; i++)
+            indices.AsSpan(order[i] * 3, 3).CopyTo(destination[(i * 3)..]);
+    }
 
     public static bool AreWorthMaking(Mesh mesh) =>
         mesh is { ChangesOften: false, FixedBounds: null, TriangleCount: > 2 * ClusterTriangles }
@@ -59,7 +68,8 @@ internal sealed class MeshClusters
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < triangles.Length * 3; i++)
         {
-            var index = Indices[start + i] = mesh.Indices[triangles[i / 3].FirstIndex + i % 3];
+            order[start / 3 + i / 3] = triangles[i / 3].FirstIndex / 3;
+            var index = mesh.Indices[triangles[i / 3].FirstIndex + i % 3];
             (min, max) = (Vector3.MinNative(min, mesh.Positions[index]), Vector3.MaxNative(max, mesh.Positions[index]));
         }
 
