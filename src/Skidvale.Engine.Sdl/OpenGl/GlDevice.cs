@@ -74,19 +74,20 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         program.Send(call, copies);
         state.Apply(call);
-        copies.Of(call.Mesh).Bind();
+        var mesh = copies.Of(call.Mesh);
+        mesh.Bind();
 
         if (counts.Length < ranges.Length)
             (counts, offsets) = (new int[ranges.Length * 2], new nint[ranges.Length * 2]);
         for (var i = 0; i < ranges.Length; i++)
         {
-            (counts[i], offsets[i]) = (ranges[i].Count, ranges[i].Start * sizeof(int));
+            (counts[i], offsets[i]) = (ranges[i].Count, ranges[i].Start * mesh.IndexSize);
             unflushedIndices += ranges[i].Count;
         }
 
         fixed (int* count = counts)
         fixed (nint* offset = offsets)
-            gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, GLEnum.UnsignedInt, (void**)offset, (uint)ranges.Length);
+            gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, mesh.IndexType, (void**)offset, (uint)ranges.Length);
 
         // A software renderer works out vertices on this thread and fills pixels on others, which sit idle until they are handed
         // work.

@@ -8,6 +8,9 @@ internal sealed unsafe class GlMesh(GL gl) : GlCopy
 {
     private const uint Position = 0, Normal = 1, Uv = 2, Uv2 = 3, Tint = 4;
 
+    /// <summary>The most vertices that two-byte indices can reach.</summary>
+    private const int ShortIndexVertices = ushort.MaxValue + 1;
+
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
@@ -18,6 +21,13 @@ internal sealed unsafe class GlMesh(GL gl) : GlCopy
         gl.VertexAttrib3(Normal, 0f, 1f, 0f);
         gl.VertexAttrib4(Tint, 1f, 1f, 1f, 1f);
     }
+
+    /// <summary>Two bytes an index where the vertices allow it, which halves the driver's copy of them.</summary>
+    public bool ShortIndices { get; private set; }
+
+    public int IndexSize => ShortIndices ? sizeof(ushort) : sizeof(int);
+
+    public GLEnum IndexType => ShortIndices ? GLEnum.UnsignedShort : GLEnum.UnsignedInt;
 
     public void Bind() => gl.BindVertexArray(layout);
 
@@ -42,7 +52,14 @@ internal sealed unsafe class GlMesh(GL gl) : GlCopy
         var indexCount = mesh.DrawnIndexCount;
         var order = (int*)NativeMemory.Alloc((nuint)indexCount, sizeof(int));
         mesh.CopyDrawOrderTo(new Span<int>(order, indexCount));
-        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(indexCount * sizeof(int)), order, usage);
+        ShortIndices = count <= ShortIndexVertices;
+        if (ShortIndices)
+        {
+            // In place: each short is written below the index that it comes from, and after it is read.
+            for (var i = 0; i < indexCount; i++)
+                ((ushort*)order)[i] = (ushort)order[i];
+        }
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(indexCount * IndexSize), order, usage);
         NativeMemory.Free(order);
         Version = mesh.Version;
     }

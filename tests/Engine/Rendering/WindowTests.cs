@@ -159,6 +159,14 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_of_more_vertices_than_two_bytes_can_number_shows_no_holes()
+    {
+        // The ground's last rows, which only the largest indices reach, lie just in front of the camera.
+        Card(Color.Green, new Vector3(0, -20, -350)).Mesh = Primitives.Plane(1000, cells: 300);
+        Assert.All(window.Capture().Pixels[..(320 * 60)].ToArray(), pixel => Assert.Equal(255, pixel.G));
+    }
+
+    [Fact]
     public void A_detail_group_shows_one_level_by_distance_and_then_none()
     {
         var holder = new SceneObject("Group");
