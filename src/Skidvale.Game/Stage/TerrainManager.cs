@@ -191,6 +191,9 @@ public sealed class TerrainManager : SceneSingleton<TerrainManager>
     public void CleanMemory()
     {
         borderRustineManager = null;
+
+        // The build's copies of the normals: the meshes have their own, and with the patches gone nothing writes them again.
+        ForEachChunk(chunk => chunk.normals = []);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
