@@ -14,11 +14,24 @@ export SDL_AUDIO_DRIVER=dummy
 rm -rf "$logs" && mkdir -p "$logs"
 status=0
 
-[[ -n $pattern ]] || dotnet artifacts/bin/Skidvale.Tools/release/Skidvale.Tools.dll check || status=1
+# The content check runs beside the tests and shows what it found when they are done.
+check=artifacts/check.log
+if [[ -z $pattern ]]; then
+    dotnet artifacts/bin/Skidvale.Tools/release/Skidvale.Tools.dll check >"$check" 2>&1 &
+    checking=$!
+fi
 
-# A process can run only one game at a time, so every class gets a process of its own.
+# A process can run only one game at a time, so every class gets a process of its own. The classes that take longest
+# start first, so that none of them is left running alone at the end.
 dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
+    awk 'NR == FNR { rank[$0] = NR; next } { print ($0 in rank ? rank[$0] : 1000) "\t" $0 }' scripts/slow-tests.txt - |
+    sort --stable --numeric-sort | cut -f2 |
     xargs --max-procs="$(nproc)" --max-args=1 scripts/test-class.sh "$tests" "$logs" || status=1
+
+if [[ -n ${checking:-} ]]; then
+    wait "$checking" || status=1
+    cat "$check"
+fi
 
 cat "$logs"/* | awk -F'[:,] *' '/ Total: / { total += $2; failed += $4 + $6; skipped += $8 }
     END { printf "%d passed, %d failed, %d skipped\n", total - failed - skipped, failed, skipped }'
