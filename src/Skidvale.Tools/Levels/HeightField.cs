@@ -15,18 +15,24 @@ public sealed class HeightField
         Low = -level.meshSettings.meshWorldSize / 2;
         Width = level.meshSettings.meshWorldSize * chunks;
         heights = new float[cells * chunks + 1, cells * chunks + 1];
-        var generator = new HeightMapGenerator();
-        for (var chunk = 0; chunk < chunks * chunks; chunk++)
+        var (lowest, highest) = (new float[chunks * chunks], new float[chunks * chunks]);
+
+        // The chunks are shaped side by side. Where two meet, the later chunk's edge is kept, as if they were shaped in turn.
+        Parallel.For(0, chunks * chunks, () => new HeightMapGenerator(), (chunk, _, generator) =>
         {
             var (firstX, firstZ) = (chunk / chunks * cells, chunk % chunks * cells);
             var map = generator.GenerateHeightMap(samples, samples, level.heightMapSettings, new Vector2(firstX, firstZ));
-            (Lowest, Highest) = (MathF.Min(Lowest, map.minValue), MathF.Max(Highest, map.maxValue));
-            for (var x = 0; x <= cells; x++)
+            (lowest[chunk], highest[chunk]) = (map.minValue, map.maxValue);
+            var lastX = firstX + cells == heights.GetLength(0) - 1 ? cells : cells - 1;
+            var lastZ = firstZ + cells == heights.GetLength(1) - 1 ? cells : cells - 1;
+            for (var x = 0; x <= lastX; x++)
             {
-                for (var z = 0; z <= cells; z++)
+                for (var z = 0; z <= lastZ; z++)
                     heights[firstX + x, firstZ + z] = map.values[x + 1, cells + 1 - z];
             }
-        }
+            return generator;
+        }, _ => { });
+        (Lowest, Highest) = (lowest.DefaultIfEmpty(float.MaxValue).Min(), highest.DefaultIfEmpty(float.MinValue).Max());
     }
 
     /// <summary>The smallest x, and z, of the terrain.</summary>
@@ -34,9 +40,9 @@ public sealed class HeightField
 
     public float Width { get; }
 
-    public float Lowest { get; } = float.MaxValue;
+    public float Lowest { get; }
 
-    public float Highest { get; } = float.MinValue;
+    public float Highest { get; }
 
     /// <summary>The height of the vertex at the low corner of the cell that holds (x, z).</summary>
     public float At(Vector2 place) => heights[Cell(place.X), Cell(place.Y)];
