@@ -2,9 +2,21 @@ using Skidvale.Tools.Checks;
 
 namespace Skidvale.Tests.Tools;
 
-public sealed class ContentCheckTests
+public sealed class ContentCheckTests(ContentCheckTests.Shipped shipped) : IClassFixture<ContentCheckTests.Shipped>
 {
     private const string Level = "TerrainDatas/Region1/level1.json";
+
+    /// <summary>What the checks find in the shipped content, looked for once for every case: each case's fault is its own.</summary>
+    public sealed class Shipped
+    {
+        public Shipped()
+        {
+            using var game = new GameDriver();
+            Faults = ContentCheckTests.Faults();
+        }
+
+        public List<string> Faults { get; }
+    }
 
     [Theory]
     [InlineData("lang/korean.json", "\"wrongWay\"", "\"wrongWai\"", "korean.json: \"wrongWay\" has no translation")]
@@ -20,13 +32,13 @@ public sealed class ContentCheckTests
     {
         using var game = new GameDriver();
         using var copy = new ScratchFolder();
-        var shipped = Resources.Folder;
-        Assert.Empty(Faults());
+        Assert.Empty(shipped.Faults);
+        var folder = Resources.Folder;
 
         // The content and the sources are all that these checks need to see the fault.
         var content = Path.Join(copy.Path, "content");
-        Link(shipped, content, "*");
-        Link(Path.Join(shipped, "../src/Skidvale.Game/Scenes"), Path.Join(copy.Path, "src/Skidvale.Game"), "*.cs");
+        Link(folder, content, "*");
+        Link(Path.Join(folder, "../src/Skidvale.Game/Scenes"), Path.Join(copy.Path, "src/Skidvale.Game"), "*.cs");
         var text = File.ReadAllText(Path.Join(content, file));
         File.Delete(Path.Join(content, file));
         File.WriteAllText(Path.Join(content, file), text.Replace(sound, broken));
@@ -37,7 +49,7 @@ public sealed class ContentCheckTests
         }
         finally
         {
-            Resources.Folder = shipped;
+            Resources.Folder = folder;
         }
     }
 
