@@ -34,8 +34,11 @@ public sealed class BunchTreeSpawner : Component
 
         var road = new RoadEdges(terrainManager.roadMeshManager.allLeftPoints, terrainManager.roadMeshManager.allRightPoints);
         SpawnTrees(terrainManager, treePrefabs, new RoadClearance(road));
-        ForestCells.Build(treesGroup, trees, road, level.transparentMaterial);
-        TreeShadowManager.instanceOrNull?.AddShadows(trees);
+        void MergeCells() => ForestCells.Build(treesGroup, trees, road, level.transparentMaterial);
+        if (TreeShadowManager.instanceOrNull is { } shadows)
+            shadows.AddShadows(trees, alongside: MergeCells);
+        else
+            MergeCells();
     }
 
     private void SpawnTrees(TerrainManager terrain, List<Template> treePrefabs, RoadClearance clearance)

@@ -27,8 +27,11 @@ public sealed class TreeShadowManager : SceneSingleton<TreeShadowManager>
         SpriteFor(template)?.Instantiate(OnQuad(position), Flat, quad).Transform.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Adds the sprites of a whole forest, one object a species. The species are merged side by side.</summary>
-    public void AddShadows(IEnumerable<PlacedTree> trees)
+    /// <summary>
+    /// Adds the sprites of a whole forest, one object a species. The species are merged side by side on other threads while
+    /// <paramref name="alongside"/> runs on this one, and their objects are made after it.
+    /// </summary>
+    public void AddShadows(IEnumerable<PlacedTree> trees, Action alongside)
     {
         var species = (
             from tree in trees
@@ -38,12 +41,14 @@ public sealed class TreeShadowManager : SceneSingleton<TreeShadowManager>
             select (kind, sprite.Mesh, sprite.Material)).ToArray();
         var height = OnQuad(Vector3.Zero).Y;
         var merged = new Mesh[species.Length];
-        Parallel.For(0, species.Length, i =>
+        var merging = Task.Run(() => Parallel.For(0, species.Length, i =>
         {
             var (kind, sprite, _) = species[i];
             merged[i] = MeshMerger.Merge(
                 [.. kind.Select(tree => (sprite, new ItemPose(tree.pose.position.WithY(height), Flat, tree.pose.scale).matrix))]);
-        });
+        }));
+        alongside();
+        merging.Wait();
 
         foreach (var ((kind, _, material), mesh) in species.Zip(merged))
         {
