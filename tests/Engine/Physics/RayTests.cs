@@ -94,6 +94,58 @@ public sealed class RayTests : PhysicsTest
         }
     }
 
+    /// <summary>Fixed scenery is filed under squares of the ground: a long wall, or a box across some, is found in all.</summary>
+    [Fact]
+    public void Fixed_scenery_is_found_wherever_it_reaches_and_only_there()
+    {
+        var wall = Box(new Vector3(0, 0, 3), new Vector3(1000, 2, 1));
+        var block = Box(new Vector3(-30, 0, -40), new Vector3(50, 2, 50));
+        var post = Box(new Vector3(7, 0, -7), new Vector3(1, 2, 1));
+
+        foreach (var x in new[] { -490f, -17f, 0f, 16f, 31.9f, 490f })
+            Assert.Same(wall, Hit(new Vector3(x, 0, -10), Vector3.Forward));
+        foreach (var (x, z) in new[] { (-54f, -64f), (-6f, -16f), (-30f, -40f) })
+            Assert.Same(block, Hit(new Vector3(x, 10, z), Vector3.Down));
+        Assert.Same(post, Hit(new Vector3(7, 10, -7), Vector3.Down));
+        Assert.Same(wall, Hit(new Vector3(-5000, 0, 3), Vector3.Right, 100_000));
+
+        post.Transform.Position = new Vector3(-300, 0, 200);
+        block.Enabled = false;
+        Assert.Null(Hit(new Vector3(7, 10, -7), Vector3.Down));
+        Assert.Null(Hit(new Vector3(-30, 10, -40), Vector3.Down));
+        Assert.Same(post, Hit(new Vector3(-300, 10, 200), Vector3.Down));
+
+        static Collider? Hit(Vector3 origin, Vector3 direction, float distance = 20) =>
+            PhysicsWorld.Raycast(origin, direction, out var hit, distance, LayerMask.All) ? hit.Collider : null;
+    }
+
+    /// <summary>
+    /// Colliders are looked at oldest first, and a later one of the same shape at the same place wins, however each is filed.
+    /// </summary>
+    [Theory]
+    [InlineData("wall", "wall")]
+    [InlineData("post", "post")]
+    [InlineData("crate", "post")]
+    [InlineData("post", "crate")]
+    public void Of_two_faces_at_one_distance_the_newer_collider_is_hit(string older, string newer)
+    {
+        Make(older);
+        var expected = Make(newer);
+
+        Assert.True(PhysicsWorld.Raycast(new Vector3(0, 0, 5), Vector3.Back, out var hit, 10, LayerMask.All));
+
+        Assert.Same(expected, hit.Collider);
+        Assert.Equal(4.5f, hit.Distance, 0.001f);
+
+        // Each has its face towards the ray at z = 0.5; a wall is across more squares than any query looks into.
+        static Collider Make(string kind) => kind switch
+        {
+            "wall" => Box(new Vector3(0, 0, -499.5f), new Vector3(1000, 1, 1000)),
+            "post" => Box(Vector3.Zero, Vector3.One),
+            _ => Crate(Vector3.Zero).GetInChildren<BoxCollider>()!,
+        };
+    }
+
     [Theory]
     [InlineData(0, 7.9f, true)]
     [InlineData(0, 8.1f, false)]

@@ -15,6 +15,14 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 
     public bool IsIndexed { get; set; }
 
+    /// <summary>Filed in the grid of fixed scenery rather than in the tree of colliders that move.</summary>
+    public bool IsFixed { get; set; }
+
+    /// <summary>Where the grid of fixed scenery has it.</summary>
+    public FixedGrid.CellSpan Cells { get; set; }
+
+    public int FixedIndex { get; set; } = -1;
+
     public int NodePtr { get; set; }
 
     public int SetIndex { get; set; } = -1;

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Skidvale.Engine.Physics;
 
-/// <summary>Finds the colliders in a part of the world. Changes to colliders are taken in only when somebody asks.</summary>
+/// <summary>
+/// Finds the colliders in a part of the world: those of fixed scenery in a grid, those that move in a tree. Changes to
+/// colliders are taken in only when somebody asks.
+/// </summary>
 internal sealed class ColliderIndex
 {
     private const float RestingGap = 0.05f;
@@ -13,6 +17,7 @@ internal sealed class ColliderIndex
     private const int ManyColliders = 64, ManyNewTriangles = 10_000;
 
     private readonly DynamicTree tree = new((_, _) => false);
+    private readonly FixedGrid fixedGrid = new();
     private readonly List<Collider> stale = [];
     private readonly List<Collider> neighbours = [];
     private uint lastId;
@@ -38,17 +43,33 @@ internal sealed class ColliderIndex
         if (entry.Box.IsEmpty || !float.IsFinite(entry.Box.Size.LengthSquared()))
         {
             Remove(entry);
+            return;
         }
-        else if (entry.IsIndexed)
-        {
-            tree.Update(entry);
-        }
-        else
+
+        if (!entry.IsIndexed)
         {
             entry.IsIndexed = true;
             entry.Id = ++lastId;
-            tree.AddProxy(entry, active: false);
         }
+        else if (entry.IsFixed)
+        {
+            fixedGrid.Remove(entry);
+        }
+        else if (entry.Collider.Body is null)
+        {
+            tree.RemoveProxy(entry);
+        }
+        else
+        {
+            tree.Update(entry);
+            return;
+        }
+
+        entry.IsFixed = entry.Collider.Body is null;
+        if (entry.IsFixed)
+            fixedGrid.Add(entry);
+        else
+            tree.AddProxy(entry, active: false);
     }
 
     public void Remove(ColliderEntry entry)
@@ -56,7 +77,11 @@ internal sealed class ColliderIndex
         if (entry.IsIndexed)
         {
             entry.IsIndexed = false;
-            tree.RemoveProxy(entry);
+            if (entry.IsFixed)
+                fixedGrid.Remove(entry);
+            else
+                tree.RemoveProxy(entry);
+            entry.IsFixed = false;
 
             // Something may have been resting on it.
             Find(entry.Box.Grown(RestingGap), LayerMask.All, neighbours);
@@ -74,6 +99,26 @@ internal sealed class ColliderIndex
 
         var sink = new Sink(box, layers, found);
         tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
+        fixedGrid.Find(box, layers, found);
+        SortOldestFirst(found);
+    }
+
+    /// <summary>
+    /// Sorts what was found by age. The lists are short, and sorting them in place is far quicker than inserting each in its
+    /// place.
+    /// </summary>
+    private static void SortOldestFirst(List<Collider> found)
+    {
+        var colliders = CollectionsMarshal.AsSpan(found);
+        for (var i = 1; i < colliders.Length; i++)
+        {
+            var collider = colliders[i];
+            var id = collider.Entry.Id;
+            var place = i;
+            for (; place > 0 && colliders[place - 1].Entry.Id > id; place--)
+                colliders[place] = colliders[place - 1];
+            colliders[place] = collider;
+        }
     }
 
     /// <summary>Counts without allocating, as every step and ray asks. Nothing, when there are not two meshes to share.</summary>
@@ -99,14 +144,8 @@ internal sealed class ColliderIndex
         public void Add(in IDynamicTreeProxy item)
         {
             var entry = (ColliderEntry)item;
-            if (!layers.Contains(entry.Collider.Owner.Layer) || !entry.Box.Overlaps(box))
-                return;
-
-            var place = found.Count;
-            while (place > 0 && found[place - 1].Entry.Id > entry.Id)
-                place--;
-
-            found.Insert(place, entry.Collider);
+            if (layers.Contains(entry.Collider.Owner.Layer) && entry.Box.Overlaps(box))
+                found.Add(entry.Collider);
         }
     }
 }
