@@ -119,6 +119,30 @@ public sealed class RayTests : PhysicsTest
             PhysicsWorld.Raycast(origin, direction, out var hit, distance, LayerMask.All) ? hit.Collider : null;
     }
 
+    /// <summary>A border around a square, like those along a road: its box holds the empty middle too.</summary>
+    [Fact]
+    public void A_large_mesh_is_met_all_along_its_triangles_and_nowhere_else()
+    {
+        var centre = new Vector3(300, 5, -40);
+        var ring = Primitives.Plane(200, 100);
+        ring.Indices = [.. ring.Indices.Chunk(3).Where(corners => IsOnRing(corners.Aggregate(
+            Vector3.Zero, (sum, corner) => sum + ring.Positions[corner] / 3))).SelectMany(corners => corners)];
+        new SceneObject("border") { Transform = { Position = centre } }.Add(new MeshCollider { Mesh = ring });
+        var dice = new Dice(3);
+        var spots = Enumerable.Range(0, 3000).Select(_ => new Vector3(dice.Range(-100f, 100f), 0, dice.Range(-100f, 100f)))
+            .Concat([new(90.01f, 0, 0), new(89.99f, 0, 0), new(-5, 0, -90.01f), new(-5, 0, -89.99f)]);
+
+        foreach (var spot in spots)
+            Assert.Equal(IsOnRing(spot), PhysicsWorld.Raycast(centre + spot + Vector3.Up, Vector3.Down, out _, 2, LayerMask.All));
+
+        var (resting, falling) = (Crate(centre + new Vector3(-95, 2, 30)), Crate(centre + new Vector3(60, 2, 30)));
+        Seconds(2);
+        Assert.Equal(centre.Y + 0.5f, resting.Position.Y, 0.05f);
+        Assert.True(falling.Position.Y < centre.Y - 10);
+
+        static bool IsOnRing(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > 90;
+    }
+
     /// <summary>
     /// Colliders are looked at oldest first, and a later one of the same shape at the same place wins, however each is filed.
     /// </summary>

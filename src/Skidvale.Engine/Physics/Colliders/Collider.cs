@@ -93,6 +93,9 @@ public abstract class Collider : Component
     /// <summary>The box around the shape in the frame of <see cref="Pose"/>.</summary>
     internal virtual Bounds ShapeBox => Shape.Box;
 
+    /// <summary>False when the collider is sure to meet nothing in a box of the world, which spares a closer look.</summary>
+    internal virtual bool MayMeet(Bounds box) => true;
+
     /// <summary>Casts a ray of unit direction. One that starts inside a convex shape misses it.</summary>
     internal bool Cast(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
     {

@@ -7,6 +7,9 @@ public sealed class MeshCollider : Collider
 {
     private Vector2[] uvs = [];
 
+    /// <summary>From the world to the mesh's own space, while it is fixed scenery.</summary>
+    private Matrix4x4 fixedWorldToMesh;
+
     /// <summary>The geometry is copied when the mesh is set, so set it again after editing it.</summary>
     public Mesh? Mesh
     {
@@ -40,9 +43,12 @@ public sealed class MeshCollider : Collider
         return new Triangle(ToWorld(a), ToWorld(b), ToWorld(c));
     }
 
+    internal override bool MayMeet(Bounds box) => Body is not null || Triangles.MayMeet(box.Transformed(fixedWorldToMesh));
+
     private protected override void BuildShape()
     {
         Triangles.Prepare();
+        fixedWorldToMesh = Pose.InverseMatrix * ShapeToLocal;
         Shape.Set(Convex ? Triangles.Vertices : [], LocalToShape, 0);
     }
 

@@ -113,6 +113,9 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
 
     private void MeetMesh(in Meeting meeting, MeshCollider mesh, Bounds reach)
     {
+        if (!mesh.MayMeet(reach))
+            return;
+
         var pose = meeting.Body.Pose;
         var shape = meeting.Own.Shape;
         var centre = pose.DirectionToWorld(shape.Box.Centre);

@@ -13,6 +13,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
     private Node[] nodes = [];
     private int[] order = [];
+    private Footprint? footprint;
 
     public static TriangleTree Empty { get; } = new([], []);
 
@@ -47,7 +48,12 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         var built = new List<Node>(count * 3 / 4);
         Build(built, centres, 0, count, 0);
         nodes = [.. built];
+        if (count >= Footprint.FewestTriangles)
+            footprint = new Footprint(Box, [.. nodes.Where(node => node.Count > 0).Select(node => node.Box)]);
     }
+
+    /// <summary>False when no triangle comes near the box, which is then sure to meet none.</summary>
+    public bool MayMeet(Bounds box) => footprint?.MayMeet(box) ?? true;
 
     /// <summary>Finds the nearest triangle along a ray and shortens <paramref name="distance"/> to it.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, ref float distance, out int triangle, out Vector2 weights)

@@ -89,6 +89,9 @@ internal sealed class ShapeQueries(ColliderIndex index)
         }
 
         var mesh = (MeshCollider)other;
+        if (!mesh.MayMeet(box))
+            return false;
+
         mesh.FindTriangles(box, triangles);
         foreach (var triangle in triangles)
         {
@@ -179,6 +182,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
         {
             if ((ray.HitTriggers || !collider.IsTrigger) && !(groundOnly && collider.Body is not null)
                 && collider.Entry.Box.IsHit(ray.Origin, reciprocal, distance, out _)
+                && collider.MayMeet(new Bounds(ray.Origin, ray.Origin).Including(ray.Origin + direction * distance))
                 && collider.Cast(ray.Origin, direction, distance, out var nearer))
             {
                 hit = nearer;
