@@ -21,6 +21,9 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
     /// </summary>
     private const float SlidingDepth = 0.15f;
 
+    /// <summary>Metres, far more than rounding, by which a shape's box must miss a triangle to rule the shape out.</summary>
+    private const float ReachTolerance = 0.001f;
+
     /// <summary>Slower impacts, in metres a second, do not rebound, so that things come to rest.</summary>
     private const float SlowestBounce = 1;
 
@@ -128,8 +131,16 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, LayerMatr
                 continue;
 
             var inward = Vector3.Normalize(Vector3.Dot(areaNormal, centre - triangle.A) > 0 ? -areaNormal : areaNormal);
-            var depth = Vector3.Dot(pose.DirectionToWorld(shape.Furthest(pose.DirectionToLocal(inward))) - triangle.A, inward);
-            if (depth + MathF.Max(0, Vector3.Dot(meeting.Travel, inward)) > -Skin)
+            var along = pose.DirectionToLocal(inward);
+            var travel = MathF.Max(0, Vector3.Dot(meeting.Travel, inward));
+
+            // The shape reaches no further than its box: a triangle out of the box's reach is out of the shape's.
+            var boxReach = Vector3.Dot(shape.Box.Centre, along) + Vector3.Dot(shape.Box.Extents, Vector3.Abs(along));
+            if (boxReach - Vector3.Dot(triangle.A, inward) + travel + ReachTolerance <= -Skin)
+                continue;
+
+            var depth = Vector3.Dot(pose.DirectionToWorld(shape.Furthest(along)) - triangle.A, inward);
+            if (depth + travel > -Skin)
                 Meet(meeting, triangle, Pose.Origin, number, depth < SlidingDepth ? inward : null);
         }
     }
