@@ -124,6 +124,12 @@ public sealed class WindowTests : IDisposable
         var picture = target.ReadBack();
         picture.AssertShows(Color.Green, 0.6f, 0.5f);
         picture.AssertShows(Color.Blue, 0.05f, 0.05f);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        host.Frame();
+        card.Transform.Position += Vector3.Left * 0.5f;
+        host.Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]
