@@ -133,6 +133,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_sky_fills_every_view_and_is_sent_only_where_the_view_looks()
+    {
+        (camera.Clear, camera.FieldOfView) = (CameraClear.Sky, 60);
+        camera.Owner.Add(new Sky { Material = new Material("sky") });
+        camera.Orthographic = true;
+        host.Frame();
+        var all = Graphics.LastFrame.Triangles;
+        camera.Orthographic = false;
+        Vector3[] turns = [new(0, 0, 0), new(-90, 0, 0), new(90, 0, 0), new(-35, 135, 0), new(10, 250, 25), new(0, 11.25f, 0)];
+
+        foreach (var turn in turns)
+        {
+            // A new target is transparent until something covers it.
+            var target = camera.Target = new RenderTexture(96, 54);
+            camera.Transform.Euler = turn;
+            host.Frame();
+
+            Assert.InRange(Graphics.LastFrame.Triangles, 1, all / 2);
+            Assert.All(target.ReadBack().Pixels.ToArray(), pixel => Assert.Equal(255, pixel.A));
+        }
+    }
+
+    [Fact]
     public void A_mirror_shows_what_stands_behind_the_camera_on_its_own_side()
     {
         Card(Color.Red, new Vector3(3, 2, -5)).Transform.Euler = new Vector3(0, 180, 0);

@@ -8,7 +8,7 @@ internal sealed class ScenePainter(IGraphicsDevice device)
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     private readonly VisibleSet visible = new();
-    private readonly Mesh dome = SkyDome.Build();
+    private readonly SkyDome dome = new();
 
     private bool gathered;
 
@@ -43,7 +43,7 @@ internal sealed class ScenePainter(IGraphicsDevice device)
             Draw(items[next], camera, view);
 
         if (sky is not null)
-            Draw(new DrawCall(dome, sky, Matrix4x4.Identity) { Mirrored = view.UpsideDown }, dome.SubMeshes);
+            Draw(new DrawCall(dome.Mesh, sky, Matrix4x4.Identity) { Mirrored = view.UpsideDown }, dome.SeenFrom(view));
 
         foreach (var projector in RenderWorld.Projectors)
         {

@@ -60,12 +60,29 @@ internal readonly struct View
         && Reaches(planes.W + planes.Z, box) && Reaches(planes.W - planes.Z, box)
         && Reaches(planes.W + planes.Y, box) && Reaches(planes.W - planes.Y, box);
 
+    /// <summary>
+    /// False only when no direction within the angle whose sine is <paramref name="spread"/> around <paramref name="axis"/>
+    /// points into the view, which looks as far as infinity between its four sides. An orthographic view looks along a single
+    /// direction, and is taken to look into any.
+    /// </summary>
+    public bool LooksInto(Vector3 axis, float spread) =>
+        IsOrthographic
+        || Turns(planes.W + planes.X, axis, spread) && Turns(planes.W - planes.X, axis, spread)
+        && Turns(planes.W + planes.Y, axis, spread) && Turns(planes.W - planes.Y, axis, spread);
+
     /// <summary>Zero from inside the box.</summary>
     public float DistanceTo(in Bounds box) => Vector3.Distance(box.ClosestPoint(Position), Position);
 
     /// <summary>The share of the view's height that something of that size fills from there.</summary>
     public float ScreenHeightOf(Vector3 centre, float size) =>
         size * heightScale / (IsOrthographic ? 1 : Vector3.Distance(centre, Position));
+
+    // The four sides pass through the position, so a direction is inside one when it points to the inner side of its plane.
+    private static bool Turns(Vector4 plane, Vector3 axis, float spread)
+    {
+        var normal = plane.AsVector3();
+        return Vector3.Dot(normal, axis) >= -spread * normal.Length();
+    }
 
     private static bool Reaches(Vector4 plane, in Bounds box)
     {
