@@ -21,12 +21,11 @@ if [[ -z $pattern ]]; then
     checking=$!
 fi
 
-# A process can run only one game at a time, so every class gets a process of its own. The classes that take longest
-# start first, so that none of them is left running alone at the end.
+# A process runs one game at a time, and so one test at a time: several processes run side by side, each with a share of
+# the classes.
 dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
-    awk 'NR == FNR { rank[$0] = NR; next } { print ($0 in rank ? rank[$0] : 1000) "\t" $0 }' scripts/slow-tests.txt - |
-    sort --stable --numeric-sort | cut -f2 |
-    xargs --max-procs="$(nproc)" --max-args=1 scripts/test-class.sh "$tests" "$logs" || status=1
+    awk -v jobs="$(nproc)" -f scripts/test-groups.awk scripts/test-seconds.txt - |
+    xargs --max-procs="$(nproc)" --max-lines=1 scripts/test-class.sh "$tests" "$logs" || status=1
 
 if [[ -n ${checking:-} ]]; then
     wait "$checking" || status=1
