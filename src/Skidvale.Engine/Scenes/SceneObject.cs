@@ -47,6 +47,9 @@ public sealed class SceneObject : IDestructible
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>The first interface rectangle among the components, which laying out asks of each object every frame.</summary>
+    internal UiRect? Rect { get; private set; }
+
     /// <summary>Still being built, or a prototype: not to be woken yet, whatever its switch says.</summary>
     internal bool IsHeld { get; set; }
 
@@ -58,6 +61,8 @@ public sealed class SceneObject : IDestructible
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        if (component is UiRect rect)
+            Rect ??= rect;
         component.Attach(this);
         return component;
     }
@@ -135,7 +140,12 @@ public sealed class SceneObject : IDestructible
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component == Rect)
+            Rect = Get<UiRect>();
+    }
 
     internal void Collect<T>(List<T> found, bool includeInactive)
     {

@@ -6,7 +6,7 @@ public abstract class UiElement : Component
     /// <summary>The rectangle of this element's object, which gets one if it has none.</summary>
     public UiRect Rect => field ??= RectOn(Owner);
 
-    internal static UiRect RectOn(SceneObject owner) => owner.Get<UiRect>() ?? owner.Add(new UiRect());
+    internal static UiRect RectOn(SceneObject owner) => owner.Rect ?? owner.Add(new UiRect());
 
     /// <summary>Lets the element set its own size. Children are measured before their parents.</summary>
     internal virtual void Measure()

@@ -93,7 +93,7 @@ internal static class UiTree
         var children = item.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is var childRect and not Canvas)
+            if (children[i].Owner is { Active: true } child && child.Rect is var childRect and not Canvas)
                 Measure(child, childRect);
         }
 
@@ -117,7 +117,7 @@ internal static class UiTree
         var children = item.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is var childRect and not Canvas)
+            if (children[i].Owner is { Active: true } child && child.Rect is var childRect and not Canvas)
                 Arrange(child, childRect, node);
         }
     }

@@ -41,6 +41,19 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_row_places_the_rectangle_that_an_object_has_now()
+    {
+        var row = Put(new Stack { Spacing = 10 }, 0, 0, 430, 60);
+        var items = Enumerable.Range(0, 2).Select(_ => Put(new UiRect(), 0, 0, parent: row)).ToArray();
+        var owner = items[0].Owner;
+        items[0].DestroyNow();
+        var wider = owner.Add(new UiRect { Size = new Vector2(200, 50) });
+        Frames(1);
+
+        Assert.Equal([new Rect(60, 5, 200, 50), new Rect(270, 5, 100, 50)], [wider.ScreenBounds, items[1].ScreenBounds]);
+    }
+
+    [Fact]
     public void Drawing_follows_sort_order_and_inherits_opacity_and_clipping()
     {
         var under = new SceneObject("under").Add(new Canvas { SortOrder = -1 });

@@ -19,7 +19,7 @@ public abstract class LayoutGroup : UiElement
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Owner is { Active: true } child && child.Get<UiRect>() is { IgnoresLayout: false } item)
+            if (children[i].Owner is { Active: true } child && child.Rect is { IgnoresLayout: false } item)
                 Items.Add(item);
         }
 
