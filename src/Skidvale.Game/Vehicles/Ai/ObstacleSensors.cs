@@ -10,6 +10,9 @@ public sealed class ObstacleSensors
 
     private static readonly float[] Angles = [25f, -25f, 7f, -7f, 90f, -90f];
 
+    /// <summary>The turn of each ray from the car's heading, worked out once rather than for every ray of every frame.</summary>
+    private static readonly Quaternion[] Turns = [.. Angles.Select(angle => Quaternion.FromEuler(0f, angle, 0f))];
+
     /// <summary>The swerve for a hit at no distance at all; positive is to the right.</summary>
     private static readonly float[] Weights = [-0.5f, 0.5f, -1f, 1f, -1f, 1f];
 
@@ -25,7 +28,7 @@ public sealed class ObstacleSensors
     {
         for (var ray = 0; ray < RayCount; ray++)
         {
-            var direction = facing * Quaternion.FromEuler(0f, Angles[ray], 0f) * Vector3.Forward;
+            var direction = facing * Turns[ray] * Vector3.Forward;
             rays[ray] = new RayQuery(origin, direction, Length(ray), obstacleLayers);
         }
     }
