@@ -84,6 +84,28 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(steps, Recorder.stepCount);
     }
 
+    [Theory]
+    [InlineData(-1, 0, Torq_CarControllerV3.IndicatorsOn.All, true, false)]
+    [InlineData(1, 5, Torq_CarControllerV3.IndicatorsOn.Left, false, true)]
+    public void A_step_gives_back_the_gearbox_and_every_switch_as_they_were(
+        int direction, int gear, Torq_CarControllerV3.IndicatorsOn indicators, bool first, bool second)
+    {
+        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, "Region1", "level1");
+        var car = Scene.FindAll<Torq_CarControllerV3>()[0];
+        (car.direction, car.currentGear, car.indicatorsOn) = (direction, gear, indicators);
+        (car.canGoReverseNow, car.changingGear, car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn) = (first, second, second, first);
+        var step = new RecordedStep(car);
+
+        (car.direction, car.currentGear, car.indicatorsOn) = (0, 2, Torq_CarControllerV3.IndicatorsOn.Off);
+        (car.canGoReverseNow, car.changingGear, car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn) = (!first, !second, !second, !first);
+        step.Drive(car);
+
+        Assert.Equal((direction, gear, indicators), (car.direction, car.currentGear, car.indicatorsOn));
+        Assert.Equal(
+            (first, second, second, first),
+            (car.canGoReverseNow, car.changingGear, car.lowBeamHeadLightsOn, car.highBeamHeadLightsOn));
+    }
+
     private static void AssertNear(Vector3[] field) =>
         Assert.All(field.Zip(Field), car => Approx.Equal(car.First, car.Second, CarLength));
 }
