@@ -138,6 +138,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void DropUploads() => copies.DropUploads();
 
+    public void GiveBackFreedMemory() => LinuxHeap.GiveBackFreePages();
+
     private void Flush()
     {
         gl.Flush();

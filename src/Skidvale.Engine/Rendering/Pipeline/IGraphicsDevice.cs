@@ -25,4 +25,7 @@ public interface IGraphicsDevice
     void ReadPixels(RenderTexture? source, Texture into);
 
     void Release(GraphicsResource resource);
+
+    /// <summary>Gives the system back the memory that the driver has freed, which its heap may otherwise keep.</summary>
+    void GiveBackFreedMemory();
 }

@@ -164,6 +164,9 @@ public sealed class GlobalTimeManager : SceneSingleton<GlobalTimeManager>
     private IEnumerator<Wait> Decompte()
     {
         RestartManager.instance.PreActivateVehicles();
+
+        // What the build, the cover and the first pictures freed is not needed again in this race.
+        Graphics.Device?.GiveBackFreedMemory();
         for (var decompte = CountdownSeconds; decompte > 0; decompte--)
         {
             countdown.Show(decompte);
