@@ -94,9 +94,9 @@ public sealed class RayTests : PhysicsTest
         }
     }
 
-    /// <summary>Fixed scenery is filed under squares of the ground: a long wall, or a box across some, is found in all.</summary>
+    /// <summary>Colliders are filed under squares of the ground: a long wall, or a box across some, is found in all.</summary>
     [Fact]
-    public void Fixed_scenery_is_found_wherever_it_reaches_and_only_there()
+    public void Colliders_are_found_wherever_they_reach_and_only_there()
     {
         var wall = Box(new Vector3(0, 0, 3), new Vector3(1000, 2, 1));
         var block = Box(new Vector3(-30, 0, -40), new Vector3(50, 2, 50));
@@ -114,6 +114,12 @@ public sealed class RayTests : PhysicsTest
         Assert.Null(Hit(new Vector3(7, 10, -7), Vector3.Down));
         Assert.Null(Hit(new Vector3(-30, 10, -40), Vector3.Down));
         Assert.Same(post, Hit(new Vector3(-300, 10, 200), Vector3.Down));
+
+        var crate = Crate(new Vector3(-200, 0, 100));
+        (crate.UseGravity, crate.Velocity) = (false, new Vector3(40, 0, 0));
+        Seconds(1);
+        Assert.Null(Hit(new Vector3(-200, 10, 100), Vector3.Down));
+        Assert.Same(crate.GetInChildren<BoxCollider>(), Hit(crate.Position + new Vector3(0, 10, 0), Vector3.Down));
 
         static Collider? Hit(Vector3 origin, Vector3 direction, float distance = 20) =>
             PhysicsWorld.Raycast(origin, direction, out var hit, distance, LayerMask.All) ? hit.Collider : null;

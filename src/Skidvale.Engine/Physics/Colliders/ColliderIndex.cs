@@ -1,14 +1,8 @@
 using System.Runtime.InteropServices;
-using Jitter2.Collision;
-using Jitter2.DataStructures;
-using Jitter2.LinearMath;
 
 namespace Skidvale.Engine.Physics;
 
-/// <summary>
-/// Finds the colliders in a part of the world: those of fixed scenery in a grid, those that move in a tree. Changes to
-/// colliders are taken in only when somebody asks.
-/// </summary>
+/// <summary>Finds the colliders in a part of the world. Changes to colliders are taken in only when somebody asks.</summary>
 internal sealed class ColliderIndex
 {
     private const float RestingGap = 0.05f;
@@ -16,8 +10,7 @@ internal sealed class ColliderIndex
     /// <summary>So many change at once, or bring so many new triangles, only while a scene loads.</summary>
     private const int ManyColliders = 64, ManyNewTriangles = 10_000;
 
-    private readonly DynamicTree tree = new((_, _) => false);
-    private readonly FixedGrid fixedGrid = new();
+    private readonly ColliderGrid grid = new();
     private readonly List<Collider> stale = [];
     private readonly List<Collider> neighbours = [];
     private uint lastId;
@@ -46,30 +39,16 @@ internal sealed class ColliderIndex
             return;
         }
 
-        if (!entry.IsIndexed)
+        if (entry.IsIndexed)
+        {
+            grid.Move(entry);
+        }
+        else
         {
             entry.IsIndexed = true;
             entry.Id = ++lastId;
+            grid.Add(entry);
         }
-        else if (entry.IsFixed)
-        {
-            fixedGrid.Remove(entry);
-        }
-        else if (entry.Collider.Body is null)
-        {
-            tree.RemoveProxy(entry);
-        }
-        else
-        {
-            tree.Update(entry);
-            return;
-        }
-
-        entry.IsFixed = entry.Collider.Body is null;
-        if (entry.IsFixed)
-            fixedGrid.Add(entry);
-        else
-            tree.AddProxy(entry, active: false);
     }
 
     public void Remove(ColliderEntry entry)
@@ -77,11 +56,7 @@ internal sealed class ColliderIndex
         if (entry.IsIndexed)
         {
             entry.IsIndexed = false;
-            if (entry.IsFixed)
-                fixedGrid.Remove(entry);
-            else
-                tree.RemoveProxy(entry);
-            entry.IsFixed = false;
+            grid.Remove(entry);
 
             // Something may have been resting on it.
             Find(entry.Box.Grown(RestingGap), LayerMask.All, neighbours);
@@ -97,9 +72,7 @@ internal sealed class ColliderIndex
         if (layers == LayerMask.None)
             return;
 
-        var sink = new Sink(box, layers, found);
-        tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
-        fixedGrid.Find(box, layers, found);
+        grid.Find(box, layers, found);
         SortOldestFirst(found);
     }
 
@@ -138,14 +111,4 @@ internal sealed class ColliderIndex
         stale.OfType<MeshCollider>().Where(mesh => mesh.IsRunning).Select(mesh => mesh.Triangles)
             .Where(triangles => !triangles.IsPrepared).Distinct().ToList(),
         triangles => triangles.Prepare());
-
-    private readonly struct Sink(Bounds box, LayerMask layers, List<Collider> found) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item)
-        {
-            var entry = (ColliderEntry)item;
-            if (layers.Contains(entry.Collider.Owner.Layer) && entry.Box.Overlaps(box))
-                found.Add(entry.Collider);
-        }
-    }
 }

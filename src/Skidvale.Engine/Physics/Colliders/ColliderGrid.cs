@@ -1,11 +1,11 @@
 namespace Skidvale.Engine.Physics;
 
 /// <summary>
-/// Files the colliders of fixed scenery under squares of the ground. A stage has a thousand of them and hardly moves any, and
-/// the boxes that a step and its rays ask about are a few metres across: a look into a square or two is far quicker than one
-/// into a tree of the whole stage. Only reads once filled, so any thread may ask.
+/// Files colliders under squares of the ground. The boxes that a step and its rays ask about are a few metres across, and a
+/// look into a square or two is far quicker than one into a tree of the whole stage; a collider that moves within its squares
+/// costs nothing to file again. Only reads between changes, so any thread may ask then.
 /// </summary>
-internal sealed class FixedGrid
+internal sealed class ColliderGrid
 {
     /// <summary>Metres along a square's side.</summary>
     private const float CellSize = 16;
@@ -20,56 +20,39 @@ internal sealed class FixedGrid
     private const int Farthest = 1 << 20;
 
     private readonly Dictionary<long, List<ColliderEntry>> cells = new(new SquareNumbers());
+
+    /// <summary>The lists of squares that emptied, for those that fill next: a car on its way allocates nothing.</summary>
+    private readonly Stack<List<ColliderEntry>> spareCells = [];
+
     private readonly List<ColliderEntry> wide = [];
     private readonly List<ColliderEntry> all = [];
 
     public void Add(ColliderEntry entry)
     {
-        entry.Cells = Cover(entry.Box);
-        entry.FixedIndex = all.Count;
+        entry.GridIndex = all.Count;
         all.Add(entry);
-        if (IsWide(entry.Cells))
-        {
-            wide.Add(entry);
-            return;
-        }
+        File(entry, Cover(entry.Box));
+    }
 
-        var span = entry.Cells;
-        for (var x = span.FirstX; x <= span.LastX; x++)
-        {
-            for (var z = span.FirstZ; z <= span.LastZ; z++)
-            {
-                if (!cells.TryGetValue(Key(x, z), out var cell))
-                    cells.Add(Key(x, z), cell = []);
-                cell.Add(entry);
-            }
-        }
+    /// <summary>Takes in a change of the entry's box.</summary>
+    public void Move(ColliderEntry entry)
+    {
+        var span = Cover(entry.Box);
+        if (span == entry.Cells)
+            return;
+
+        Unfile(entry);
+        File(entry, span);
     }
 
     public void Remove(ColliderEntry entry)
     {
         var last = all[^1];
-        all[entry.FixedIndex] = last;
-        last.FixedIndex = entry.FixedIndex;
+        all[entry.GridIndex] = last;
+        last.GridIndex = entry.GridIndex;
         all.RemoveAt(all.Count - 1);
-        entry.FixedIndex = -1;
-        if (IsWide(entry.Cells))
-        {
-            wide.Remove(entry);
-            return;
-        }
-
-        var span = entry.Cells;
-        for (var x = span.FirstX; x <= span.LastX; x++)
-        {
-            for (var z = span.FirstZ; z <= span.LastZ; z++)
-            {
-                var cell = cells[Key(x, z)];
-                cell.Remove(entry);
-                if (cell.Count == 0)
-                    cells.Remove(Key(x, z));
-            }
-        }
+        entry.GridIndex = -1;
+        Unfile(entry);
     }
 
     /// <summary>Adds the colliders of some layers whose boxes meet the given one to the list, in no particular order.</summary>
@@ -110,6 +93,50 @@ internal sealed class FixedGrid
             found.Add(entry.Collider);
     }
 
+    private void File(ColliderEntry entry, CellSpan span)
+    {
+        entry.Cells = span;
+        if (IsWide(span))
+        {
+            wide.Add(entry);
+            return;
+        }
+
+        for (var x = span.FirstX; x <= span.LastX; x++)
+        {
+            for (var z = span.FirstZ; z <= span.LastZ; z++)
+            {
+                if (!cells.TryGetValue(Key(x, z), out var cell))
+                    cells.Add(Key(x, z), cell = spareCells.TryPop(out var spare) ? spare : []);
+                cell.Add(entry);
+            }
+        }
+    }
+
+    private void Unfile(ColliderEntry entry)
+    {
+        var span = entry.Cells;
+        if (IsWide(span))
+        {
+            wide.Remove(entry);
+            return;
+        }
+
+        for (var x = span.FirstX; x <= span.LastX; x++)
+        {
+            for (var z = span.FirstZ; z <= span.LastZ; z++)
+            {
+                var cell = cells[Key(x, z)];
+                cell.Remove(entry);
+                if (cell.Count == 0)
+                {
+                    cells.Remove(Key(x, z));
+                    spareCells.Push(cell);
+                }
+            }
+        }
+    }
+
     private static bool IsWide(CellSpan span) => span.LastX - span.FirstX >= WidestSpan || span.LastZ - span.FirstZ >= WidestSpan;
 
     private static CellSpan Cover(Bounds box) => new(Cell(box.Min.X), Cell(box.Min.Z), Cell(box.Max.X), Cell(box.Max.Z));
@@ -127,6 +154,6 @@ internal sealed class FixedGrid
         public int GetHashCode(long key) => (int)((ulong)key * 0x9E3779B97F4A7C15 >> 32);
     }
 
-    /// <summary>The squares, counted along x and z, that a fixed collider is filed under.</summary>
+    /// <summary>The squares, counted along x and z, that a collider is filed under.</summary>
     internal readonly record struct CellSpan(int FirstX, int FirstZ, int LastX, int LastZ);
 }
