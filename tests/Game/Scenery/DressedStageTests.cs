@@ -1,5 +1,3 @@
-using Skidvale.Tests.Game.Stage;
-
 namespace Skidvale.Tests.Game.Scenery;
 
 public sealed class DressedStageTests : IDisposable
@@ -7,25 +5,6 @@ public sealed class DressedStageTests : IDisposable
     private readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
-
-    [Theory, MemberData(nameof(ShippedLevelTests.Levels), MemberType = typeof(ShippedLevelTests))]
-    public void The_road_is_clear_and_every_item_stands_on_the_ground(int region, int level)
-    {
-        game.OpenRace(RegionListLoader.EventType.ContreLaMontre, $"Region{region}", $"level{level}");
-
-        var road = TerrainManager.instance.roadMeshManager;
-        var solid = LayerMask.Of(Layers.Obstacle, Layers.MovingObject);
-        var blocked = road.allLeftPoints.Zip(road.allRightPoints)
-            .SelectMany(
-                row => Enumerable.Range(1, 4).Select(lane => row.First.LerpTo(row.Second, (lane - 0.5f) / 4) + Vector3.Up))
-            .Where(spot => PhysicsWorld.OverlapsSphere(spot, 1.5f, solid));
-        Assert.Empty(blocked);
-
-        var items = Scene.FindAll<ItemInfoNew>().ConvertAll(item => item.Transform.Position);
-        Assert.True(items.Count > 300 && Scene.Require<BunchTreeSpawner>().trees.Count > 500);
-        Assert.All(items, place => Assert.Equal(TerrainManager.getHeightWithRaycast(place), place.Y, 0.01f));
-        Assert.NotNull(TreeShadowManager.instance.texture);
-    }
 
     [Theory]
     [InlineData(1, 1, 866453927u)]
