@@ -1,8 +1,8 @@
 # Shares the test classes out among processes: awk -v jobs=N -f test-groups.awk SECONDS_FILE CLASSES_FILE
 # Prints one line of classes for each process, the longest first. A process starts at a few seconds of compiling the game's
-# code, which is most of what a short class costs, so the short classes share processes of about a (2 N)th of the whole;
-# a class longer than that has one of its own. SECONDS_FILE gives the seconds of the classes that take longest.
-BEGIN { Unmeasured = 3 }
+# code, which is most of what a short class costs, so the classes are packed into about N processes of an Nth of the whole
+# each, and what is left over runs last. SECONDS_FILE gives the seconds of the classes that take longest.
+BEGIN { Unmeasured = 1 }
 
 NR == FNR { if ($1 ~ /^[0-9.]+$/) measured[$2] = $1; next }
 
@@ -20,7 +20,7 @@ END {
             swap = seconds[j]; seconds[j] = seconds[j - 1]; seconds[j - 1] = swap
             swap = name[j]; name[j] = name[j - 1]; name[j - 1] = swap
         }
-    room = total / (2 * jobs)
+    room = total / jobs
     for (i = 1; i <= count; i++) {
         for (group = 1; group <= groups && load[group] + seconds[i] > room; group++)
             ;
