@@ -92,6 +92,11 @@ public sealed class Mesh : GraphicsResource
         }
     }
 
+    /// <summary>
+    /// Makes now what the first draw of a large mesh would otherwise make. Any thread may, while no other uses the mesh.
+    /// </summary>
+    public void PrepareToDraw() => _ = Clusters;
+
     public ReadOnlySpan<int> IndicesOf(int subMesh) => indices.AsSpan(subMeshes[subMesh].Start, subMeshes[subMesh].Count);
 
     public void SetSubMeshes(params ReadOnlySpan<int[]> parts)

@@ -46,6 +46,9 @@ public sealed class TreeShadowManager : SceneSingleton<TreeShadowManager>
             var (kind, sprite, _) = species[i];
             merged[i] = MeshMerger.Merge(
                 [.. kind.Select(tree => (sprite, new ItemPose(tree.pose.position.WithY(height), Flat, tree.pose.scale).matrix))]);
+
+            // They are drawn once, before the race: the first draw would otherwise regroup them on the main thread.
+            merged[i].PrepareToDraw();
         }));
         alongside();
         merging.Wait();
