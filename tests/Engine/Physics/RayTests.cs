@@ -149,6 +149,27 @@ public sealed class RayTests : PhysicsTest
         static bool IsOnRing(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > 90;
     }
 
+    /// <summary>A convex hull is met only from outside, as a car's own sensors need; one facing in is met from inside.</summary>
+    [Theory]
+    [InlineData(false, 0, 0, 0, false)]
+    [InlineData(false, 0.4f, -0.3f, 0.2f, false)]
+    [InlineData(false, 0, 0, -3, true)]
+    [InlineData(true, 0, 0, 0, true)]
+    public void A_convex_mesh_is_hit_only_by_rays_from_outside(bool inward, float x, float y, float z, bool hitsHull)
+    {
+        var wall = Box(new Vector3(0, 0, 6), new Vector3(10, 10, 1));
+        var cube = Primitives.Cube(Vector3.One * 2);
+        if (inward)
+            cube.Indices = [.. cube.Indices.Chunk(3).SelectMany(corners => corners.Reverse())];
+        var car = new SceneObject("car") { Transform = { Euler = new Vector3(0, 30, 0) } };
+        var hull = car.Add(new MeshCollider { Mesh = cube, Convex = true });
+        car.Add(new Body { Kinematic = true });
+
+        Assert.True(PhysicsWorld.Raycast(new Vector3(x, y, z), Vector3.Forward, out var hit, 20, LayerMask.All));
+
+        Assert.Same(hitsHull ? hull : wall, hit.Collider);
+    }
+
     /// <summary>
     /// Colliders are looked at oldest first, and a later one of the same shape at the same place wins, however each is filed.
     /// </summary>

@@ -56,7 +56,13 @@ public sealed class MeshCollider : Collider
     {
         hit = default;
         var heading = Vector3.TransformNormal(direction, ShapeToLocal);
-        if (!Triangles.Cast(Vector3.Transform(origin, ShapeToLocal), heading, ref distance, out var index, out var weights))
+        var start = Vector3.Transform(origin, ShapeToLocal);
+
+        // As a computer driver's sensors, which start inside their own car.
+        if (Convex && Triangles.IsBehindEveryFace(start))
+            return false;
+
+        if (!Triangles.Cast(start, heading, ref distance, out var index, out var weights))
             return false;
 
         var normal = Triangles[index].AreaNormal;

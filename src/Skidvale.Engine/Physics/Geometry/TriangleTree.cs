@@ -11,9 +11,18 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
     /// <summary>Keeps a ray along the very edge of a triangle inside its box.</summary>
     private const float BoxMargin = 0.002f;
 
+    /// <summary>More faces than a car's hull has would cost more to check against than they could spare.</summary>
+    private const int MostFacesToEnclose = 256;
+
+    /// <summary>Metres that a point must lie behind a face for a ray from it to be sure to leave by the face's back.</summary>
+    private const float BehindMargin = 0.001f;
+
     private Node[] nodes = [];
     private int[] order = [];
     private Footprint? footprint;
+
+    /// <summary>The unit normals of the faces and their distances from the origin, found when first needed.</summary>
+    private Vector4[]? faces;
 
     public static TriangleTree Empty { get; } = new([], []);
 
@@ -50,6 +59,24 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         nodes = [.. built];
         if (count >= Footprint.FewestTriangles)
             footprint = new Footprint(Box, [.. nodes.Where(node => node.Count > 0).Select(node => node.Box)]);
+    }
+
+    /// <summary>
+    /// Whether the point lies behind every face, as inside a closed convex hull: a ray from there meets faces only from behind.
+    /// </summary>
+    public bool IsBehindEveryFace(Vector3 point)
+    {
+        if (Count is 0 or > MostFacesToEnclose)
+            return false;
+
+        faces ??= FacePlanes();
+        foreach (var face in faces)
+        {
+            if (Vector3.Dot(face.AsVector3(), point) - face.W > -BehindMargin)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>False when no triangle comes near the box, which is then sure to meet none.</summary>
@@ -103,6 +130,22 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
             i++;
         }
+    }
+
+    /// <summary>A face without area has no behind, and no point is behind it.</summary>
+    private Vector4[] FacePlanes()
+    {
+        var planes = new Vector4[Count];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var triangle = this[i];
+            var normal = triangle.AreaNormal;
+            planes[i] = normal.LengthSquared() < 1e-12f
+                ? new Vector4(0, 0, 0, float.NegativeInfinity)
+                : new Vector4(Vector3.Normalize(normal), Vector3.Dot(Vector3.Normalize(normal), triangle.A));
+        }
+
+        return planes;
     }
 
     private Bounds Build(List<Node> built, Vector3[] centres, int first, int count, int depth)
