@@ -32,6 +32,16 @@ if [[ -n ${checking:-} ]]; then
     cat "$check"
 fi
 
+# What each class took, for scripts/test-seconds.txt once the tests have changed much.
+if [[ -z $pattern ]]; then
+    {
+        echo "# Seconds that each test class's tests took in a run of all of them, one process a core on $(nproc) cores:"
+        echo "# what ./test.sh writes to artifacts/test-seconds.txt after such a run."
+        cat "$logs"/*.xml | grep -o '<test [^>]*' | sed -nE 's/.* time="([^"]*)".* type="([^"]*)".*/\1 \2/p' |
+            awk '{ seconds[$2] += $1 } END { for (name in seconds) printf "%.1f %s\n", seconds[name], name }' | sort -rn
+    } >artifacts/test-seconds.txt || true
+fi
+
 cat "$logs"/* | awk -F'[:,] *' '/ Total: / { total += $2; failed += $4 + $6; skipped += $8 }
     END { printf "%d passed, %d failed, %d skipped\n", total - failed - skipped, failed, skipped }'
 exit $status

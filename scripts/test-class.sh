@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs test classes in one process, keeps its output in a log, and shows that only when it fails:
+# Runs test classes in one process, keeps its output and results in logs, and shows the output only when it fails:
 #   test-class.sh ASSEMBLY LOG_FOLDER CLASS...
 assembly=$1 log=$2/$3
 shift 2
@@ -13,7 +13,7 @@ read -r -u "${XVFB[0]}" display || { echo "FAILED  $*: no virtual display would 
 export DISPLAY=:$display
 unset WAYLAND_DISPLAY
 
-if timeout 20m dotnet "$assembly" "${classes[@]}" -noLogo -noColor >"$log" 2>&1; then
+if timeout 20m dotnet "$assembly" "${classes[@]}" -noLogo -noColor -xml "$log.xml" >"$log" 2>&1; then
     echo "ok      $* ($SECONDS s)"
 else
     echo "FAILED  $*"$'\n'"$(cat "$log")"
