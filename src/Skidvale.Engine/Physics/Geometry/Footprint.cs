@@ -13,37 +13,41 @@ internal sealed class Footprint
     /// <summary>A box across more squares than this is let through without looking.</summary>
     private const int MostSquares = 16;
 
-    /// <summary>A square is about this many times the side of the tree's mean leaf, or as large as keeps them few.</summary>
-    private const float SquareToLeaf = 2;
+    /// <summary>A square is about this many times the side of the mean triangle, or as large as keeps them few.</summary>
+    private const float SquareToTriangle = 2;
 
     private const float SmallestSquare = 0.5f;
     private const int MostSquaresAMesh = 1 << 16;
 
-    /// <summary>Metres by which a leaf's box counts as near a square beyond it, far more than any rounding.</summary>
-    private const float Margin = 0.05f;
+    /// <summary>
+    /// Metres, and a share of its size, by which a triangle counts as near a square beyond its box: far more than rounding, and
+    /// than the ray's reach past a triangle's edges.
+    /// </summary>
+    private const float Margin = 0.05f, SizeMargin = 1e-3f;
 
     private readonly Bounds box;
     private readonly float size;
     private readonly int countX, countZ;
     private readonly ulong[] near;
 
-    /// <param name="box">Around all the leaves.</param>
-    public Footprint(Bounds box, ReadOnlySpan<Bounds> leaves)
+    /// <param name="box">Around all the triangles.</param>
+    public Footprint(Bounds box, ReadOnlySpan<Bounds> triangles)
     {
         this.box = box.Grown(Margin);
         var meanSide = 0f;
-        foreach (var leaf in leaves)
-            meanSide += MathF.Max(leaf.Size.X, leaf.Size.Z) / leaves.Length;
+        foreach (var triangle in triangles)
+            meanSide += MathF.Max(triangle.Size.X, triangle.Size.Z) / triangles.Length;
 
-        size = MathF.Max(SquareToLeaf * meanSide, SmallestSquare);
+        size = MathF.Max(SquareToTriangle * meanSide, SmallestSquare);
         while (Count(this.box.Size.X) * (long)Count(this.box.Size.Z) > MostSquaresAMesh)
             size *= 2;
 
         (countX, countZ) = (Count(this.box.Size.X), Count(this.box.Size.Z));
         near = new ulong[(countX * countZ + 63) / 64];
-        foreach (var leaf in leaves)
+        foreach (var triangle in triangles)
         {
-            var grown = leaf.Grown(Margin);
+            var reach = triangle.Size;
+            var grown = triangle.Grown(Margin + SizeMargin * MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)));
             var (firstX, lastX, firstZ, lastZ) = Squares(grown);
             for (var x = firstX; x <= lastX; x++)
             {

@@ -58,7 +58,7 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         Build(built, centres, 0, count, 0);
         nodes = [.. built];
         if (count >= Footprint.FewestTriangles)
-            footprint = new Footprint(Box, [.. nodes.Where(node => node.Count > 0).Select(node => node.Box)]);
+            footprint = new Footprint(Box, [.. Enumerable.Range(0, count).Select(triangle => this[triangle].Box)]);
     }
 
     /// <summary>
