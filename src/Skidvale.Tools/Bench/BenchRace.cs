@@ -44,7 +44,10 @@ public sealed class BenchRace(string quality, string world, float seconds, strin
 
         // The menu slides and fades in over its first frames; the settled screen is the one that every start reaches.
         game.Wait(HomeSettlingSeconds);
-        var home = game.Screenshot();
+
+        // Packed until the launch is timed, so that the race's peak of memory does not count the bench's own picture.
+        using var png = new MemoryStream(game.Screenshot().ToPng());
+        var home = Texture.Read(png, "home");
 
         var stageSeconds = OpenRace(game);
         Start(game);
