@@ -62,7 +62,14 @@ internal unsafe class GlTexture(GL gl, bool software, GLEnum kind = GLEnum.Textu
         gl.TexImage2D(kind, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, format, GLEnum.UnsignedByte, bytes);
         NativeMemory.Free(bytes);
 
-        if (picture.OneChannel)
+        if (picture.Coverage)
+        {
+            gl.TexParameter(kind, GLEnum.TextureSwizzleR, (int)GLEnum.One);
+            gl.TexParameter(kind, GLEnum.TextureSwizzleG, (int)GLEnum.One);
+            gl.TexParameter(kind, GLEnum.TextureSwizzleB, (int)GLEnum.One);
+            gl.TexParameter(kind, GLEnum.TextureSwizzleA, (int)GLEnum.Red);
+        }
+        else if (picture.OneChannel)
         {
             gl.TexParameter(kind, GLEnum.TextureSwizzleG, (int)GLEnum.Red);
             gl.TexParameter(kind, GLEnum.TextureSwizzleB, (int)GLEnum.Red);

@@ -64,6 +64,21 @@ public sealed class RenderingDataTests : EngineTest
     }
 
     [Fact]
+    public void A_coverage_picture_reads_as_white_as_opaque_as_its_bytes_also_copied_and_as_a_png()
+    {
+        var texture = new Texture(2, 1, coverage: true);
+        texture.SetPixel(1, 0, new Color32(10, 20, 30, 200));
+        Color32[] expected = [new(255, 255, 255, 0), new(255, 255, 255, 200)];
+
+        var copy = texture.Copy();
+        Color32[] copied = [copy.GetPixel(0, 0), copy.GetPixel(1, 0)];
+
+        Assert.Equal(new byte[] { 0, 200 }, texture.Bytes.ToArray());
+        Assert.Equal(expected, copied);
+        Assert.Equal(expected, Texture.FromPng(texture.ToPng()).Pixels.ToArray());
+    }
+
+    [Fact]
     public void A_renderers_own_material_is_copied_once_and_leaves_the_shared_one_alone()
     {
         var shared = CommonMaterials.Glossy(Color.Red, 1);

@@ -272,6 +272,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_coverage_picture_draws_white_as_opaque_as_its_bytes()
+    {
+        var picture = new Texture(2, 1, coverage: true) { Filter = TextureFilter.Nearest, Mipmaps = false };
+        picture.Bytes[1] = 255;
+        Card(Color.White, new Vector3(0, 0, 5), Blend.Alpha).OwnMaterial.MainTexture = picture;
+        camera.Background = Color.Blue;
+
+        var shot = window.Capture();
+        shot.AssertShows(Color.Blue, 0.45f, 0.5f);
+        shot.AssertShows(Color.White, 0.55f, 0.5f);
+    }
+
+    [Fact]
     public void A_broken_shader_is_named_once_and_the_rest_is_drawn()
     {
         Card(Color.Red, new Vector3(0, 0, 5));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Skidvale.Engine.Rendering;
@@ -26,8 +27,8 @@ internal static class Png
 
     public static byte[] Encode(Texture texture)
     {
-        using var bitmap = new SKBitmap(Layout(texture.Width, texture.Height, texture.OneChannel));
-        CopyUpsideDown(texture.Bytes, bitmap.GetPixelSpan(), texture.Height);
+        using var bitmap = new SKBitmap(Layout(texture.Width, texture.Height, texture.OneChannel && !texture.Coverage));
+        CopyUpsideDown(texture.Coverage ? OverWhite(texture.Bytes) : texture.Bytes, bitmap.GetPixelSpan(), texture.Height);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -41,6 +42,14 @@ internal static class Png
     private static SKImageInfo Layout(int width, int height, bool oneChannel) => oneChannel
         ? new SKImageInfo(width, height, SKColorType.Gray8, SKAlphaType.Opaque)
         : new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static ReadOnlySpan<byte> OverWhite(ReadOnlySpan<byte> coverage)
+    {
+        var pixels = new Color32[coverage.Length];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new Color32(255, 255, 255, coverage[i]);
+        return MemoryMarshal.AsBytes(pixels.AsSpan());
+    }
 
     private static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rows)
     {

@@ -11,11 +11,14 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     private byte[]? packed;
     private byte[]? bytes;
 
-    /// <summary>Makes a transparent black picture. A one-channel picture keeps only red, and reads as opaque grey.</summary>
-    public Texture(int width, int height, bool oneChannel = false)
+    /// <summary>
+    /// Makes a transparent black picture. A one-channel picture keeps only red, and reads as opaque grey; a coverage picture
+    /// keeps only how opaque each pixel is, and reads as white, as glyphs are drawn: both take a byte a pixel.
+    /// </summary>
+    public Texture(int width, int height, bool oneChannel = false, bool coverage = false)
         : base(width, height)
     {
-        OneChannel = oneChannel;
+        (OneChannel, Coverage) = (oneChannel || coverage, coverage);
         Mipmaps = true;
     }
 
@@ -26,6 +29,9 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     public static Texture Black { get; } = Plain(Color.Black);
 
     public bool OneChannel { get; }
+
+    /// <summary>Its one channel is alpha, over white.</summary>
+    public bool Coverage { get; }
 
     /// <summary>One byte a pixel, or four. After writing to them, call <see cref="GraphicsResource.MarkChanged"/>.</summary>
     public Span<byte> Bytes
@@ -101,14 +107,15 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
     public Color GetPixel(int x, int y)
     {
         var index = IndexOf(x, y);
-        return OneChannel ? new Color32(Bytes[index], Bytes[index], Bytes[index]) : Pixels[index];
+        return Coverage ? new Color32(255, 255, 255, Bytes[index])
+            : OneChannel ? new Color32(Bytes[index], Bytes[index], Bytes[index]) : Pixels[index];
     }
 
     public void SetPixel(int x, int y, Color color)
     {
         Color32 value = color;
         if (OneChannel)
-            Bytes[IndexOf(x, y)] = value.R;
+            Bytes[IndexOf(x, y)] = Coverage ? value.A : value.R;
         else
             Pixels[IndexOf(x, y)] = value;
 
@@ -127,7 +134,10 @@ public sealed class Texture : TextureBase, IFileResource<Texture>
 
     public Texture Copy()
     {
-        var copy = new Texture(Width, Height, OneChannel) { Name = Name, Wrap = Wrap, Filter = Filter, Mipmaps = Mipmaps };
+        var copy = new Texture(Width, Height, OneChannel, Coverage)
+        {
+            Name = Name, Wrap = Wrap, Filter = Filter, Mipmaps = Mipmaps,
+        };
         CopyBytesTo(copy.Bytes);
         return copy;
     }

@@ -11,7 +11,6 @@ internal static class GlyphAtlas
     // Resizing the window leaves glyphs of sizes that are no longer used; past this many pages all are drawn afresh.
     private const int PagesBeforeClearing = 6;
 
-    private static readonly Color32 blank = new(255, 255, 255, 0);
     private static readonly Dictionary<(FontFace, ushort, int), Entry> entries = [];
     private static readonly List<Texture> pages = [];
     private static int page = -1;
@@ -57,13 +56,9 @@ internal static class GlyphAtlas
 
         var (left, bottom) = Reserve(box.Width, box.Height);
         var coverage = bitmap.GetPixelSpan();
-        var texels = pages[page].Pixels;
+        var texels = pages[page].Bytes;
         for (var y = 0; y < box.Height; y++)
-        {
-            var row = coverage[((box.Height - 1 - y) * bitmap.RowBytes)..];
-            for (var x = 0; x < box.Width; x++)
-                texels[(bottom + y) * PageSize + left + x] = blank with { A = row[x] };
-        }
+            coverage.Slice((box.Height - 1 - y) * bitmap.RowBytes, box.Width).CopyTo(texels[((bottom + y) * PageSize + left)..]);
 
         pages[page].MarkChanged();
         return new Entry(
@@ -82,9 +77,9 @@ internal static class GlyphAtlas
         {
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
             if (++page == pages.Count)
-                pages.Add(new Texture(PageSize, PageSize) { Mipmaps = false });
+                pages.Add(new Texture(PageSize, PageSize, coverage: true) { Mipmaps = false });
 
-            pages[page].Pixels.Fill(blank);
+            pages[page].Bytes.Clear();
         }
 
         shelfHeight = Math.Max(shelfHeight, height);
