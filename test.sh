@@ -25,7 +25,7 @@ fi
 # the classes.
 dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
     awk -v jobs="$(nproc)" -f scripts/test-groups.awk scripts/test-seconds.txt - |
-    xargs --max-procs="$(nproc)" --max-lines=1 scripts/test-class.sh "$tests" "$logs" || status=1
+    xargs --no-run-if-empty --max-procs="$(nproc)" --max-lines=1 scripts/test-class.sh "$tests" "$logs" || status=1
 
 if [[ -n ${checking:-} ]]; then
     wait "$checking" || status=1
