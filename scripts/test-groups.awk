@@ -1,7 +1,8 @@
 # Shares the test classes out among processes: awk -v jobs=N -f test-groups.awk SECONDS_FILE CLASSES_FILE
 # Prints one line of classes for each process, the longest first. A process starts at a few seconds of compiling the game's
 # code, which is most of what a short class costs, so the classes are packed into about N processes of an Nth of the whole
-# each, and what is left over runs last. SECONDS_FILE gives the seconds of the classes that take longest.
+# each, and what is left over runs last. SECONDS_FILE gives the classes' seconds as ./test.sh writes them; a class that it
+# does not name counts as a short one.
 BEGIN { Unmeasured = 1 }
 
 NR == FNR { if ($1 ~ /^[0-9.]+$/) measured[$2] = $1; next }
