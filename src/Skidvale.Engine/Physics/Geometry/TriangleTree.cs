@@ -47,18 +47,19 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
 
         var count = Count;
         order = new int[count];
-        var centres = new Vector3[count];
+        var (boxes, centres) = (new Bounds[count], new Vector3[count]);
         for (var i = 0; i < count; i++)
         {
             order[i] = i;
-            centres[i] = this[i].Box.Centre;
+            boxes[i] = this[i].Box;
+            centres[i] = boxes[i].Centre;
         }
 
         var built = new List<Node>(count * 3 / 4);
-        Build(built, centres, 0, count, 0);
+        Build(built, boxes, centres, 0, count, 0);
         nodes = [.. built];
         if (count >= Footprint.FewestTriangles)
-            footprint = new Footprint(Box, [.. Enumerable.Range(0, count).Select(triangle => this[triangle].Box)]);
+            footprint = new Footprint(Box, boxes);
     }
 
     /// <summary>
@@ -148,7 +149,9 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         return planes;
     }
 
-    private Bounds Build(List<Node> built, Vector3[] centres, int first, int count, int depth)
+    /// <param name="boxes">Of the triangles, by number.</param>
+    /// <param name="centres">Of their boxes, in the order of <see cref="order"/>, which this sorts with it.</param>
+    private Bounds Build(List<Node> built, Bounds[] boxes, Vector3[] centres, int first, int count, int depth)
     {
         var index = built.Count;
         built.Add(default);
@@ -157,13 +160,13 @@ internal sealed class TriangleTree(Vector3[] vertices, int[] indices)
         if (isLeaf)
         {
             foreach (var triangle in order.AsSpan(first, count))
-                box = box.Including(this[triangle].Box.Grown(BoxMargin));
+                box = box.Including(boxes[triangle].Grown(BoxMargin));
         }
         else
         {
             var lower = Split(centres.AsSpan(first, count), order.AsSpan(first, count));
-            box = Build(built, centres, first, lower, depth + 1)
-                .Including(Build(built, centres, first + lower, count - lower, depth + 1));
+            box = Build(built, boxes, centres, first, lower, depth + 1)
+                .Including(Build(built, boxes, centres, first + lower, count - lower, depth + 1));
         }
 
         built[index] = new Node(box, first, isLeaf ? count : 0, built.Count);
