@@ -55,7 +55,7 @@ public sealed class MeshMerger
 
             var own = mesh.Indices.AsSpan(0, mesh.TriangleCount * 3);
             var target = indices.AsSpan(firstIndex, own.Length);
-            var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            var (second, third) = Winding(placement);
             for (var i = 0; i < own.Length; i += 3)
                 (target[i], target[i + 1], target[i + 2]) = (first + own[i], first + own[i + second], first + own[i + third]);
 
@@ -119,6 +119,9 @@ public sealed class MeshMerger
 
     private static Color32 White => new(255, 255, 255, 255);
 
+    /// <summary>Which corners of a triangle come second and third: a mirroring placement would turn it inside out.</summary>
+    private static (int Second, int Third) Winding(in Matrix4x4 placement) => placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+
     private static Matrix4x4 NormalPlacement(Matrix4x4 placement) =>
         Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
 
@@ -166,8 +169,7 @@ public sealed class MeshMerger
         while (parts.Count <= subMesh)
             parts.Add([]);
 
-        // A mirroring placement would turn the triangles inside out.
-        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var (second, third) = Winding(placement);
         for (var i = 0; i < indices.Length; i += 3)
             parts[subMesh].AddRange(offset + indices[i], offset + indices[i + second], offset + indices[i + third]);
     }
