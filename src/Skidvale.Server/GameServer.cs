@@ -16,7 +16,7 @@ public sealed class GameServer : IAsyncDisposable
         Url = new Uri(web.Urls.Single());
         rooms = new RoomService(
             new IPEndPoint(options.Address, Url.Port), options.Region, options.RoomLimits,
-            web.Services.GetRequiredService<LocalIdentities>().NameInRooms, web.Logger);
+            web.Services.GetRequiredService<LocalIdentities>().ClaimInRooms, web.Logger);
     }
 
     public Uri Url { get; }

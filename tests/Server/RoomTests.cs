@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Skidvale.Tests.Server;
 
 public sealed class RoomTests : IDisposable
@@ -55,8 +57,8 @@ public sealed class RoomTests : IDisposable
         var (first, second, third) = (server.Enter("room"), server.Enter("room"), server.Enter("room"));
         first.Client.Disconnect();
         server.Until(() => second.Room.LocalIsMaster);
-        var (name, ticket) = server.SignIn();
-        var fourth = server.Enter("room", ticket);
+        var (name, pass) = server.SignIn();
+        var fourth = server.Enter("room", pass);
         Assert.Equal((1, false), (fourth.Room.LocalActorNumber, fourth.Room.LocalIsMaster));
 
         second.Client.Tell(new Broadcast.StartGame(1, 2));
@@ -70,14 +72,40 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public async Task Names_come_from_the_games_sign_in_and_a_guest_gets_one_that_no_account_can_have()
     {
-        var (name, ticket) = server.SignIn();
+        var (name, pass) = server.SignIn();
         using var accounts = new AccountClient(server.Url);
         var token = (await accounts.RequestToken(IdentityProvider.Games, new string('a', 64))).AccessToken;
-        var players = new[] { ticket, name, token, ticket[..^4] + "AAAA" }.Select(claim => server.Enter("room", claim)).ToList();
-        Assert.Equal([name, "player_2", "player_3", "player_4"], players[^1].Room.Players.Select(player => player.Nickname));
+        var claims = new[]
+        {
+            pass, pass with { Ticket = name }, pass with { Ticket = token }, pass with { Ticket = pass.Ticket[..^4] + "AAAA" },
+            server.SignIn().Pass with { Key = pass.Key }, pass with { Key = "%" },
+        };
+        var players = claims.Select(claim => server.Enter("room", claim)).ToList();
+        Assert.Equal(
+            [name, "player_2", "player_3", "player_4", "player_5", "player_6"],
+            players[^1].Room.Players.Select(player => player.Nickname));
 
         var registration = await accounts.Register(AccountApi.TitleId, "player_2", "correct horse", "grace@example.org");
         Assert.Equal(["Username"], registration.Error?.Details?.Keys);
+    }
+
+    [Fact]
+    public void A_copy_of_the_ticket_names_nobody_and_a_name_has_one_connection()
+    {
+        var (name, pass) = server.SignIn();
+        var owner = server.Enter("room", pass);
+
+        // What a listener on the way sees: the ticket, without the key, which never crosses this wire.
+        using var listener = new RawPeer(server.Url.Port, IPAddress.Parse("127.0.0.2"), pass.Ticket);
+        server.Until(() => listener.IsAnswered);
+        listener.Send(new Request.JoinRoom("room", null));
+        server.Until(() => listener.Poll() && owner.Heard.Contains("entered 2"));
+        Assert.Equal([name, "player_2"], owner.Room.Players.Select(player => player.Nickname));
+
+        // The player's game connecting again takes the name over from its older connection.
+        var again = server.Enter("room", pass);
+        server.Until(() => owner.Heard is [.., var news] && news.StartsWith("lost", StringComparison.Ordinal));
+        Assert.Equal(["player_2", name], again.Room.Players.Select(player => player.Nickname));
     }
 
     [Fact]
@@ -116,7 +144,7 @@ public sealed class RoomTests : IDisposable
         server.Until(() => guest.Heard is [var news] && news.StartsWith("lost"));
         Assert.Null(guest.Client.Room);
 
-        guest.Client.Connect(server.Url.Host, server.Url.Port, "1", "");
+        guest.Client.Connect(server.Url.Host, server.Url.Port, "1");
         server.Until(() => guest.Client.IsReady);
     }
 }

@@ -23,27 +23,27 @@ public sealed class LocalServer : IDisposable
     public Uri Url { get; }
     public string DataFolder => data.Path;
 
-    /// <param name="ticket">From <see cref="SignIn"/>; without one, the guest has no name of its own.</param>
-    public Guest Connect(string ticket = "", string gameVersion = "1", int? port = null)
+    /// <param name="pass">From <see cref="SignIn"/>; without one, the guest has no name of its own.</param>
+    public Guest Connect(RoomPass? pass = null, string gameVersion = "1", int? port = null)
     {
         var guest = new Guest();
         guests.Add(guest);
-        guest.Client.Connect(Url.Host, port ?? Url.Port, gameVersion, ticket);
+        guest.Client.Connect(Url.Host, port ?? Url.Port, gameVersion, pass);
         Until(() => !guest.Client.IsConnecting);
         return guest;
     }
 
     /// <summary>Connects a guest who joins the room, creating it if need be.</summary>
-    public Guest Enter(string room, string ticket = "", string gameVersion = "1", int? port = null)
+    public Guest Enter(string room, RoomPass? pass = null, string gameVersion = "1", int? port = null)
     {
-        var guest = Connect(ticket, gameVersion, port);
+        var guest = Connect(pass, gameVersion, port);
         guest.Client.JoinRoom(room, new RoomOptions());
         Until(() => guest.Client.Room is not null);
         return guest;
     }
 
-    /// <summary>Signs a new installation in to the games service, as the game does, for its name and its ticket to the rooms.</summary>
-    public (string Name, string Ticket) SignIn()
+    /// <summary>Signs a new installation in to the games service, as the game does, for its name and its pass to the rooms.</summary>
+    public (string Name, RoomPass Pass) SignIn()
     {
         var reply = Task.Run(async () =>
         {
@@ -52,7 +52,7 @@ public sealed class LocalServer : IDisposable
             return await accounts.SignInToGames(token.AccessToken);
         }).Result;
         Assert.Null(reply.Error);
-        return (reply.UserName, reply.AccessToken);
+        return (reply.UserName, new RoomPass(reply.AccessToken, reply.RoomKey));
     }
 
     /// <summary>Polls every guest until the condition holds.</summary>

@@ -15,14 +15,15 @@ public sealed class RawPeer : IDisposable
     private readonly NetManager network;
     private readonly NetPeer peer;
 
-    public RawPeer(int port, IPAddress from)
+    /// <param name="ticket">One that the peer shows without proving that it holds its key, as a copy would be.</param>
+    public RawPeer(int port, IPAddress from, string ticket = "")
     {
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (_, packet, _, _) => Heard.Add(Message.Decode(packet.GetRemainingBytesSpan()));
         network = new NetManager(events) { AutoRecycle = true };
         network.StartInManualMode(from, IPAddress.IPv6None, 0);
         peer = network.Connect(
-            new IPEndPoint(IPAddress.Loopback, port), writer.Encode(new Request.Hello(Protocol.Version, "1", "")));
+            new IPEndPoint(IPAddress.Loopback, port), writer.Encode(new Request.Hello(Protocol.Version, "1", ticket)));
     }
 
     public List<Message?> Heard { get; } = [];

@@ -15,6 +15,7 @@ public sealed class RoomClient : IDisposable
     private readonly NetManager network;
     private readonly WireWriter writer = new();
     private NetPeer? server;
+    private RoomPass? pass;
     private bool hostUnknown;
     private int unconfirmedLeaves;
     private int lastObjectNumber;
@@ -44,13 +45,14 @@ public sealed class RoomClient : IDisposable
     public JoinedRoom? Room { get; private set; }
 
     /// <summary>
-    /// Drops any earlier connection. The listener is then told of either a connection or a disconnection. With the ticket of a
-    /// games sign-in, the server calls the player by that name; with none, the player is a guest.
+    /// Drops any earlier connection. The listener is then told of either a connection or a disconnection. With the pass of a
+    /// games sign-in, the server calls the player by its name; with none, the player is a guest.
     /// </summary>
-    public void Connect(string host, int port, string gameVersion, string ticket = "")
+    public void Connect(string host, int port, string gameVersion, RoomPass? pass = null)
     {
         Disconnect();
-        var hello = writer.Encode(new Request.Hello(Protocol.Version, gameVersion, ticket)).ToArray();
+        this.pass = pass;
+        var hello = writer.Encode(new Request.Hello(Protocol.Version, gameVersion, pass?.Ticket ?? "")).ToArray();
         if (network.IsRunning || network.Start())
             server = network.Connect(host, port, NetDataWriter.FromBytes(hello, copy: true));
 
@@ -165,6 +167,11 @@ public sealed class RoomClient : IDisposable
                 break;
             case Notice.Welcome welcome:
                 (IsReady, Region) = (true, welcome.Region);
+
+                // First of all, so that the server knows the name before the player asks for a room.
+                if (pass is not null)
+                    Send(new Request.Proof(pass.Answer(welcome.Challenge)));
+
                 listener.OnConnected();
                 break;
             case Notice.LobbyJoined:

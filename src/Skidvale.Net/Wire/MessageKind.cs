@@ -9,6 +9,7 @@ internal enum MessageKind
     JoinRoom,
     JoinRandomRoom,
     LeaveRoom,
+    Proof,
 
     Welcome = 32,
     LobbyJoined,

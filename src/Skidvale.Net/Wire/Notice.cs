@@ -7,7 +7,7 @@ public abstract record Notice : Message
 
     internal static Notice Read(MessageKind kind, ref WireReader reader) => kind switch
     {
-        MessageKind.Welcome => new Welcome(reader.Text()),
+        MessageKind.Welcome => new Welcome(reader.Text(), reader.Bytes()),
         MessageKind.LobbyJoined => new LobbyJoined(),
         MessageKind.RoomList => new RoomList(ReadList(ref reader, RoomInfo.Read)),
         MessageKind.RoomJoined =>
@@ -29,9 +29,10 @@ public abstract record Notice : Message
         return items;
     }
 
-    public sealed record Welcome(string Region) : Notice
+    /// <summary>The challenge is new for each connection: see <see cref="Request.Proof"/>.</summary>
+    public sealed record Welcome(string Region, byte[] Challenge) : Notice
     {
-        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.Welcome).Text(Region);
+        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.Welcome).Text(Region).Bytes(Challenge);
     }
 
     public sealed record LobbyJoined : Notice

@@ -3,7 +3,7 @@ namespace Skidvale.Net;
 /// <summary>The limits that clients and the server agree on.</summary>
 public static class Protocol
 {
-    public const int Version = 2;
+    public const int Version = 3;
     public const int DefaultPort = 7350;
     public const int MaxPlayersInRoom = 8;
     public const int MaxObjectsPerPlayer = 4;

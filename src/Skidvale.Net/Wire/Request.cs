@@ -11,12 +11,14 @@ public abstract record Request : Message
         MessageKind.JoinRoom => new JoinRoom(reader.Text(), reader.Bool() ? RoomOptions.Read(ref reader) : null),
         MessageKind.JoinRandomRoom => new JoinRandomRoom(),
         MessageKind.LeaveRoom => new LeaveRoom(),
+        MessageKind.Proof => new Proof(reader.Bytes()),
         _ => throw Unknown(kind),
     };
 
     /// <summary>
-    /// Comes with the connection. Only clients of one game version meet. The ticket is the one that the games sign-in gave,
-    /// from which the server names the player; without a valid one, the player is a guest.
+    /// Comes with the connection. Only clients of one game version meet. The ticket is the one that the games sign-in gave;
+    /// the server names the player from it once they prove, with <see cref="Proof"/>, that they hold its key. Without both,
+    /// the player is a guest.
     /// </summary>
     public sealed record Hello(int ProtocolVersion, string GameVersion, string Ticket) : Request
     {
@@ -57,5 +59,16 @@ public abstract record Request : Message
     public sealed record LeaveRoom : Request
     {
         internal override void Write(WireWriter writer) => writer.Kind(MessageKind.LeaveRoom);
+    }
+
+    /// <summary>
+    /// Answers the challenge of the welcome with the key of the ticket, before anything else is asked. What crosses the wire
+    /// is worth nothing on another connection, whose challenge is another.
+    /// </summary>
+    public sealed record Proof(byte[] Answer) : Request
+    {
+        internal override void Write(WireWriter writer) => writer.Kind(MessageKind.Proof).Bytes(Answer);
+
+        public override string ToString() => nameof(Proof);
     }
 }

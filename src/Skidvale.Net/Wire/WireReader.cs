@@ -37,6 +37,8 @@ internal ref struct WireReader(ReadOnlySpan<byte> packet)
         return Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : throw new InvalidDataException("A text is not UTF-8.");
     }
 
+    public byte[] Bytes() => Take(Byte()).ToArray();
+
     public T Choice<T>()
         where T : struct, Enum =>
         Enum.ToObject(typeof(T), Byte()) is T value && Enum.IsDefined(value)

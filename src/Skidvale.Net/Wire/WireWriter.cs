@@ -46,6 +46,12 @@ public sealed class WireWriter
         return this;
     }
 
+    internal WireWriter Bytes(ReadOnlySpan<byte> value)
+    {
+        value.CopyTo(Byte(value.Length).Reserve(value.Length));
+        return this;
+    }
+
     private Span<byte> Reserve(int count)
     {
         var span = buffer.GetSpan(count)[..count];

@@ -12,6 +12,7 @@ namespace Skidvale.Server;
 internal sealed class LocalIdentities(AccountStore store, IDataProtectionProvider protection)
 {
     private const int MinSecretLength = 32;
+    private const int RoomKeyBytes = 32;
     private const string RoomTickets = nameof(RoomTickets);
 
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
@@ -44,16 +45,30 @@ internal sealed class LocalIdentities(AccountStore store, IDataProtectionProvide
             : AccountReply.Failed(AccountErrorKind.Rejected, AccountError.UserNotFound);
     }
 
-    /// <summary>Gives the player's name, and the ticket that names them in the rooms.</summary>
-    public AccountReply SignInToGames(AccountApi.GamesSignIn signIn) =>
-        Verify(IdentityProvider.Games.ToString(), signIn.AccessToken) is { } identity
-            ? new AccountReply(
-                NameOf(identity),
-                Protector(RoomTickets).Protect(identity.ToString(CultureInfo.InvariantCulture), AccountApi.RoomTicketLifetime))
-            : InvalidToken;
+    /// <summary>
+    /// Gives the player's name, and the pass that names them in the rooms: a ticket that holds the key under the server's seal,
+    /// and the key itself, which only this reply carries.
+    /// </summary>
+    public AccountReply SignInToGames(AccountApi.GamesSignIn signIn)
+    {
+        if (Verify(IdentityProvider.Games.ToString(), signIn.AccessToken) is not { } identity)
+            return InvalidToken;
 
-    /// <summary>The name of the player whose ticket it is; null when it is forged or has run out.</summary>
-    public string? NameInRooms(string ticket) => Verify(RoomTickets, ticket) is { } identity ? NameOf(identity) : null;
+        var key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(RoomKeyBytes));
+        var ticket = Protector(RoomTickets).Protect(
+            string.Create(CultureInfo.InvariantCulture, $"{identity} {key}"), AccountApi.RoomTicketLifetime);
+        return new AccountReply(NameOf(identity), ticket, RoomKey: key);
+    }
+
+    /// <summary>
+    /// The name of the player whose ticket it is, and the key that they must prove they hold; null when the ticket is forged,
+    /// has run out, or comes from before tickets held keys.
+    /// </summary>
+    public (string Name, byte[] Key)? ClaimInRooms(string ticket) =>
+        Unseal(RoomTickets, ticket)?.Split(' ') is [var identity, var key]
+        && long.TryParse(identity, CultureInfo.InvariantCulture, out var number)
+            ? (NameOf(number), Convert.FromBase64String(key))
+            : null;
 
     /// <summary>The space keeps it apart from every name that can be registered.</summary>
     private static string NameOf(long identity) => string.Create(CultureInfo.InvariantCulture, $"Driver {identity}");
@@ -62,11 +77,14 @@ internal sealed class LocalIdentities(AccountStore store, IDataProtectionProvide
     private ITimeLimitedDataProtector Protector(string purpose) =>
         protection.CreateProtector(nameof(LocalIdentities), purpose).ToTimeLimitedDataProtector();
 
-    private long? Verify(string purpose, string token)
+    private long? Verify(string purpose, string token) =>
+        long.TryParse(Unseal(purpose, token), CultureInfo.InvariantCulture, out var identity) ? identity : null;
+
+    private string? Unseal(string purpose, string token)
     {
         try
         {
-            return long.Parse(Protector(purpose).Unprotect(token), CultureInfo.InvariantCulture);
+            return Protector(purpose).Unprotect(token);
         }
         catch (Exception failure) when (failure is CryptographicException or FormatException)
         {

@@ -20,7 +20,8 @@ internal sealed class RoomService : IDisposable
     private readonly Dictionary<IPAddress, Origin> origins = [];
     private readonly HashSet<IPAddress> unlimited;
     private readonly RoomLimits limits;
-    private readonly Func<string, string?> nameOf;
+    private readonly Func<string, (string Name, byte[] Key)?> claimOf;
+    private readonly Dictionary<string, Member> signedIn = new(StringComparer.Ordinal);
     private readonly List<NetPeer> peers = [];
     private readonly WireWriter writer = new();
     private readonly NetManager network;
@@ -29,12 +30,15 @@ internal sealed class RoomService : IDisposable
     private readonly ILogger logger;
     private volatile bool stopping;
 
-    /// <param name="nameOf">The signed-in name that a ticket of the games sign-in stands for; null when it is not valid.</param>
+    /// <param name="claimOf">
+    /// The signed-in name that a ticket of the games sign-in stands for, and the key that its holder proves it with; null when
+    /// it is not valid.
+    /// </param>
     /// <exception cref="IOException">The port is in use.</exception>
     public RoomService(
-        IPEndPoint endPoint, string region, RoomLimits limits, Func<string, string?> nameOf, ILogger logger)
+        IPEndPoint endPoint, string region, RoomLimits limits, Func<string, (string Name, byte[] Key)?> claimOf, ILogger logger)
     {
-        (this.region, this.limits, this.nameOf, this.logger) = (region, limits, nameOf, logger);
+        (this.region, this.limits, this.claimOf, this.logger) = (region, limits, claimOf, logger);
         unlimited = [.. limits.Unlimited.Select(Origin.KeyOf)];
         NetDebug.Logger = new TransportLog(logger);
         var events = new EventBasedNetListener();
@@ -117,11 +121,11 @@ internal sealed class RoomService : IDisposable
             lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion));
 
         lobby.Clients++;
-        var name = hello.Ticket.Length > 0 ? nameOf(hello.Ticket) : null;
+        var claim = hello.Ticket.Length > 0 ? claimOf(hello.Ticket) : null;
         var member = new Member(
-            peer, lobby, origin, name, origin.IsLimited ? limits.FloodMovesPerSecond : int.MaxValue, writer);
+            peer, lobby, origin, claim, origin.IsLimited ? limits.FloodMovesPerSecond : int.MaxValue, writer);
         peer.Tag = member;
-        member.Send(new Notice.Welcome(region));
+        member.Send(new Notice.Welcome(region, member.Challenge));
     }
 
     private void OnPacket(NetPeer peer, ReadOnlySpan<byte> packet)
@@ -130,14 +134,31 @@ internal sealed class RoomService : IDisposable
             Drop(peer, "it sent something that no game would");
     }
 
-    private static bool Handle(Member member, Message? message) => message switch
+    private bool Handle(Member member, Message? message) => message switch
     {
         Broadcast.Move when !member.Moves.TrySpend() => member.ExcessMoves.TrySpend(),
         not Broadcast.Move when !member.Requests.TrySpend() => false,
         Broadcast broadcast => member.Room?.Relay(member, broadcast) ?? true,
+        Request.Proof proof => SignIn(member, proof.Answer),
         Request request => member.Lobby.Handle(member, request),
         _ => false,
     };
+
+    /// <summary>A name has one connection: the player's newest, since only the holder of the key can make another.</summary>
+    private bool SignIn(Member member, byte[] answer)
+    {
+        if (!member.Answer(answer))
+            return false;
+
+        if (member.SignedInName is { } name)
+        {
+            if (signedIn.Remove(name, out var older))
+                Drop(older.Peer, "its player connected again");
+            signedIn[name] = member;
+        }
+
+        return true;
+    }
 
     private void DropTheUnwanted()
     {
@@ -164,6 +185,8 @@ internal sealed class RoomService : IDisposable
             return;
 
         peer.Tag = null;
+        if (member.SignedInName is { } name && signedIn.GetValueOrDefault(name) == member)
+            signedIn.Remove(name);
         member.Origin.Connections--;
         member.Lobby.Remove(member);
         if (--member.Lobby.Clients == 0)

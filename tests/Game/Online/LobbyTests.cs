@@ -30,8 +30,8 @@ public sealed class LobbyTests : OnlineTest
     {
         Open(SceneNames.Lobby);
         var room = FindRoom();
-        var (name, ticket) = Server.SignIn();
-        var guests = Enumerable.Range(0, 6).Select(i => Server.Enter(room.Name, i == 0 ? ticket : "", Version)).ToList();
+        var (name, pass) = Server.SignIn();
+        var guests = Enumerable.Range(0, 6).Select(i => Server.Enter(room.Name, i == 0 ? pass : null, Version)).ToList();
         Await(() => room.Players.Count == 7);
         Game.Wait(1);
         Assert.True(Shows(name) && Shows("player_1") && Shows("player_7"));

@@ -7,14 +7,14 @@ public sealed class GamesServiceManager : KeptSingleton<GamesServiceManager>
     private static readonly TimeSpan TicketMargin = TimeSpan.FromMinutes(1);
 
     private string? signedInName;
-    private string roomTicket = "";
+    private RoomPass? roomPass;
     private float signedInUntil;
 
     /// <summary>Null until the player has signed in, and again once the ticket for the rooms has run out.</summary>
     public string? userName => Time.Real < signedInUntil ? signedInName : null;
 
-    /// <summary>What the room service knows the player by; empty for a guest.</summary>
-    public string ticket => userName is null ? "" : roomTicket;
+    /// <summary>What the room service knows the player by; null for a guest.</summary>
+    public RoomPass? pass => userName is null ? null : roomPass;
 
     public void ConnectUser()
     {
@@ -39,7 +39,7 @@ public sealed class GamesServiceManager : KeptSingleton<GamesServiceManager>
             return;
         }
 
-        (signedInName, roomTicket) = (reply.UserName, reply.AccessToken);
+        (signedInName, roomPass) = (reply.UserName, new RoomPass(reply.AccessToken, reply.RoomKey));
         signedInUntil = Time.Real + (float)(AccountApi.RoomTicketLifetime - TicketMargin).TotalSeconds;
         MultiplayerManager.instanceOrNull?.connectedPlayerName = reply.UserName;
     }

@@ -35,7 +35,7 @@ public sealed class OnlineService : KeptSingleton<OnlineService>
     public void Connect(string gameVersion)
     {
         events.Clear();
-        rooms.Connect(server.IdnHost, server.Port, gameVersion, GamesServiceManager.instance.ticket);
+        rooms.Connect(server.IdnHost, server.Port, gameVersion, GamesServiceManager.instance.pass);
     }
 
     /// <summary>Also leaves the room. Nobody is told.</summary>
