@@ -1,4 +1,5 @@
 using Skidvale.Tools.Levels;
+using Skidvale.Tests.Game.Menus;
 using Skidvale.Tests.Game.Race;
 
 namespace Skidvale.Tests.Game.Stage;
@@ -31,12 +32,14 @@ public sealed class ShippedLevelTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_keeps_a_raced_stage_in_memory_once_the_computer_cars_have_looked_around_it()
+    public void Nothing_keeps_a_raced_stage_in_memory_once_the_player_has_gone_home()
     {
-        var first = WeakRacedStage();
-        Build(1, 2);
+        // Home casts no rays, so nothing refills what the race's last queries looked at.
+        var raced = WeakRacedStage();
+        game.ClickThrough("pause", "quit", "quit");
+        game.UntilScene(SceneNames.Home);
         GC.Collect();
-        Assert.False(first.IsAlive);
+        Assert.False(raced.IsAlive);
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]

@@ -27,7 +27,9 @@ internal sealed class ShapeQueries(ColliderIndex index)
     public bool Cast(in RayQuery ray, bool groundOnly, out RayHit hit)
     {
         index.Refresh();
-        return Cast(ray, groundOnly, nearby, out hit);
+        var found = Cast(ray, groundOnly, nearby, out hit);
+        Forget();
+        return found;
     }
 
     /// <summary>Casts each ray into the hit of the same index, as <see cref="Cast(in RayQuery, bool, out RayHit)"/> would.</summary>
@@ -45,6 +47,7 @@ internal sealed class ShapeQueries(ColliderIndex index)
                     CastFromOnePoint(rays.Slice(first, count), hits.Slice(first, count));
             }
 
+            Forget();
             return;
         }
 
@@ -69,13 +72,18 @@ internal sealed class ShapeQueries(ColliderIndex index)
         sphere.Set([Vector3.Zero], Matrix4x4.Identity, radius);
         var box = new Bounds(centre, centre).Grown(radius);
         index.Find(box, layers, nearby);
+        var overlaps = false;
         foreach (var collider in nearby)
         {
             if (Overlaps(sphere, new Pose(centre, Quaternion.Identity), box, collider))
-                return true;
+            {
+                overlaps = true;
+                break;
+            }
         }
 
-        return false;
+        Forget();
+        return overlaps;
     }
 
     /// <summary>Whether a convex shape, which fills <paramref name="box"/> at its pose, meets a collider.</summary>
@@ -146,8 +154,15 @@ internal sealed class ShapeQueries(ColliderIndex index)
 
             CastAmong(rays[i], direction, distance, groundOnly: false, nearby, out hits[i]);
         }
+    }
 
-        // Nothing else refills it, and the world outlives a scene: kept, it would keep the last race's stage alive.
+    /// <summary>
+    /// Lets go of the colliders that a query looked at. The world outlives a scene, and the last query of a race is not
+    /// followed by another until the next stage is built: kept, they would keep the old stage alive meanwhile.
+    /// </summary>
+    private void Forget()
+    {
+        nearby.Clear();
         sharedNearby.Clear();
     }
 
