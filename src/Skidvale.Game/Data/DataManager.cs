@@ -32,7 +32,10 @@ public sealed class DataManager : KeptSingleton<DataManager>
     /// <summary>Keys of the messages that the player has yet to be shown.</summary>
     private readonly ConcurrentQueue<string> notices = [];
 
-    /// <summary>An unreadable file is in the way and could not be moved, so nothing may be written.</summary>
+    /// <summary>
+    /// Nothing may be written: an unreadable file is in the way and could not be moved, or the folder could not be locked
+    /// against a second game.
+    /// </summary>
     private bool writingForbidden;
 
     private DataFolderLock? folderLock;
@@ -104,7 +107,8 @@ public sealed class DataManager : KeptSingleton<DataManager>
     {
         folderLock = DataFolderLock.Take(Device.Current.DataFolder);
         folderInUse = folderLock is null;
-        if (!folderInUse)
+        writingForbidden = folderLock is { IsHeld: false };
+        if (folderLock is { IsHeld: true })
             saveFile.RemoveLeftovers();
 
         Host.Quitting += Save;

@@ -106,6 +106,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("link to an endless device")]
     [InlineData("pipe")]
     [InlineData("huge")]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    [InlineData("link to nothing")]
     public void What_is_not_a_save_file_is_never_read_but_set_aside_and_reported(string kind)
     {
         const long huge = 3L << 29;
@@ -120,6 +123,16 @@ public sealed class SaveFileTests : IDisposable
                 using (var mkfifo = Process.Start("mkfifo", [Save.path]))
                     mkfifo.WaitForExit();
                 break;
+            case "folder":
+                Directory.CreateDirectory(Save.path);
+                File.WriteAllText(Path.Join(Save.path, "inside"), "kept");
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(Save.path, Directory.CreateDirectory(Path.Join(folder.Path, "elsewhere")).FullName);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(Save.path, Path.Join(folder.Path, "gone"));
+                break;
             default:
                 File.Move(Save.path + ".unreadable-1", Save.path);
                 break;
@@ -129,9 +142,49 @@ public sealed class SaveFileTests : IDisposable
         using var game = Launch();
         game.Wait(1);
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, huge / 4);
-        Assert.True(Path.Exists(Save.path + ".unreadable-" + (kind == "huge" ? 1 : 2)));
+        var aside = Save.path + ".unreadable-" + (kind == "huge" ? 1 : 2);
+        Assert.True(Path.Exists(aside));
+        Assert.True(kind != "folder" || File.Exists(Path.Join(aside, "inside")));
         Assert.Equal(30_000, Stored().playerMoney);
         Assert.Contains(MultiLang.instance.getText("saveUnreadable"), UiQuery.Texts());
+    }
+
+    [Fact]
+    public void A_save_that_links_to_a_file_elsewhere_is_played_and_saved_through_the_link()
+    {
+        var target = Path.Join(Directory.CreateDirectory(Path.Join(folder.Path, "elsewhere")).FullName, "mine.dat");
+        File.WriteAllBytes(target, SaveFile.Serialise(PlayedRecord()));
+        File.CreateSymbolicLink(Save.path, Path.Join("elsewhere", "mine.dat"));
+
+        using (Launch())
+        {
+            Assert.Equal(1234, DataManager.instance.playerData.playerMoney);
+            DataManager.instance.playerData.playerMoney = 99;
+            DataManager.instance.Save();
+        }
+
+        Assert.Equal(Path.Join("elsewhere", "mine.dat"), new FileInfo(Save.path).LinkTarget);
+        using (var stored = File.OpenRead(target))
+            Assert.Equal(99, NrbfReader.Read<PlayerData>(stored).playerMoney);
+        Assert.Equal([target], Directory.GetFiles(Path.GetDirectoryName(target)!));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_locked_against_a_second_game_is_never_written_and_the_player_is_told()
+    {
+        File.WriteAllBytes(Save.path, SaveFile.Serialise(PlayedRecord()));
+        Directory.CreateDirectory(Path.Join(folder.Path, DataFolderLock.FILE_NAME));
+        var saved = File.ReadAllBytes(Save.path);
+
+        using (var game = Launch())
+        {
+            game.Wait(1);
+            Assert.Equal(1234, DataManager.instance.playerData.playerMoney);
+            Assert.Contains(MultiLang.instance.getText("saveFailed"), UiQuery.Texts());
+            DataManager.instance.Save();
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(Save.path));
     }
 
     [Fact]

@@ -19,9 +19,12 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream? held) => this.held = held;
 
     /// <summary>
-    /// The lock, or null when another game holds it. Where no lock can be made, as on a read-only disk, a lock that holds
-    /// nothing: nothing can be written there either, and the saves say so.
+    /// False where no lock could be made, as in a folder that cannot be written or where the lock's name is taken by a
+    /// folder. Another game could then be playing on the same save.
     /// </summary>
+    public bool IsHeld => held is not null;
+
+    /// <summary>The lock, or null when another game holds it; where no lock can be made, a lock that holds nothing.</summary>
     public static DataFolderLock? Take(string folder)
     {
         var path = Path.Combine(folder, FILE_NAME);
@@ -37,7 +40,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception fault) when (SafeFile.IsRefusal(fault))
         {
-            Log.Warning($"{path} cannot be made, so another game could write the same save: {fault.Message}");
+            Log.Warning($"{path} cannot be made, so nothing is saved, lest two games write one save: {fault.Message}");
             return new(null);
         }
     }
