@@ -20,6 +20,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private int unflushedIndices;
     private int[] counts = new int[64];
     private nint[] offsets = new nint[64];
+    private uint query;
 
     public GlDevice(GL gl, Action showFrame)
     {
@@ -36,6 +37,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public string Name { get; }
     public string Version { get; }
     public bool IsSoftware { get; }
+
+    public PixelTally? Tally { get; set; }
 
     /// <summary>How many meshes and textures the device holds.</summary>
     public int ObjectCount => copies.Count;
@@ -87,7 +90,12 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         fixed (int* count = counts)
         fixed (nint* offset = offsets)
-            gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, mesh.IndexType, (void**)offset, (uint)ranges.Length);
+        {
+            if (Tally is { } tally)
+                Count(tally, call, count, mesh.IndexType, offset, ranges.Length);
+            else
+                gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, mesh.IndexType, (void**)offset, (uint)ranges.Length);
+        }
 
         // A software renderer works out vertices on this thread and fills pixels on others, which sit idle until they are handed
         // work.
@@ -139,6 +147,33 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public void DropUploads() => copies.DropUploads();
 
     public void GiveBackFreedMemory() => LinuxHeap.GiveBackFreePages();
+
+    // Once with nothing written and every pixel let through, for what the draw covers, then as it is, for what it shades.
+    private void Count(PixelTally tally, in DrawCall call, int* count, GLEnum type, nint* offset, int runs)
+    {
+        if (query == 0)
+            query = gl.GenQuery();
+
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.BeginQuery(QueryTarget.SamplesPassed, query);
+        gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, type, (void**)offset, (uint)runs);
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(query, QueryObjectParameterName.Result, out long covered);
+
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(call.Material.DepthWrite);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BeginQuery(QueryTarget.SamplesPassed, query);
+        gl.MultiDrawElements(GLEnum.Triangles, (uint*)count, type, (void**)offset, (uint)runs);
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(query, QueryObjectParameterName.Result, out long shaded);
+        var indices = 0;
+        for (var i = 0; i < runs; i++)
+            indices += count[i];
+        tally.Add(call, indices / 3, covered, shaded);
+    }
 
     private void Flush()
     {

@@ -18,7 +18,17 @@ public sealed class BenchRace(string quality, string world, float seconds, strin
         return figures with { LaunchSeconds = Math.Round(launch, 2), HeadlessSpeed = MeasureHeadless() };
     }
 
-    private static void Start(GameDriver game)
+    /// <summary>Asks for the bench's race, held at the quality.</summary>
+    public static void LoadRace(string quality, string world)
+    {
+        var player = DataManager.instance.playerData;
+        (player.performanceForced, player.graphicData.resolution) = (true, quality);
+        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, world, "level1", difficulty: LevelManager.DifficultyLevel.NORMAL);
+        LevelManager.instance.selectedLevelData.concurents = Opponents;
+    }
+
+    /// <summary>Starts the race, and keeps the quality from being lowered while it is measured.</summary>
+    public static void Start(GameDriver game)
     {
         game.PlayUntilStart();
 
@@ -88,11 +98,7 @@ public sealed class BenchRace(string quality, string world, float seconds, strin
     /// <summary>Gives the seconds from asking for the race to the first picture in which its built stage shows.</summary>
     private double OpenRace(GameDriver game)
     {
-        var player = DataManager.instance.playerData;
-        (player.performanceForced, player.graphicData.resolution) = (true, quality);
-        RaceShortCut.LoadRace(RegionListLoader.EventType.Cross, world, "level1", difficulty: LevelManager.DifficultyLevel.NORMAL);
-        LevelManager.instance.selectedLevelData.concurents = Opponents;
-
+        LoadRace(quality, world);
         var watch = Stopwatch.StartNew();
         game.Until(() => TerrainManager.instanceOrNull is { finished: true }, "the stage");
 

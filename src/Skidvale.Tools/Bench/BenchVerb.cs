@@ -19,9 +19,21 @@ public static class BenchVerb
             Description = "The game to time from its start to the home screen, such as a published Skidvale (what ./play.sh starts)",
         };
 
-        var command = new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds, program };
+        var overdraw = new Option<bool>("--overdraw")
+        {
+            Description = "Count instead how many times the main camera's pixels are covered and shaded, draw by draw",
+        };
+
+        var command =
+            new Command("bench", "Measure a race of eight cars at 1280x720") { quality, world, seconds, program, overdraw };
         command.SetAction(result =>
         {
+            if (result.GetValue(overdraw))
+            {
+                Console.WriteLine(new BenchOverdraw(result.GetRequiredValue(quality), result.GetRequiredValue(world)).Measure());
+                return;
+            }
+
             var race = new BenchRace(
                 result.GetRequiredValue(quality), result.GetRequiredValue(world), Math.Max(result.GetValue(seconds), 1),
                 result.GetValue(program) is { } named ? Path.GetFullPath(named) : BenchLaunch.Played());

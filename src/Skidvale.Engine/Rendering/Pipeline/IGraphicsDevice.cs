@@ -10,6 +10,9 @@ public interface IGraphicsDevice
     /// <summary>Whether the processor does the drawing, which makes every pixel and vertex dear.</summary>
     bool IsSoftware { get; }
 
+    /// <summary>While set, every draw is counted into it.</summary>
+    PixelTally? Tally { get; set; }
+
     /// <summary>Sends what follows to an area of a target (null for the screen), or of one face of a cube.</summary>
     void SetTarget(RenderTarget? target, PixelArea area, int face = 0);
 
