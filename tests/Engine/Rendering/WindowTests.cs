@@ -242,6 +242,28 @@ public sealed class WindowTests : IDisposable
         window.Capture().AssertShows(Color.Blue, 0.5f, 0.6f);
     }
 
+    // Ground 2 m below the camera and a beam from 1 m above it that reaches 8 m down, as a car's shadow does: once ahead of the
+    // camera, once around it.
+    [Theory]
+    [InlineData(3f, 1f)]
+    [InlineData(0f, 3f)]
+    public void A_projector_shades_only_about_where_its_box_meets_its_receivers(float ahead, float size)
+    {
+        Card(Color.Blue, new Vector3(0, -2, 0)).Mesh = Primitives.Plane(200, cells: 100);
+        var slide = new Material("projector") { Name = "slide", Color = Color.Red, Blend = Blend.Alpha };
+        new SceneObject("Projector") { Transform = { Position = new Vector3(0, 1, ahead), Euler = new Vector3(90, 0, 0) } }
+            .Add(new Projector { Material = slide, Size = size, Far = 8 });
+
+        var tally = new PixelTally();
+        Graphics.Device!.Tally = tally;
+        var picture = window.Capture();
+        Graphics.Device.Tally = null;
+
+        var red = picture.Pixels.ToArray().Count(pixel => pixel.R > 200 && pixel.B < 50);
+        Assert.InRange(red, 2000, 320 * 90);
+        Assert.InRange(tally.Entries["projector slide"].Covered, red, red * 2);
+    }
+
     [Fact]
     public void Graphics_objects_go_with_their_resources()
     {

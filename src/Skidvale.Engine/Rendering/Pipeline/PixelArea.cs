@@ -12,6 +12,14 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         return new PixelArea(X + (int)low.X, Y + (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
     }
 
+    /// <summary>The pixels that it shares with the other area.</summary>
+    public PixelArea Within(PixelArea other)
+    {
+        var (left, bottom) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        var (right, top) = (Math.Min(X + Width, other.X + other.Width), Math.Min(Y + Height, other.Y + other.Height));
+        return new PixelArea(left, bottom, Math.Max(right - left, 0), Math.Max(top - bottom, 0));
+    }
+
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     /// <summary>The whole of a target, or with null of the screen.</summary>

@@ -92,10 +92,11 @@ internal sealed class ScenePainter(IGraphicsDevice device)
     private void Project(Projector projector, in View view, PixelArea area)
     {
         var beam = projector.View;
-        if (projector.Material is not { } material || Footprint(beam, view, area) is not { IsEmpty: false } footprint)
+        Matrix4x4.Invert(beam.WorldToClip, out var beamToWorld);
+        var footprint = Covering(beamToWorld * view.WorldToClip, area);
+        if (projector.Material is not { } material || footprint.IsEmpty)
             return;
 
-        device.SetClip(footprint);
         material.Set("_Projector", beam.WorldToClip * ClipToTexture);
         foreach (ref readonly var target in visible.Renderers)
         {
@@ -103,30 +104,62 @@ internal sealed class ScenePainter(IGraphicsDevice device)
                 && projector.Receivers.Contains(target.Renderer.Owner.Layer) && beam.Sees(target.Box))
             {
                 for (var i = 0; i < target.Mesh.SubMeshes.Length; i++)
-                    Draw(CallFor(target, material, view), visible.RangesOf(target, i, nearFirst: true, beam));
+                {
+                    var ranges = visible.RangesOf(target, i, nearFirst: true, beam);
+                    if (Reach(visible.RangesBox, beamToWorld, view, area).Within(footprint) is { IsEmpty: false } reach)
+                    {
+                        device.SetClip(reach);
+                        Draw(CallFor(target, material, view), ranges);
+                    }
+                }
             }
         }
     }
 
-    // The part of the picture that a beam can touch. Without it a car's shadow would shade every pixel of the road again.
-    private static PixelArea Footprint(in View beam, in View view, PixelArea area)
+    // The part of the picture where the beam meets what is drawn, from a box in the beam's space cut to the beam. The whole
+    // beam's footprint would have a car's shadow shade every pixel of the road again, and a shadow that reaches far along the
+    // light the whole of a hillside.
+    private static PixelArea Reach(in Bounds inBeam, in Matrix4x4 beamToWorld, in View view, PixelArea area)
     {
-        Matrix4x4.Invert(beam.WorldToClip, out var beamToWorld);
-        var beamToClip = beamToWorld * view.WorldToClip;
-        var (min, max, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0);
-        for (var i = 0; i < 8; i++)
+        var (min, max) = (Vector3.Max(inBeam.Min, -Vector3.One), Vector3.Min(inBeam.Max, Vector3.One));
+        if (!Vector3.LessThanOrEqualAll(min, max))
+            return default;
+
+        var boxToBeam = Matrix4x4.CreateScale((max - min) / 2) * Matrix4x4.CreateTranslation((min + max) / 2);
+        return Covering(boxToBeam * beamToWorld * view.WorldToClip, area);
+    }
+
+    // The pixels of the area that the cube from -1 to 1, taken into clip space, can fall on. Its part beyond the near plane is
+    // cut off first, so that a box around a camera still gives a tight area.
+    private static PixelArea Covering(in Matrix4x4 cubeToClip, PixelArea area)
+    {
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector4.Transform(new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One, cubeToClip);
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < corners.Length; i++)
         {
-            var corner = Vector4.Transform(new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One, beamToClip);
-            var spot = corner.AsVector2() / corner.W * 0.5f + new Vector2(0.5f);
-            (min, max) = (Vector2.Min(min, spot), Vector2.Max(max, spot));
-            behind += corner.W <= 0 ? 1 : 0;
+            var (corner, inFront) = (corners[i], corners[i].Z + corners[i].W);
+            if (inFront >= 0)
+                Include(corner, ref min, ref max);
+
+            // Each edge once, from the corner with the lower number.
+            for (var axis = 1; axis < corners.Length; axis <<= 1)
+            {
+                var other = corners[i | axis];
+                var otherInFront = other.Z + other.W;
+                if ((i & axis) == 0 && inFront >= 0 != otherInFront >= 0)
+                    Include(Vector4.Lerp(corner, other, inFront / (inFront - otherInFront)), ref min, ref max);
+            }
         }
 
-        return behind switch
-        {
-            0 => area.Part(min, max),
-            8 => default,
-            _ => area,
-        };
+        return min.X > max.X ? default : area.Part(min, max);
+    }
+
+    private static void Include(Vector4 corner, ref Vector2 min, ref Vector2 max)
+    {
+        var spot = corner.AsVector2() / corner.W * 0.5f + new Vector2(0.5f);
+        (min, max) = (Vector2.Min(min, spot), Vector2.Max(max, spot));
     }
 }

@@ -45,14 +45,26 @@ internal sealed class VisibleSet
     }
 
     /// <summary>
+    /// The box around the runs that <see cref="RangesOf"/> gave last, in the clip space of its second volume if it had one, which
+    /// must then be orthographic.
+    /// </summary>
+    public Bounds RangesBox { get; private set; }
+
+    /// <summary>
     /// The runs of a sub-mesh that are in view, and inside a second volume if one is given. Valid until the next call.
     /// </summary>
     public ReadOnlySpan<IndexRange> RangesOf(in Seen target, int subMesh, bool nearFirst, in View? within = null)
     {
         ranges.Clear();
         rangeDistances.Clear();
+        var toVolume = within?.WorldToClip ?? Matrix4x4.Identity;
         if (target.Mesh.Clusters is not { } clusters)
+        {
+            RangesBox = target.Box.Transformed(toVolume);
             return target.Mesh.SubMeshes.Slice(subMesh, 1);
+        }
+
+        var reached = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
         foreach (var (range, localBox) in clusters.Of(subMesh))
         {
@@ -62,8 +74,11 @@ internal sealed class VisibleSet
             {
                 ranges.Add(range);
                 rangeDistances.Add(nearFirst ? distance : -distance);
+                reached = reached.Including(box.Transformed(toVolume));
             }
         }
+
+        RangesBox = reached;
 
         CollectionsMarshal.AsSpan(rangeDistances).Sort(CollectionsMarshal.AsSpan(ranges));
         return CollectionsMarshal.AsSpan(ranges);
