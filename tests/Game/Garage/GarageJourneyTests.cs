@@ -62,4 +62,39 @@ public sealed class GarageJourneyTests
 
         Assert.Empty(clipped);
     }
+
+    [Fact]
+    public void The_rim_list_rests_on_whole_cards_beside_the_buttons_and_names_them_in_every_language()
+    {
+        using var game = new GameDriver();
+        game.OpenGarage();
+        game.PressAll("rims");
+        var rims = Scene.FindAll<JanteButtonSelector>().ToList();
+        var list = rims[0].GetInParents<ScrollView>()!;
+        var buttons = Assert.IsType<SceneObject>(Scene.FindObject("done")).Require<UiRect>().ScreenBounds;
+        var shown = new List<Rect>();
+        foreach (var end in (float[])[0, 1])
+        {
+            list.Progress = end;
+            game.Frames(1);
+            shown = [.. rims.Select(rim => rim.Require<UiRect>().ScreenBounds)
+                .Where(card => card.Intersection(list.Rect.ScreenBounds).Size.X > 0)];
+            Assert.All(shown, card => Assert.Equal(card, card.Intersection(list.Rect.ScreenBounds)));
+            Assert.True(shown[^1].Max.X < buttons.Min.X);
+        }
+
+        Assert.Equal(rims[^1].Require<UiRect>().ScreenBounds, shown[^1]);
+        foreach (var language in LanguageInfo.languages)
+        {
+            MultiLang.instance.SelectLanguage(language.id);
+            var names = Resources.RequireJson<LanguageText>($"lang/{language.languageEN}").traductions
+                .ToDictionary(text => text.name, text => text.translation);
+            foreach (var rim in Progress.listeJantes.jantes)
+            {
+                var label = Assert.IsType<SceneObject>(Scene.FindObject(RimPanel.NameKey(rim) + " label")).Require<Label>();
+                Assert.True(names.TryGetValue(RimPanel.NameKey(rim), out var name), $"{language.languageEN} has no name for {rim.nom}.");
+                Assert.Equal(MultiLang.ToCapitals(name), label.Text);
+            }
+        }
+    }
 }

@@ -3,10 +3,14 @@ namespace Skidvale.Game.Scenes;
 /// <summary>The list of rims, to try on, buy and fit.</summary>
 public sealed class RimPanel
 {
+    /// <summary>Seven cards and their gaps just fill the list, so that at either end it rests on whole cards.</summary>
+    private const float CardWidth = 116;
+    private const float CardGap = 12;
+
     public RimPanel(MenuPage page, SceneObject managers)
     {
         sheet = GarageSheet.ForLooks(page, "rims", "rimsInfo");
-        var list = sheet.choices.AddScroll(vertical: false, spacing: 12).Fill(-10).Content;
+        var list = sheet.choices.AddScroll(vertical: false, spacing: CardGap).Fill(-10).Content;
         var buttons = Array.ConvertAll(DataManager.instance.playerData.listeJantes.jantes, rim => AddRim(list, rim));
         buttons.FirstOrDefault()?.Require<Button>().FocusedFirst();
 
@@ -25,12 +29,16 @@ public sealed class RimPanel
 
     public MenuGroup group { get; }
 
+    /// <summary>The key of a rim's name in the language files. The save's own copy of the name is English.</summary>
+    public static string NameKey(Jante rim) => rim.identifiant + "Name";
+
     private static JanteButtonSelector AddRim(UiRect list, Jante rim)
     {
-        var card = GarageSheet.AddChoice(list, rim.identifiant, out var frame).Sized(122, 0);
+        var card = GarageSheet.AddChoice(list, rim.identifiant, out var frame).Sized(CardWidth, 0);
         var picture = new Image { Sprite = Sprite.Load($"{RimTemplates.IconFolder}/{rim.identifiant}"), Fit = ImageFit.Contain };
         card.AddWidget("picture", picture).Fill(8, 8, 8, 32);
-        card.AddFigure(rim.nom.ToUpperInvariant(), 15).Along(Anchor.Bottom, 22, 8, 6);
+        card.AddFigure(rim.nom.ToUpperInvariant(), 15).Translated(NameKey(rim), TypeDeCasse.UpperAll)
+            .Along(Anchor.Bottom, 22, 8, 6);
         var button = card.Owner.Add(new JanteButtonSelector
         {
             janteName = rim.identifiant,
