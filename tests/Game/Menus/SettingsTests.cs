@@ -43,7 +43,7 @@ public sealed class SettingsTests
             game.ClickThrough("pause", "settings", "view-capot", "unit-mph", "quality-low", "drivingAids");
             game.ClickThrough("esp", "abs", "tcs", "steeringHelper", "tractionHelper", "sound", "music", "effectsVolume");
             game.ClickThrough("controls", "volantConf", "autoGear", "autoAccelerate", "steeringSensitivity");
-            game.ClickThrough("language", "german");
+            game.ClickThrough("language", "russian");
             game.Tap(Key.P);
             game.Tap(Key.Escape);
             Assert.True(PauseManager.gameIsPaused);
@@ -71,7 +71,8 @@ public sealed class SettingsTests
             Assert.NotEqual(atFirst.soundData.soundVolume, volume);
             Assert.Equal((volume, volume / 2), (settings.maxCrashSoundVolume, Scene.Require<EngineSound>().masterVolume));
             Assert.True(SoundManager.instance.backgroundMusic.IsPlaying);
-            Assert.Contains("RUNDE", UiQuery.Texts());
+            Assert.Contains("КРУГ", UiQuery.Texts());
+            Assert.Contains("миль/ч", UiQuery.Texts());
         }
     }
 

@@ -23,8 +23,8 @@ public sealed class SpeedometerWidget
 
         speed = face.AddDigits(3, 42, leadingZeros: false);
         speed.Require<Stack>().At(Anchor.Centre, -1, 6);
-        kmh = face.AddLabel("km/h", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18);
-        mph = face.AddLabel("mph", 13).Tinted(Theme.Muted).At(Anchor.Centre, 0, -19, 60, 18).Hidden();
+        kmh = AddUnit(face, "unit-kmh");
+        mph = AddUnit(face, "unit-mph").Hidden();
         gear = face.AddShape("gear", Theme.Accent, 5).Slanted().At(Anchor.Bottom, 0, 17, 36, 27).AddDigits(1, 25);
         gear.ChangeColors(Theme.Ink);
     }
@@ -34,6 +34,10 @@ public sealed class SpeedometerWidget
     public NumberMeshManager gear { get; }
     public Label kmh { get; }
     public Label mph { get; }
+
+    /// <summary>The unit as the settings name it, so that it reads the same in the player's script.</summary>
+    private static Label AddUnit(Image face, string key) =>
+        face.AddLabel(key, 13).Tinted(Theme.Muted).Translated(key, TypeDeCasse.None).At(Anchor.Centre, 0, -19, 60, 18);
 
     private static Image AddArc(Image face, Color color)
     {
