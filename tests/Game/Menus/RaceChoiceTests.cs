@@ -71,6 +71,22 @@ public sealed class RaceChoiceTests
         Assert.Equal("level2", UiFocus.Current?.Name);
     }
 
+    [Theory]
+    [InlineData("russian", true, " км")]
+    [InlineData("chinese", false, " 英里")]
+    [InlineData("english", false, " mi")]
+    public void A_length_is_written_in_the_players_unit_and_script(string language, bool kmh, string unit)
+    {
+        using var game = new GameDriver();
+        MultiLang.instance.SelectLanguage(LanguageInfo.GetLanguageItem(language).id);
+        Progress.speedIsKmh = kmh;
+        game.ClickThrough("Cross", "Region1", "level1");
+        game.UntilScene(SceneNames.LapsNumber);
+        game.Frames(2);
+
+        Assert.Equal(6, UiQuery.Texts().Count(text => Regex.IsMatch(text, $@"^\d+\.\d{unit}$")));
+    }
+
     [Fact]
     public void The_level_menu_reads_a_level_once_however_often_it_opens()
     {

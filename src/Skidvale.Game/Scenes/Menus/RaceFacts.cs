@@ -12,10 +12,10 @@ public static class RaceFacts
 
     private static LevelData level => LevelManager.instance.selectedLevelData;
 
-    /// <summary>A distance in the player's unit.</summary>
+    /// <summary>A distance in the player's unit, which is written in the player's script.</summary>
     public static string Distance(float metres) => DataManager.instance.playerData.speedIsKmh
-        ? FormattableString.Invariant($"{metres / 1000:0.0} km")
-        : FormattableString.Invariant($"{metres / MetresInAMile:0.0} mi");
+        ? FormattableString.Invariant($"{metres / 1000:0.0} {MultiLang.instance.getText("unit-km")}")
+        : FormattableString.Invariant($"{metres / MetresInAMile:0.0} {MultiLang.instance.getText("unit-mi")}");
 
     public static RoadOutline NewOutline(float lineWidth) => new(world, level) { Color = Theme.Accent, lineWidth = lineWidth };
 }

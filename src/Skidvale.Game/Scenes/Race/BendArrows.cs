@@ -46,7 +46,7 @@ public static class BendArrows
             cadreTexte = frame.Owner,
             distanceText = text.AddFigure("", 20).Fitted(),
         });
-        text.AddLabel("m", 15).Tinted(Theme.Muted).Fitted();
+        text.AddLabel("unit-m", 15).Tinted(Theme.Muted).Translated("unit-m", TypeDeCasse.None).Fitted();
         return widget;
     }
 }
