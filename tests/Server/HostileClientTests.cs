@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using Skidvale.Server;
 
 namespace Skidvale.Tests.Server;
 
@@ -54,30 +55,33 @@ public sealed class HostileClientTests : IDisposable
     [Fact]
     public void A_client_that_keeps_talking_but_takes_nothing_is_dropped()
     {
-        var master = server.Enter("target");
-        using var link = new BadLink(server.Url.Port, TimeSpan.Zero, loss: 0);
+        // The visitors stand for players from many addresses, each of whom enters a room now and then; and the master waits
+        // for the deaf client to go, not to start.
+        using var roomy = new LocalServer(new RoomLimits { Entries = int.MaxValue, StartDeadline = TimeSpan.MaxValue });
+        var master = roomy.Enter("target");
+        using var link = new BadLink(roomy.Url.Port, TimeSpan.Zero, loss: 0);
         var network = new NetManager(new EventBasedNetListener()) { DisconnectTimeout = int.MaxValue };
         network.Start();
         var hello = Encode(new Request.Hello(Protocol.Version, "1", ""));
         var peer = network.Connect(new IPEndPoint(IPAddress.Loopback, link.Port), hello);
-        server.Until(() => peer.ConnectionState == ConnectionState.Connected);
+        roomy.Until(() => peer.ConnectionState == ConnectionState.Connected);
         peer.Send(Encode(new Request.JoinRoom("target", null)), DeliveryMethod.ReliableOrdered);
-        server.Until(() => master.Heard is ["entered 2"]);
+        roomy.Until(() => master.Heard is ["entered 2"]);
 
         // Each visitor stays within its own allowance, and all that it says piles up for the deaf client.
         link.IsOneWay = true;
         for (var visit = 0; visit < 80 && !master.Heard.Contains("left 2"); visit++)
         {
-            var visitor = server.Enter("target");
+            var visitor = roomy.Enter("target");
             for (var i = 0; i < 25; i++)
                 visitor.Client.Tell(new Broadcast.Despawn(visitor.Client.Spawn("VantrelPrefabs/A", Still)));
 
             visitor.Client.LeaveRoom();
-            server.Until(() => master.Heard[^1].StartsWith("left", StringComparison.Ordinal));
+            roomy.Until(() => master.Heard[^1].StartsWith("left", StringComparison.Ordinal));
             visitor.Client.Disconnect();
         }
 
-        server.Until(() => master.Heard.Contains("left 2"));
+        roomy.Until(() => master.Heard.Contains("left 2"));
         network.Stop();
         Assert.True(master.Client.IsReady);
     }

@@ -18,6 +18,7 @@ public sealed class RawPeer : IDisposable
     /// <param name="ticket">One that the peer shows without proving that it holds its key, as a copy would be.</param>
     public RawPeer(int port, IPAddress from, string ticket = "")
     {
+        From = from;
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (_, packet, _, _) => Heard.Add(Message.Decode(packet.GetRemainingBytesSpan()));
         network = new NetManager(events) { AutoRecycle = true };
@@ -25,6 +26,8 @@ public sealed class RawPeer : IDisposable
         peer = network.Connect(
             new IPEndPoint(IPAddress.Loopback, port), writer.Encode(new Request.Hello(Protocol.Version, "1", ticket)));
     }
+
+    public IPAddress From { get; }
 
     public List<Message?> Heard { get; } = [];
 

@@ -12,4 +12,7 @@ public enum Refusal
 
     /// <summary>The client's address has named too many rooms that are not in the list, which is how codes are guessed.</summary>
     TooManyGuesses,
+
+    /// <summary>The client's address has entered too many rooms of late.</summary>
+    TooManyEntries,
 }

@@ -1,7 +1,7 @@
 namespace Skidvale.Server;
 
 /// <summary>The rooms of one game version, and the clients who are watching their list.</summary>
-internal sealed class Lobby(string gameVersion)
+internal sealed class Lobby(string gameVersion, RoomLimits limits)
 {
     private const int MaxListedRooms = 100;
 
@@ -91,8 +91,15 @@ internal sealed class Lobby(string gameVersion)
             return Refusal.Invalid;
 
         name = name.Length > 0 ? name : Guid.NewGuid().ToString("N");
-        var room = new Room(name, options);
-        return rooms.TryAdd(name, room) ? Enter(member, room) : Refusal.NameTaken;
+        if (rooms.ContainsKey(name))
+            return Refusal.NameTaken;
+
+        if (!member.Origin.TryEnter())
+            return Refusal.TooManyEntries;
+
+        var room = new Room(name, options, limits);
+        rooms.Add(name, room);
+        return Seat(member, room);
     }
 
     private Refusal? Join(Member member, Request.JoinRoom join) =>
@@ -111,6 +118,11 @@ internal sealed class Lobby(string gameVersion)
         if (room.Info is { HasPlace: false } info)
             return info.IsOpen ? Refusal.Full : Refusal.Closed;
 
+        return member.Origin.TryEnter() ? Seat(member, room) : Refusal.TooManyEntries;
+    }
+
+    private Refusal? Seat(Member member, Room room)
+    {
         watchers.Remove(member);
         room.Add(member);
         return null;

@@ -4,23 +4,27 @@ using System.Net.Sockets;
 namespace Skidvale.Server;
 
 /// <summary>
-/// What the connections from one address share: how many there are, and how many room names they may still guess. It
-/// outlives them, so that connecting again gives nothing back.
+/// What the connections from one address share: how many there are, and how many room names they may still guess and rooms
+/// they may still enter. It outlives them, so that connecting again gives nothing back.
 /// </summary>
-internal sealed class Origin(RoomLimits limits, bool isLimited)
+internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited)
 {
     private const int NetworkBytes = 8;
 
     private readonly Allowance guesses = new(limits.Guesses, 1 / limits.GuessInterval.TotalSeconds);
+    private readonly Allowance entries = new(limits.Entries, 1 / limits.EntryInterval.TotalSeconds);
+
+    public IPAddress Key => key;
 
     public int Connections { get; set; }
 
+    /// <summary>Its connections, the oldest first.</summary>
+    public List<Member> Members { get; } = [];
+
     public bool IsLimited => isLimited;
 
-    public bool CanConnect => !isLimited || Connections < limits.ConnectionsPerAddress;
-
     /// <summary>Whether forgetting it would lose nothing.</summary>
-    public bool IsIdle => Connections == 0 && guesses.IsFull;
+    public bool IsIdle => Connections == 0 && guesses.IsFull && entries.IsFull;
 
     /// <summary>The address that the limits count by: an IPv6 address stands for its whole network.</summary>
     public static IPAddress KeyOf(IPAddress address)
@@ -37,4 +41,7 @@ internal sealed class Origin(RoomLimits limits, bool isLimited)
     }
 
     public bool TryGuess() => !isLimited || guesses.TrySpend();
+
+    /// <summary>Each entry is heard by everyone in the room, as is the leaving after it.</summary>
+    public bool TryEnter() => !isLimited || entries.TrySpend();
 }

@@ -1,13 +1,25 @@
+using System.Diagnostics;
+
 namespace Skidvale.Server;
 
 /// <summary>Players who race together. The one who has been there longest is the master.</summary>
-internal sealed class Room(string name, RoomOptions options)
+internal sealed class Room(string name, RoomOptions options, RoomLimits limits)
 {
     private readonly List<Member> members = [];
     private bool isOpen = true;
     private bool hasStarted;
 
+    /// <summary>Since when the master has had company, or the room has been full, without starting.</summary>
+    private long? waitingSince, fullSince;
+
     public bool IsVisible => options.IsVisible;
+
+    /// <summary>
+    /// Whether the master has kept the others waiting for longer than the game gives it to start. A master that leaves
+    /// before the start hands it to the next, so letting it go frees the others.
+    /// </summary>
+    private bool IsHeld => !hasStarted && members is [{ Origin.IsLimited: true }, _, ..]
+        && (HasLasted(waitingSince, limits.StartDeadline) || HasLasted(fullSince, limits.FullRoomStartDeadline));
 
     public RoomInfo Info => new(name, isOpen && !hasStarted, members.Count, options.MaxPlayers);
 
@@ -18,6 +30,7 @@ internal sealed class Room(string name, RoomOptions options)
             .First();
         members.ForEach(member => member.Send(new Notice.PlayerEntered(newcomer.Player)));
         members.Add(newcomer);
+        UpdateWaits();
         newcomer.Send(
             new Notice.RoomJoined(Info, members.Count == 1, newcomer.ActorNumber, [.. members.Select(member => member.Player)]));
         foreach (var owner in members)
@@ -27,9 +40,17 @@ internal sealed class Room(string name, RoomOptions options)
         }
     }
 
+    /// <summary>The master that holds the room, and whoever came with it from its address.</summary>
+    public bool IsHeldBy(Member member) => IsHeld && member.Origin == members[0].Origin;
+
     public void Remove(Member leaver)
     {
+        // The next master is given the time afresh.
+        if (members.IndexOf(leaver) == 0)
+            waitingSince = fullSince = null;
+
         members.Remove(leaver);
+        UpdateWaits();
         members.ForEach(member => member.Send(new Notice.PlayerLeft(leaver.ActorNumber)));
         leaver.Objects.Clear();
         leaver.Room = null;
@@ -73,5 +94,14 @@ internal sealed class Room(string name, RoomOptions options)
         }
 
         return true;
+    }
+
+    private static bool HasLasted(long? since, TimeSpan time) => since is { } start && Stopwatch.GetElapsedTime(start) > time;
+
+    private void UpdateWaits()
+    {
+        var now = Stopwatch.GetTimestamp();
+        waitingSince = members.Count >= 2 ? waitingSince ?? now : null;
+        fullSince = members.Count == options.MaxPlayers ? fullSince ?? now : null;
     }
 }

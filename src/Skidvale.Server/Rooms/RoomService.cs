@@ -8,7 +8,6 @@ namespace Skidvale.Server;
 /// <summary>Serves the rooms over UDP. One thread owns every lobby and room, so none of them needs a lock.</summary>
 internal sealed class RoomService : IDisposable
 {
-    private const int MaxClients = 2000;
     private const int MaxPacketBytes = 512;
     private const int MaxFragments = 64;
     private const int SendIntervalMilliseconds = 5;
@@ -17,8 +16,7 @@ internal sealed class RoomService : IDisposable
     private static readonly TimeSpan ForgetInterval = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, Lobby> lobbies = new(StringComparer.Ordinal);
-    private readonly Dictionary<IPAddress, Origin> origins = [];
-    private readonly HashSet<IPAddress> unlimited;
+    private readonly Origins origins;
     private readonly RoomLimits limits;
     private readonly Func<string, (string Name, byte[] Key)?> claimOf;
     private readonly Dictionary<string, Member> signedIn = new(StringComparer.Ordinal);
@@ -39,7 +37,7 @@ internal sealed class RoomService : IDisposable
         IPEndPoint endPoint, string region, RoomLimits limits, Func<string, (string Name, byte[] Key)?> claimOf, ILogger logger)
     {
         (this.region, this.limits, this.claimOf, this.logger) = (region, limits, claimOf, logger);
-        unlimited = [.. limits.Unlimited.Select(Origin.KeyOf)];
+        origins = new Origins(limits);
         NetDebug.Logger = new TransportLog(logger);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnConnectionRequest;
@@ -91,7 +89,7 @@ internal sealed class RoomService : IDisposable
             if (sinceForgetting.Elapsed >= ForgetInterval)
             {
                 sinceForgetting.Restart();
-                origins.Where(pair => pair.Value.IsIdle).ToList().ForEach(pair => origins.Remove(pair.Key));
+                origins.ForgetIdle();
             }
 
             Thread.Sleep(lobbies.Count > 0 ? 1 : SendIntervalMilliseconds);
@@ -100,31 +98,31 @@ internal sealed class RoomService : IDisposable
 
     private void OnConnectionRequest(ConnectionRequest request)
     {
-        var address = Origin.KeyOf(request.RemoteEndPoint.Address);
-        origins.TryGetValue(address, out var origin);
-        if (network.ConnectedPeersCount >= MaxClients
-            || origin is { CanConnect: false }
-            || Message.Decode(
+        if (Message.Decode(
                 request.Data.GetRemainingBytesSpan()) is not Request.Hello { ProtocolVersion: Protocol.Version } hello
-            || !Protocol.IsPlainName(hello.GameVersion))
+            || !Protocol.IsPlainName(hello.GameVersion)
+            || origins.Admit(request.RemoteEndPoint.Address) is not (Origin origin, var bumped))
         {
             request.Reject();
             return;
         }
 
+        if (bumped is not null)
+            Drop(bumped.Members[^1].Peer, "the service is full, and its network holds the most");
+
         if (request.Accept() is not { } peer)
             return;
 
-        origin ??= origins[address] = new Origin(limits, isLimited: !unlimited.Contains(address));
-        origin.Connections++;
+        origins.Join(origin);
         if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
-            lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion));
+            lobbies.Add(hello.GameVersion, lobby = new Lobby(hello.GameVersion, limits));
 
         lobby.Clients++;
         var claim = hello.Ticket.Length > 0 ? claimOf(hello.Ticket) : null;
         var member = new Member(
             peer, lobby, origin, claim, origin.IsLimited ? limits.FloodMovesPerSecond : int.MaxValue, writer);
         peer.Tag = member;
+        origin.Members.Add(member);
         member.Send(new Notice.Welcome(region, member.Challenge));
     }
 
@@ -163,7 +161,11 @@ internal sealed class RoomService : IDisposable
     private void DropTheUnwanted()
     {
         network.GetConnectedPeers(peers);
-        foreach (var peer in peers)
+
+        // All are found before any goes, since the room hands the start on at once.
+        var holders = peers.Where(peer => peer.Tag is Member { Room: { } room } member && room.IsHeldBy(member)).ToList();
+        holders.ForEach(peer => Drop(peer, "it held its room without starting the race"));
+        foreach (var peer in peers.Except(holders))
         {
             if (peer.Tag is Member { IsSwamped: true })
                 Drop(peer, "it does not take what it is sent");
@@ -187,7 +189,8 @@ internal sealed class RoomService : IDisposable
         peer.Tag = null;
         if (member.SignedInName is { } name && signedIn.GetValueOrDefault(name) == member)
             signedIn.Remove(name);
-        member.Origin.Connections--;
+        origins.Leave(member.Origin);
+        member.Origin.Members.Remove(member);
         member.Lobby.Remove(member);
         if (--member.Lobby.Clients == 0)
             lobbies.Remove(member.Lobby.GameVersion);

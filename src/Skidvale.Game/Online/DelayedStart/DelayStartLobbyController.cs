@@ -45,7 +45,11 @@ public sealed class DelayStartLobbyController : Component, IRoomListener
 
     public void OnRoomRefused(RoomOperation operation, Refusal reason)
     {
-        if (operation == RoomOperation.JoinRandom)
+        if (reason is Refusal.TooManyGuesses or Refusal.TooManyEntries)
+        {
+            Offer(delayStartButton, "tooManyAttempts");
+        }
+        else if (operation == RoomOperation.JoinRandom)
         {
             CreateRoom();
         }
@@ -56,7 +60,7 @@ public sealed class DelayStartLobbyController : Component, IRoomListener
         }
         else
         {
-            Offer(delayStartButton, reason == Refusal.TooManyGuesses ? "tooManyAttempts" : "roomNotCreated");
+            Offer(delayStartButton, "roomNotCreated");
         }
     }
 
