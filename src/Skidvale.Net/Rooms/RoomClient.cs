@@ -11,6 +11,8 @@ public sealed class RoomClient : IDisposable
     private const int ConnectAttempts = 8;
     private const int SendIntervalMilliseconds = 5;
 
+    private static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(0.25);
+
     private readonly IRoomListener listener;
     private readonly NetManager network;
     private readonly WireWriter writer = new();
@@ -62,6 +64,18 @@ public sealed class RoomClient : IDisposable
     /// <summary>The listener is not called: the caller knows.</summary>
     public void Disconnect()
     {
+        // What was said last, such as the start that lets a room go, is on its way before the goodbye, which would drop it.
+        if (server is { ConnectionState: ConnectionState.Connected } peer)
+        {
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    network.TriggerUpdate();
+                    return peer.GetPacketsCountInReliableQueue(channelNumber: 0, ordered: true) == 0;
+                },
+                LongestFlush);
+        }
+
         server?.Disconnect();
         Room?.Close();
         (server, Room, IsReady, hostUnknown, unconfirmedLeaves) = (null, null, false, false, 0);

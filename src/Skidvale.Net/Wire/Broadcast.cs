@@ -32,6 +32,12 @@ public abstract record Broadcast : Message
     /// <summary>The one call that also comes back to its sender. A room takes it once.</summary>
     public sealed record StartGame(int WorldIndex, int LevelIndex) : Broadcast
     {
+        /// <summary>
+        /// What a master whose game has no level to race on sends, so that the others are not left waiting for a start: no game
+        /// has a level there, so each gives the room up.
+        /// </summary>
+        public static StartGame OnNoLevel { get; } = new(-1, -1);
+
         internal override void Write(WireWriter writer) => writer.Kind(MessageKind.StartGame).Int(WorldIndex).Int(LevelIndex);
     }
 

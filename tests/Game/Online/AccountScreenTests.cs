@@ -36,6 +36,21 @@ public sealed class AccountScreenTests : OnlineTest
     }
 
     [Fact]
+    public async Task Log_out_is_offered_only_while_there_is_a_login_to_forget()
+    {
+        await OnlineService.instance.accounts.Register(AccountApi.TitleId, "Ada", Password, Email);
+        Open(SceneNames.NeedConnection);
+        Assert.False(Game.CanClick("logOut"));
+        Open(SceneNames.Account);
+        Assert.False(Game.CanClick("logOut"));
+
+        Fill(("loginEmail", Email), ("loginPassword", Password));
+        Click("logIn", "logOut");
+        Await(() => Shows("Logged out"));
+        Assert.False(Game.CanClick("logOut"));
+    }
+
+    [Fact]
     public void A_registration_that_fails_says_so_in_plain_words()
     {
         Server.Stop();

@@ -58,30 +58,33 @@ public sealed class LobbyTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(2, 7, true)]
-    [InlineData(-1, 0, false)]
-    [InlineData(0, 12, false)]
-    [InlineData(int.MaxValue, 0, false)]
-    public void The_start_call_is_followed_only_to_a_level_that_exists(int world, int level, bool follows)
+    [InlineData(2, 7, null)]
+    [InlineData(-1, 0, MultiplayerManager.NoRaceToLoad)]
+    [InlineData(0, 12, MultiplayerManager.NoRaceToLoad)]
+    [InlineData(int.MaxValue, 0, MultiplayerManager.NoRaceToLoad)]
+    [InlineData(-1, -1, MultiplayerManager.RaceCalledOff)]
+    public void The_start_call_is_followed_only_to_a_level_that_exists(int world, int level, string? reason)
     {
         var master = Server.Enter("room", gameVersion: Version);
         Open(SceneNames.Lobby);
         var room = FindRoom();
         master.Client.Tell(new Broadcast.StartGame(world, level));
         Await(() => room.HasStarted);
-        Assert.Equal(follows, RestartManager.instance.isMultiplayer);
+        Assert.Equal(reason is null, RestartManager.instance.isMultiplayer);
         Assert.Equal(
-            follows ? (world, level) : (0, 0), (LevelManager.instance.worldDataIndex, LevelManager.instance.levelDataIndex));
-        if (follows)
+            reason is null ? (world, level) : (0, 0),
+            (LevelManager.instance.worldDataIndex, LevelManager.instance.levelDataIndex));
+        if (reason is null)
             return;
 
         // Out of the closed room, and free to find another.
-        Await(() => Shows(NoRaceToLoad) && Game.CanClick("findRoom"));
+        var message = MultiLang.instance.getText(reason);
+        Await(() => Shows(message) && Game.CanClick("findRoom"));
         Assert.Null(Room);
         foreach (var language in LanguageInfo.languages.Reverse())
         {
             MultiLang.instance.SelectLanguage(language.id);
-            MultiplayerManager.instance.status.Text = NoRaceToLoad;
+            MultiplayerManager.instance.status.Text = MultiLang.instance.getText(reason);
             Game.Frames(1);
             Assert.Empty(MenuDriving.ClippedTexts());
         }
@@ -102,10 +105,12 @@ public sealed class LobbyTests : OnlineTest
         var guest = Server.Enter(room.Name, gameVersion: Version);
         Game.Wait(21);
 
+        // The others are told, and no longer wait for a start.
         if (worlds == 0)
         {
-            Await(() => Shows(NoRaceToLoad) && Game.CanClick("findRoom"));
-            Assert.Equal((false, false, null), (guest.Room.HasStarted, RestartManager.instance.isMultiplayer, Room));
+            Await(() => Shows(NoRaceToLoad) && Game.CanClick("findRoom") && guest.Room.HasStarted);
+            Assert.Equal((false, null), (RestartManager.instance.isMultiplayer, Room));
+            Assert.Contains("start -1 -1", guest.Heard);
             return;
         }
 

@@ -1,3 +1,6 @@
+using System.Net;
+using Skidvale.Server;
+
 namespace Skidvale.Tests.Game.Online;
 
 public sealed class WaitingRoomTests : OnlineTest
@@ -53,6 +56,42 @@ public sealed class WaitingRoomTests : OnlineTest
         Game.Wait(25);
         master.Client.Disconnect();
         Await(() => guest.Room.HasStarted && Scene.ActiveName == SceneNames.Game);
+    }
+
+    [Fact]
+    public void A_master_who_never_starts_is_let_go_and_the_quick_race_starts_without_it()
+    {
+        using var strict = new LocalServer(
+            new RoomLimits { StartDeadline = TimeSpan.FromSeconds(3), FloodMovesPerSecond = int.MaxValue });
+        Relaunch(strict.Url);
+        using var stranger = new RawPeer(strict.Url.Port, IPAddress.Parse("127.0.0.2"));
+        strict.Until(() => stranger.IsAnswered && stranger.Heard.Count > 0);
+        stranger.Send(new Request.CreateRoom("trap", new RoomOptions()));
+        strict.Until(() => stranger.Poll() && stranger.Heard.Count > 1);
+        Assert.Equal("trap", FindRoom().Name);
+        var player = strict.Connect();
+        player.Client.JoinRandomRoom();
+        strict.Until(() => player.Client.Room is not null);
+        stranger.Send(new Broadcast.SyncTimer(0));
+
+        // The countdown has run out, but only the master may start. The stranger answers the server all along.
+        strict.Until(() =>
+        {
+            stranger.Poll();
+            Game.Frames(1);
+            return Scene.ActiveName == SceneNames.Game && player.Client.Room is { HasStarted: true };
+        });
+    }
+
+    [Fact]
+    public void A_master_whose_game_has_no_level_lets_the_others_go_too()
+    {
+        DataManager.instance.playerData.contreLaMontreData.worldDatas = [];
+        var room = FindRoom();
+        var guest = Server.Enter(room.Name);
+        Game.Wait(25);
+        Await(() => Scene.ActiveName == SceneNames.FriendsOrRandom && guest.Room.HasStarted);
+        Assert.Contains("start -1 -1", guest.Heard);
     }
 
     [Fact]

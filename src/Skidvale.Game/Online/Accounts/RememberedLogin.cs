@@ -27,6 +27,10 @@ public static class RememberedLogin
                 : null;
     }
 
+    /// <summary>Whether any login is kept, for this server or another, so that there is something to log out of.</summary>
+    public static bool IsKept => Preferences.Get(Email) is not null || CredentialStore.Get(Password) is not null
+        || Preferences.Get(Password) is not null;
+
     public static void Store(string server, string email, string password)
     {
         Preferences.Set(EmailServer, server);

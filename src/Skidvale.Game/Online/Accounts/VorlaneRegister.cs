@@ -25,6 +25,9 @@ public sealed class VorlaneRegister : Component
     /// <summary>Whether to remember the login.</summary>
     public required Toggle toggleOption;
 
+    /// <summary>Offered only while there is a login to forget.</summary>
+    public required SceneObject logOutButton;
+
     private Routine? request;
 
     private static AccountClient accounts => OnlineService.instance.accounts;
@@ -102,13 +105,17 @@ public sealed class VorlaneRegister : Component
     {
         RememberedLogin.Forget();
         emailLogin.Text = passwordLogin.Text = "";
-        panelErrorLogin.Active = false;
+        panelErrorLogin.Active = logOutButton.Active = false;
         Show(succesLogin, "Log Out Succes");
     }
 
     public void LoadScene(string nameScene) => AccountMessages.LoadScene(nameScene);
 
-    protected override void OnFirstFrame() => LoginStartUser();
+    protected override void OnFirstFrame()
+    {
+        logOutButton.Active = RememberedLogin.IsKept;
+        LoginStartUser();
+    }
 
     private void Remember(string email, string password)
     {
@@ -119,6 +126,7 @@ public sealed class VorlaneRegister : Component
     private void ShowLoggedIn()
     {
         panelErrorLogin.Active = false;
+        logOutButton.Active = true;
         Show(succesLogin, "Succes Login");
         Log.Info("Login Succes");
     }

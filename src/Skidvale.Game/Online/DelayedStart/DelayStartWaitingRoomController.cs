@@ -128,6 +128,7 @@ public sealed class DelayStartWaitingRoomController : Component, IRoomListener
         {
             if (!LevelManager.instance.SelectRandomWorldAndLevel())
             {
+                Require<ConnectAndJoin>().CallOff();
                 GiveUp(MultiplayerManager.NoRaceToLoad);
                 return;
             }

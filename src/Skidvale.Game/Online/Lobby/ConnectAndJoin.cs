@@ -67,6 +67,14 @@ public sealed class ConnectAndJoin : Component, IRoomListener
         Note(nameof(SendStartGameSignalRPC));
     }
 
+    /// <summary>For a master whose game has no level to race on: the others are told, and everyone leaves the room.</summary>
+    public void CallOff()
+    {
+        rooms.Tell(Broadcast.StartGame.OnNoLevel);
+        Note(nameof(CallOff));
+        rooms.LeaveRoom();
+    }
+
     public void SendStartGameSignalRPC(int worldIndex, int levelIndex)
     {
         // The master that sent the call has started already. One that took over since has not, and follows it like the others.
@@ -77,9 +85,12 @@ public sealed class ConnectAndJoin : Component, IRoomListener
         if (!LevelManager.instance.SelectWorldAndLevelForMultiplayer(worldIndex, levelIndex))
         {
             Note($"Cannot follow the start to world {worldIndex}, level {levelIndex}");
+            var reason = new Broadcast.StartGame(worldIndex, levelIndex) == Broadcast.StartGame.OnNoLevel
+                ? MultiplayerManager.RaceCalledOff
+                : MultiplayerManager.NoRaceToLoad;
             rooms.LeaveRoom();
-            lobby?.BackToMode(MultiplayerManager.NoRaceToLoad);
-            Get<DelayStartWaitingRoomController>()?.GiveUp(MultiplayerManager.NoRaceToLoad);
+            lobby?.BackToMode(reason);
+            Get<DelayStartWaitingRoomController>()?.GiveUp(reason);
             return;
         }
 
@@ -118,7 +129,7 @@ public sealed class ConnectAndJoin : Component, IRoomListener
     public void OnRoomRefused(RoomOperation operation, Refusal reason)
     {
         Note($"{operation} failed");
-        if (reason == Refusal.TooManyGuesses)
+        if (reason is Refusal.TooManyGuesses or Refusal.TooManyEntries)
         {
             lobby?.BackToMode("tooManyAttempts");
         }

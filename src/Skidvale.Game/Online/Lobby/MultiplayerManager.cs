@@ -10,6 +10,9 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
     /// <summary>Says that the room's race is on a level that this game does not have.</summary>
     public const string NoRaceToLoad = "raceNotLoadable";
 
+    /// <summary>Says that the master could not start the room's race.</summary>
+    public const string RaceCalledOff = "raceCalledOff";
+
     public required NameAndPanel[] panels;
     public required SceneObject canvas;
     public required ConnectAndJoin connectAndJoin;
@@ -161,7 +164,7 @@ public sealed class MultiplayerManager : KeptSingleton<MultiplayerManager>
         var levels = LevelManager.instance;
         if (!levels.SelectRandomWorldAndLevel())
         {
-            service.rooms.LeaveRoom();
+            connectAndJoin.CallOff();
             BackToMode(NoRaceToLoad);
             return;
         }

@@ -28,6 +28,7 @@ public static class AccountScene
             emailLogin = email,
             passwordLogin = password,
             toggleOption = remember,
+            logOutButton = logOut.Owner,
             succesLogin = loggedIn.Owner,
             panelErrorLogin = loginError.Owner,
             textErrorLogin = loginError,

@@ -14,9 +14,11 @@ public static class OnlineMenuScenes
 
         // Here as well as on the account screen, which a remembered login leaves at once.
         var logOut = page.body.AddButton("logOut", null, Icon.Exit).At(Anchor.Centre, 0, -212, 380, Theme.ControlHeight);
+        logOut.Owner.Active = RememberedLogin.IsKept;
         logOut.Clicked += () =>
         {
             RememberedLogin.Forget();
+            logOut.Owner.Active = false;
             PopupManager.instance.ShowOk("Log Out Succes", translate: true);
         };
     }
