@@ -48,6 +48,41 @@ public sealed class WindowTextTests : IDisposable
         Assert.Empty(clipped);
     }
 
+    [Fact]
+    public void The_keys_named_by_words_are_named_in_every_language_and_their_caps_keep_apart()
+    {
+        OwnACar();
+        LevelManager.instance.SelectRandomWorldAndLevel();
+        Scene.Load(SceneNames.Game);
+        foreach (var button in "next next gotIt play".Split(' '))
+        {
+            game.Until(() => game.CanClick(button), button);
+            game.Click(button);
+        }
+
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        foreach (var language in LanguageInfo.languages)
+        {
+            MultiLang.instance.SelectLanguage(language.id);
+            game.Frames(1);
+            var names = Resources.RequireJson<LanguageText>($"lang/{language.languageEN}").traductions
+                .ToDictionary(text => text.name, text => text.translation);
+            foreach (var (control, key) in ((string, string)[])[("handbrake", "keySpace"), ("nos", "keyShift")])
+            {
+                var word = Scene.FindAll<TextTraduction>(includeInactive: true).Where(label => label.textId == key).ToList();
+                Assert.All(word, label => Assert.Equal(names[key], label.Require<Label>().Text));
+                Assert.Contains(word, label => label.GetInParents<Toucheable>()?.Owner.Name == control);
+            }
+
+            var caps = Scene.FindAll<Toucheable>().Where(control => control.Owner.Name is "handbrake" or "nos").Select(CapOf).ToList();
+            Assert.Equal(2, caps.Count);
+            Assert.True(caps[0].Intersection(caps[1]).Size.X <= 0, $"{language.languageEN}: {caps[0]} meets {caps[1]}.");
+        }
+
+        static Rect CapOf(Toucheable control) => control.Owner.Transform.Children
+            .Select(child => child.Owner).Single(child => child.Name == "key").Require<UiRect>().ScreenBounds;
+    }
+
     private void Look(Action? show = null)
     {
         game.Wait(0.4f);

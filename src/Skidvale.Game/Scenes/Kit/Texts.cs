@@ -9,6 +9,9 @@ public static class Texts
     private const float DefaultWidth = 320;
     private const float LineRoom = 1.3f;
 
+    /// <summary>Keys whose names are words, and so differ between languages, with the keys of those words.</summary>
+    private static readonly Dictionary<string, string> KeyWords = new() { ["Space"] = "keySpace", ["Shift"] = "keyShift" };
+
     /// <summary>A translated heading in heavy capitals.</summary>
     public static Label AddTitle(this Component parent, string key, float size = 36, Anchor align = Anchor.Centre) =>
         parent.AddFigure(key, size, align).Translated(key, TypeDeCasse.UpperAll);
@@ -39,7 +42,10 @@ public static class Texts
         .AddWidget("label", new Label { Text = text, Size = size, Align = align, Color = Theme.Text })
         .Sized(DefaultWidth, size * LineRoom);
 
-    /// <summary>The name of a key on a small cap, as wide as it needs. The characters ← ↑ → ↓ are drawn as arrows.</summary>
+    /// <summary>
+    /// The name of a key on a small cap, as wide as it needs. The characters ← ↑ → ↓ are drawn as arrows, and a name that is a
+    /// word follows the player's language.
+    /// </summary>
     public static Image AddKeyCap(this Component parent, string keyName, float height = 26)
     {
         var cap = parent.AddShape("key", Theme.Text, height / 5).Sized(height, height);
@@ -49,11 +55,15 @@ public static class Texts
             if (Arrows.IndexOf(word, StringComparison.Ordinal) is >= 0 and var turns)
                 cap.AddIcon(Icon.Back, height * 0.66f, Theme.Ink).Rect.Rotation = -90 * turns;
             else
-                cap.AddLabel(word, height * 0.58f).Tinted(Theme.Ink).Fitted().Weight = FontWeight.Bold;
+                cap.AddKeyName(word, height * 0.58f).Tinted(Theme.Ink).Fitted().Weight = FontWeight.Bold;
         }
 
         return cap;
     }
+
+    private static Label AddKeyName(this Component cap, string name, float size) => KeyWords.TryGetValue(name, out var key)
+        ? cap.AddLabel(name, size).Translated(key, TypeDeCasse.None)
+        : cap.AddLabel(name, size);
 
     public static Label Translated(this Label label, string key, TypeDeCasse casse)
     {
