@@ -37,11 +37,7 @@ public sealed class HostileClientTests : IDisposable
     public void The_attacker_is_dropped_and_nobody_else_is_disturbed(string attack)
     {
         var (master, bystander) = (server.Enter("target"), server.Enter("other"));
-        var network = new NetManager(new EventBasedNetListener());
-        network.Start();
-        var hello = Encode(new Request.Hello(Protocol.Version, "1", ""));
-        var peer = network.Connect(new IPEndPoint(IPAddress.Loopback, server.Url.Port), hello);
-        server.Until(() => peer.ConnectionState == ConnectionState.Connected);
+        var (network, peer) = Connect(server, server.Url.Port);
         foreach (var packet in Attacks[attack].Prepend(Encode(new Request.JoinRoom("target", null))))
             peer.Send(packet, DeliveryMethod.ReliableOrdered);
 
@@ -60,11 +56,7 @@ public sealed class HostileClientTests : IDisposable
         using var roomy = new LocalServer(new RoomLimits { Entries = int.MaxValue, StartDeadline = TimeSpan.MaxValue });
         var master = roomy.Enter("target");
         using var link = new BadLink(roomy.Url.Port, TimeSpan.Zero, loss: 0);
-        var network = new NetManager(new EventBasedNetListener()) { DisconnectTimeout = int.MaxValue };
-        network.Start();
-        var hello = Encode(new Request.Hello(Protocol.Version, "1", ""));
-        var peer = network.Connect(new IPEndPoint(IPAddress.Loopback, link.Port), hello);
-        roomy.Until(() => peer.ConnectionState == ConnectionState.Connected);
+        var (network, peer) = Connect(roomy, link.Port, disconnectTimeout: int.MaxValue);
         peer.Send(Encode(new Request.JoinRoom("target", null)), DeliveryMethod.ReliableOrdered);
         roomy.Until(() => master.Heard is ["entered 2"]);
 
@@ -123,6 +115,30 @@ public sealed class HostileClientTests : IDisposable
                 Message.Decode(damaged);
             }
         }
+    }
+
+    /// <summary>
+    /// Connects a client of the attacker's own making, and waits for the server's greeting before it says anything, as the
+    /// game does. The transport files a connection only after it has sent the acceptance, and answers a packet that comes in
+    /// between with "no such connection". On a busy machine that gap can be long enough for the client's check of the answer to
+    /// be turned away too, and then the client hangs up with its packets unsent.
+    /// </summary>
+    private static (NetManager Network, NetPeer Peer) Connect(
+        LocalServer server, int port, int disconnectTimeout = Protocol.TimeoutMilliseconds)
+    {
+        var greeted = false;
+        var events = new EventBasedNetListener();
+        events.NetworkReceiveEvent += (_, _, _, _) => greeted = true;
+        var network = new NetManager(events) { AutoRecycle = true, DisconnectTimeout = disconnectTimeout };
+        network.Start();
+        var hello = Encode(new Request.Hello(Protocol.Version, "1", ""));
+        var peer = network.Connect(new IPEndPoint(IPAddress.Loopback, port), hello);
+        server.Until(() =>
+        {
+            network.PollEvents();
+            return greeted;
+        });
+        return (network, peer);
     }
 
     private static byte[] Encode(Message message) => new WireWriter().Encode(message).ToArray();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Skidvale.Server;
 
@@ -56,7 +57,7 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>Polls every guest until the condition holds.</summary>
-    public void Until(Func<bool> condition) => Assert.True(
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "") => Assert.True(
         SpinWait.SpinUntil(
             () =>
             {
@@ -65,7 +66,7 @@ public sealed class LocalServer : IDisposable
                 return condition();
             },
             Patience),
-        $"Waited in vain. The guests heard: {string.Join(" | ", guests.Select(guest => string.Join(", ", guest.Heard)))}");
+        $"Waited in vain for {awaited}. The guests heard: {string.Join(" | ", guests.Select(guest => string.Join(", ", guest.Heard)))}");
 
     public void Stop()
     {
