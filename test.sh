@@ -1,8 +1,20 @@
 #!/usr/bin/env bash
 # Builds everything, checks the content and runs the tests: all of them, or the classes whose name matches a pattern.
-#   ./test.sh [PATTERN]
+#   ./test.sh [--seed N] [--alone] [PATTERN]
+#   --seed N  shares the classes out among the processes, and orders them within each, by a draw from N, so that a class
+#             meets other neighbours and the same ones again with the same N
+#   --alone   runs each class in a process of its own
 set -euo pipefail
 cd "$(dirname "$0")"
+packing=()
+while [[ ${1:-} == --* ]]; do
+    case $1 in
+        --seed) [[ ${2:-} =~ ^[0-9]+$ ]] || { echo "--seed takes a whole number" >&2; exit 2; }
+            packing+=(-v "seed=$2") && export TEST_ORDER_SEED=$2 && shift 2 ;;
+        --alone) packing+=(-v alone=1) && shift ;;
+        *) echo "usage: ./test.sh [--seed N] [--alone] [PATTERN]" >&2; exit 2 ;;
+    esac
+done
 pattern=${1:-}
 
 scripts/install-packages.sh
@@ -24,7 +36,7 @@ fi
 # A process runs one game at a time, and so one test at a time: several processes run side by side, each with a share of
 # the classes.
 dotnet "$tests" -list classes -noLogo -noColor | grep '^Skidvale\.' | grep -E -- "$pattern" |
-    awk -v jobs="$(nproc)" -f scripts/test-groups.awk scripts/test-seconds.txt - |
+    awk -v jobs="$(nproc)" "${packing[@]}" -f scripts/test-groups.awk scripts/test-seconds.txt - |
     xargs --no-run-if-empty --max-procs="$(nproc)" --max-lines=1 scripts/test-class.sh "$tests" "$logs" || status=1
 
 if [[ -n ${checking:-} ]]; then
@@ -42,6 +54,6 @@ if [[ -z $pattern ]]; then
     } >artifacts/test-seconds.txt || true
 fi
 
-cat "$logs"/* | awk -F'[:,] *' '/ Total: / { total += $2; failed += $4 + $6; skipped += $8 }
-    END { printf "%d passed, %d failed, %d skipped\n", total - failed - skipped, failed, skipped }'
+cat "$logs"/*.counts 2>/dev/null | awk '{ passed += $1; failed += $2; skipped += $3 }
+    END { printf "%d passed, %d failed, %d skipped\n", passed, failed, skipped }'
 exit $status
