@@ -4,15 +4,17 @@ namespace Skidvale.Tools.Bench;
 
 /// <summary>
 /// Times the program that players start, in a process of its own on a screen of its own: from the moment the process is
-/// started, the runtime's own start included, to the first picture in its window of the home screen with its menu in place.
+/// started, the runtime's own start included, to the first picture in its window of the home screen with its menu, which is
+/// the first of the menu's entrance.
 /// </summary>
 public sealed class BenchLaunch(string program)
 {
     /// <summary>Where <c>./play.sh</c> puts the program that it starts.</summary>
     private const string PlayedProgram = "artifacts/play/Skidvale.dll";
 
-    // A picture matches when at most this share of its pixels differ visibly, which allows for what moves on the screen.
-    private const float MatchingShare = 0.15f;
+    // A picture matches when at most this share of its pixels differ visibly. The menu slides and fades in with its panel: its
+    // first frame differs from the settled screen in about 23 % of the pixels, and the screen without them in about 62 %.
+    private const float MatchingShare = 0.3f;
     private const int VisibleDifference = 12;
     private const int PollMilliseconds = 2;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -75,7 +77,8 @@ public sealed class BenchLaunch(string program)
         return Process.Start(start) ?? throw new RemoteException($"{program} did not start.");
     }
 
-    private static bool Matches(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> expected)
+    /// <summary>Whether a frame shows the home screen: both four bytes a pixel, in the same order, the fourth unused.</summary>
+    public static bool Matches(ReadOnlySpan<byte> pixels, ReadOnlySpan<byte> expected)
     {
         var allowed = (int)(expected.Length / 4 * MatchingShare);
         for (var i = 0; i < expected.Length; i += 4)
