@@ -22,7 +22,7 @@ if [[ -z $display ]]; then
     echo "no virtual display would start" >"$log"
     status=1
 else
-    timeout "${limit}s" dotnet "$assembly" ${TEST_ORDER_SEED:+":$TEST_ORDER_SEED"} "${classes[@]}" -noLogo -noColor -xml "$log.xml" \
+    timeout --kill-after=30s "${limit}s" dotnet "$assembly" ${TEST_ORDER_SEED:+":$TEST_ORDER_SEED"} "${classes[@]}" -noLogo -noColor -xml "$log.xml" \
         >"$log" 2>&1
     status=$?
     ((status != 124)) || echo "Stopped after ${limit} s." >>"$log"
