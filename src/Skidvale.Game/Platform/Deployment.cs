@@ -5,6 +5,8 @@ public sealed record Deployment
 {
     public const string FILE = "deployment.json";
 
+    static Deployment() => Host.Stopped += () => Current = new();
+
     public static Deployment Current { get; set; } = new();
 
     public string Version { get; init; } = "";

@@ -34,9 +34,12 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void An_alpha_version_makes_a_rich_tester()
+    public void An_alpha_version_makes_a_rich_tester_until_its_game_is_over()
     {
-        using var game = new GameDriver(new GameOptions { AppVersion = "0.081-alpha" });
-        Assert.Equal(100_100_100, DataManager.instance.playerData.playerMoney);
+        using (new GameDriver(new GameOptions { AppVersion = "0.081-alpha" }))
+            Assert.Equal(100_100_100, DataManager.instance.playerData.playerMoney);
+
+        // Whatever runs next in the process, such as a test of the engine alone, is nobody's tester.
+        Assert.False(TestDevice.IsAlpha());
     }
 }
