@@ -15,7 +15,7 @@ public sealed class AccountTests : IDisposable
     private readonly LocalServer server = new();
     private readonly AccountClient client;
 
-    public AccountTests() => client = new AccountClient(server.Url);
+    public AccountTests() => client = new AccountClient(server.Url, LocalServer.Patience);
 
     public void Dispose()
     {

@@ -73,7 +73,7 @@ public sealed class RoomTests : IDisposable
     public async Task Names_come_from_the_games_sign_in_and_a_guest_gets_one_that_no_account_can_have()
     {
         var (name, pass) = server.SignIn();
-        using var accounts = new AccountClient(server.Url);
+        using var accounts = new AccountClient(server.Url, LocalServer.Patience);
         var token = (await accounts.RequestToken(IdentityProvider.Games, new string('a', 64))).AccessToken;
         var claims = new[]
         {

@@ -27,7 +27,7 @@ public sealed class ServerProcessTests : IDisposable
         WriteOldAccounts(("grace", "grace@example.org"), ("ｇｒａｃｅ", "ｇｒａｃｅ@example.org"));
 
         using var server = new ServerProcess(DataFolder);
-        using var client = new AccountClient(server.Url);
+        using var client = new AccountClient(server.Url, LocalServer.Patience);
         Assert.Equal("grace", (await client.LogIn("GRACE@example.org", Password)).UserName);
         Assert.Equal("ｇｒａｃｅ", (await client.LogIn("ｇｒａｃｅ@example.org", Password)).UserName);
 

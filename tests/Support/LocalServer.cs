@@ -7,7 +7,8 @@ namespace Skidvale.Tests.Support;
 /// <summary>A real server on a free loopback port, and the guests who were sent to it.</summary>
 public sealed class LocalServer : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    /// <summary>How long a test waits for the server: far beyond what a player would, since a loaded machine can take that long.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly ScratchFolder data = new();
     private readonly List<Guest> guests = [];
@@ -48,7 +49,7 @@ public sealed class LocalServer : IDisposable
     {
         var reply = Task.Run(async () =>
         {
-            using var accounts = new AccountClient(Url);
+            using var accounts = new AccountClient(Url, Patience);
             var token = await accounts.RequestToken(IdentityProvider.Games, RandomNumberGenerator.GetHexString(64));
             return await accounts.SignInToGames(token.AccessToken);
         }).Result;

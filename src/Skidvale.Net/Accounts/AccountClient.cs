@@ -4,14 +4,15 @@ using System.Text.Json;
 namespace Skidvale.Net;
 
 /// <summary>Calls the account service. Every failure comes back as an error in the reply; nothing is thrown.</summary>
-public sealed class AccountClient(Uri server) : IDisposable
+/// <param name="patience">How long an answer may take before it counts as lost; a player waits 10 s.</param>
+public sealed class AccountClient(Uri server, TimeSpan? patience = null) : IDisposable
 {
     private const int MaxReplyBytes = 16 * 1024;
 
     // Neither a redirect nor a proxy may take a password that is meant for this machine off it.
     private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.IsLoopback })
     {
-        Timeout = TimeSpan.FromSeconds(10),
+        Timeout = patience ?? TimeSpan.FromSeconds(10),
         MaxResponseContentBufferSize = MaxReplyBytes,
     };
 

@@ -109,7 +109,7 @@ public sealed class AccountScreenTests : OnlineTest
         var heard = Assert.Single(stranger.Heard);
         Assert.DoesNotContain(Email, heard);
         Assert.DoesNotContain(Password, heard);
-        using var own = new AccountClient(Server.Url);
+        using var own = new AccountClient(Server.Url, LocalServer.Patience);
         var secret = JsonNode.Parse(heard[heard.IndexOf('{')..])?["deviceSecret"]?.GetValue<string>() ?? "";
         var replayed = await own.RequestToken(IdentityProvider.Games, secret);
         Assert.NotEqual(driver, (await own.SignInToGames(replayed.AccessToken)).UserName);
