@@ -45,6 +45,38 @@ public sealed class GrassTests : EngineTest
         Assert.False(grass.meshRenderer.IsRunning);
     }
 
+    // The shader roots a cell's tufts anywhere in its square of the grid, and shrinks away those that are beyond the reach.
+    [Theory]
+    [InlineData(100.4f, 0f)]
+    [InlineData(117.9f, -31.2f)]
+    public void Every_cell_whose_tufts_can_grow_is_sent_in_a_run_that_boxes_it_and_the_far_cells_are_not(float x, float z)
+    {
+        grass.InitMe(anchor);
+        anchor.Position = new Vector3(x, 3, z);
+        Frames(1);
+
+        var values = grass.material.Values;
+        var step = new Vector2(values.GetVector("_StepX")!.Value.X, values.GetVector("_StepZ")!.Value.X);
+        var bottomLeft = values.GetVector("_BottomLeft")!.Value.AsVector3().Xz;
+        var runs = grass.meshRenderer.Runs!.Select(run => (run.Range, Box: run.Box.Transformed(grass.Transform.LocalToWorld)));
+        for (var cell = 0; cell < GrassManager.RowAndColNumber * GrassManager.RowAndColNumber; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, GrassManager.RowAndColNumber);
+            var grid = bottomLeft / step + new Vector2(0.5f);
+            var corner = (new Vector2(MathF.Floor(grid.X), MathF.Floor(grid.Y)) + new Vector2(column, row)) * step;
+            if (Vector2.Distance(Vector2.Clamp(anchor.Position.Xz, corner, corner + step), anchor.Position.Xz) < GrassManager.Reach)
+            {
+                var index = cell * GrassTile.IndicesPerCell;
+                var (_, box) = Assert.Single(runs, run => run.Range.Start <= index && index < run.Range.End);
+                Assert.True(box.Contains(new Vector3(corner.X, 3, corner.Y)));
+                Assert.True(box.Contains(new Vector3(corner.X + step.X, 3, corner.Y + step.Y)));
+            }
+        }
+
+        var tile = grass.meshRenderer.Mesh!.Indices.Length;
+        Assert.InRange(runs.Sum(run => run.Range.Count), tile / 4, tile * 3 / 5);
+    }
+
     [Fact]
     public void The_height_at_the_origin_is_the_ground_s()
     {

@@ -58,7 +58,7 @@ internal sealed class VisibleSet
         ranges.Clear();
         rangeDistances.Clear();
         var toVolume = within?.WorldToClip ?? Matrix4x4.Identity;
-        if (target.Mesh.Clusters is not { } clusters)
+        if ((target.Renderer.Runs ?? target.Mesh.Clusters?.Of(subMesh)) is not { } runs)
         {
             RangesBox = target.Box.Transformed(toVolume);
             return target.Mesh.SubMeshes.Slice(subMesh, 1);
@@ -66,7 +66,7 @@ internal sealed class VisibleSet
 
         var reached = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
-        foreach (var (range, localBox) in clusters.Of(subMesh))
+        foreach (var (range, localBox) in runs)
         {
             var box = localBox.Transformed(target.Placement);
             var distance = view.DistanceTo(box);

@@ -34,6 +34,13 @@ public abstract class Renderer : Component
     /// <summary>Metres from the camera beyond which it is not drawn. A large mesh drops out piece by piece.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// When set, the runs of the indices that are drawn in place of the whole mesh, each with its box in the renderer's own space,
+    /// and a camera draws those that it sees. For a mesh of one sub-mesh whose shader places the vertices, and leaves some runs
+    /// empty where its owner can tell.
+    /// </summary>
+    public List<(IndexRange Range, Bounds Box)>? Runs { get; set; }
+
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => DrawnMesh?.Bounds.Transformed(Placement) ?? Bounds.Around(Transform.Position, Vector3.Zero);
 

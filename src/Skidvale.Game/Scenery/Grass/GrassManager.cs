@@ -12,6 +12,9 @@ public sealed class GrassManager : Component
     /// <summary>The step by which the tile moves, in metres.</summary>
     public const float SeparationDistance = 9;
 
+    /// <summary>Metres from the anchor at which the tufts have shrunk away.</summary>
+    public const float Reach = 24;
+
     /// <summary>What <see cref="GetHeight"/> answers where there is no ground.</summary>
     public const float NoGround = -200;
 
@@ -21,7 +24,10 @@ public sealed class GrassManager : Component
     /// <summary>The rows overlap the tile by this share of one row.</summary>
     private const float Depassement = 1f / 7;
 
+    private readonly List<(IndexRange Range, Bounds Box)> grownCells = [];
     private Vector3 veryFirstPos;
+    private Vector2 step;
+    private Vector3? lastAnchor;
     private bool setUp;
     private Routine? following;
 
@@ -119,8 +125,8 @@ public sealed class GrassManager : Component
     private void InitBounds()
     {
         var size = meshRenderer.Bounds.Size + new Vector3(2 * DistanceSecurite);
-        var step = size * (1 + Depassement / RowAndColNumber) / RowAndColNumber;
-        material.Set("_StepX", step.X).Set("_StepZ", step.Z);
+        step = (size * (1 + Depassement / RowAndColNumber) / RowAndColNumber).Xz;
+        material.Set("_StepX", step.X).Set("_StepZ", step.Y).Set("_Reach", Reach);
         veryFirstPos = Vector3.Round((target ?? Transform).Position);
     }
 
@@ -136,7 +142,45 @@ public sealed class GrassManager : Component
     private void UpdateBounds()
     {
         MoveToNearestPos();
-        material.Set("_BottomLeft", meshRenderer.Bounds.Min.WithY(Transform.Position.Y));
+        var tile = meshRenderer.Bounds;
+        material.Set("_BottomLeft", tile.Min.WithY(Transform.Position.Y));
+        if (lastAnchor is { } at)
+            FindGrownCells(tile, at.Xz);
+    }
+
+    // The tufts of the cells far from the anchor have shrunk to nothing, so only the near cells are sent, a run for each row. A
+    // cell more on every side keeps them all, even where the shader rounds the grid's corner the other way.
+    private void FindGrownCells(Bounds tile, Vector2 at)
+    {
+        grownCells.Clear();
+        var rounded = tile.Min.Xz / step + new Vector2(0.5f);
+        var corner = new Vector2(MathF.Floor(rounded.X), MathF.Floor(rounded.Y));
+        var (reach, margin) = (Reach + step.Length(), step * 2);
+        var toLocal = Transform.WorldToLocal;
+        for (var z = 0; z < RowAndColNumber; z++)
+        {
+            var first = -1;
+            for (var x = 0; x <= RowAndColNumber; x++)
+            {
+                var cell = (corner + new Vector2(x, z)) * step;
+                var grown = x < RowAndColNumber && Vector2.Distance(Vector2.Clamp(at, cell, cell + step), at) < reach;
+                if (grown && first < 0)
+                {
+                    first = x;
+                }
+                else if (!grown && first >= 0)
+                {
+                    var from = (corner + new Vector2(first, z)) * step - margin;
+                    var to = new Vector2(cell.X, cell.Y + step.Y) + margin;
+                    var box = new Bounds(new Vector3(from.X, tile.Min.Y, from.Y), new Vector3(to.X, tile.Max.Y, to.Y));
+                    var start = (z * RowAndColNumber + first) * GrassTile.IndicesPerCell;
+                    grownCells.Add((new IndexRange(start, (x - first) * GrassTile.IndicesPerCell), box.Transformed(toLocal)));
+                    first = -1;
+                }
+            }
+        }
+
+        meshRenderer.Runs = grownCells;
     }
 
     private void MoveToNearestPos()
@@ -146,5 +190,6 @@ public sealed class GrassManager : Component
 
         Transform.Position = new Vector3(Snap(anchor.X, veryFirstPos.X), anchor.Y, Snap(anchor.Z, veryFirstPos.Z));
         material.Set("_Anchor", anchor);
+        lastAnchor = anchor;
     }
 }

@@ -10,6 +10,9 @@ public static class GrassTile
     public const float Size = 66;
 
     private const int TuftsPerCell = 2, BladesPerTuft = 3;
+
+    /// <summary>The indices of one cell. The cells follow each other along x, then row by row along z.</summary>
+    public const int IndicesPerCell = TuftsPerCell * BladesPerTuft * 3;
     private const float BladeHeight = 0.6f, BladeHalfWidth = 0.12f, BladeLean = 0.3f;
 
     /// <summary>The shader lifts the blades onto hills far above and below the tile.</summary>
