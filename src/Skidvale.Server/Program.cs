@@ -37,7 +37,8 @@ internal static class Program
 
         var unlimited = new Option<string[]>("--unlimited")
         {
-            Description = "An address whose clients may open any number of connections and rooms, as a load test needs.",
+            Description = "An address whose clients may open any number of connections and rooms, as a load test needs. "
+                + "For IPv6 that is its whole network of 64 bits, which every limit counts as one address.",
         };
 
         var command = new RootCommand("Skidvale's rooms and accounts.") { port, dataFolder, address, certificate, unlimited };

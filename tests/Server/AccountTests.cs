@@ -42,6 +42,8 @@ public sealed class AccountTests : IDisposable
     [InlineData("x'); DROP TABLE--", "x@example.org", Password, "Username")]
     [InlineData("Grace", "not an address", "short", "Email Password")]
     [InlineData("Grace", "grаce@example.org", Password, "Email")]
+    [InlineData("b०b", "other@example.org", Password, "Username")]
+    [InlineData("Grace", "gr٥ce@example.org", Password, "Email")]
     public async Task A_bad_registration_names_its_fields(string name, string email, string password, string fields)
     {
         await Register("Ada", "ada@example.org");
@@ -61,6 +63,12 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(free with { UserName = "Grace" }, taken);
         Assert.Equal(AccountError.UserNotFound, (await client.LogIn("ada@example.org", "other horse")).Error?.Message);
         Assert.Equal("Ada", (await client.LogIn("ada@example.org", Password)).UserName);
+
+        // Nor does asking for the name again tell whether the address was taken.
+        var graceAgain = await client.Register(AccountApi.TitleId, "Grace", "other horse", "grace@example.org");
+        var linusAgain = await client.Register(AccountApi.TitleId, "Linus", "other horse", "linus2@example.org");
+        Assert.Equal(["Username"], graceAgain.Error?.Details?.Keys);
+        Assert.Equivalent(linusAgain, graceAgain, strict: true);
     }
 
     [Fact]
@@ -93,10 +101,11 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task Guessing_from_many_addresses_stays_slow_and_the_owner_still_gets_in()
+    public async Task Guessing_from_many_addresses_stays_slow_and_the_owner_still_gets_in_after_a_restart()
     {
         await Register("Ada", "ada@example.org");
         Assert.Null((await LogInFrom(3, "ada@example.org", Password)).Error);
+        server.Restart();
 
         var guesses = await Task.WhenAll(Enumerable.Range(10, 30).Select(async address =>
         {

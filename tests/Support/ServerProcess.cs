@@ -2,16 +2,19 @@ using System.Diagnostics;
 
 namespace Skidvale.Tests.Support;
 
-/// <summary>The server as it ships, in a process of its own on a free loopback port.</summary>
+/// <summary>The server as it ships, in a process of its own on a free port, of loopback unless told otherwise.</summary>
 public sealed class ServerProcess : IDisposable
 {
     private static readonly string Program = Path.Join(AppContext.BaseDirectory, "Skidvale.Server.dll");
 
     private readonly Process process;
 
-    public ServerProcess(string dataFolder)
+    /// <param name="launch">Turns the server's command line into the one to start, such as one in another namespace.</param>
+    public ServerProcess(string dataFolder, string[]? options = null, Func<string[], string[]>? launch = null)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Program, "--port", "0", "--data-dir", dataFolder])
+        string[] command = ["dotnet", Program, "--port", "0", "--data-dir", dataFolder, .. options ?? []];
+        command = launch?.Invoke(command) ?? command;
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
         }) ?? throw new InvalidOperationException("The server did not start.");

@@ -6,18 +6,25 @@ namespace Skidvale.Server;
 /// <summary>
 /// The accounts, in an SQLite file that only the server's user may read. It holds hashes only: no password and no device
 /// secret. Names and addresses are found by their keys (see <see cref="Identifiers"/>); accounts made before there were keys
-/// get theirs when the file is opened, and keep the names and addresses that they were stored with.
+/// get theirs when the file is opened, and keep the names and addresses that they were stored with. It also keeps the networks
+/// that each account logged in from lately, which a crowd of guessers cannot lock out.
 /// </summary>
-internal sealed class AccountStore
+internal sealed class AccountStore : IDisposable
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>The most recent are kept, so that an account that roams does not grow the file without end.</summary>
+    private const int KnownPlacesPerAccount = 20;
+
+    private static readonly long KnownForSeconds = (long)TimeSpan.FromDays(30).TotalSeconds;
 
     private readonly string connectionString;
 
     public AccountStore(string file)
     {
         MakePrivate(file);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
+        // Kept open between queries: opening the file each time would cost a login attempt more than all else but the hash.
+        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true }.ToString();
         Query("""
             CREATE TABLE IF NOT EXISTS accounts (
                 id INTEGER PRIMARY KEY,
@@ -32,11 +39,20 @@ internal sealed class AccountStore
                 provider TEXT NOT NULL,
                 secret_hash TEXT NOT NULL,
                 UNIQUE (provider, secret_hash));
+            CREATE TABLE IF NOT EXISTS known_places (
+                email_key TEXT NOT NULL,
+                network TEXT NOT NULL,
+                last_login INTEGER NOT NULL,
+                PRIMARY KEY (email_key, network));
             """);
         AddKeys();
     }
 
-    /// <summary>Null when it is added; otherwise whether the name was the one that is taken.</summary>
+    /// <summary>
+    /// Null when it is added; otherwise whether the name was the one that is taken. When only the address is, the name is
+    /// kept all the same, for an account that nobody can log in to, so that asking for the name again tells nothing of the
+    /// address.
+    /// </summary>
     public bool? TryAdd(string userName, string email, string passwordHash)
     {
         const string sql = """
@@ -49,7 +65,12 @@ internal sealed class AccountStore
         if (Query(sql, userName, nameKey, Identifiers.Key(email), passwordHash) is not null)
             return null;
 
-        return Query("SELECT 1 FROM accounts WHERE name_key = $1", nameKey) is not null;
+        const string holdName = """
+            INSERT OR IGNORE INTO accounts (user_name, name_key)
+            SELECT $1, $2 WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE name_key = $2)
+            RETURNING id
+            """;
+        return Query(holdName, userName, nameKey) is null;
     }
 
     /// <summary>
@@ -65,6 +86,28 @@ internal sealed class AccountStore
         return Query(sql, Identifiers.Key(email), email.Trim().ToLowerInvariant()) is [var name, var hash]
             ? (name, hash)
             : null;
+    }
+
+    /// <summary>Whether the account, by the key of its address, logged in from the network in the last 30 days.</summary>
+    public bool IsKnownPlace(string emailKey, string network) => Query(
+        "SELECT 1 FROM known_places WHERE email_key = $1 AND network = $2 AND last_login > unixepoch() - $3",
+        emailKey, network, KnownForSeconds) is not null;
+
+    /// <summary>Writes only when the place is new or its last login over an hour old, so that most logins write nothing.</summary>
+    public void AddKnownPlace(string emailKey, string network)
+    {
+        const string note = """
+            INSERT INTO known_places (email_key, network, last_login) VALUES ($1, $2, unixepoch())
+                ON CONFLICT DO UPDATE SET last_login = excluded.last_login WHERE last_login < excluded.last_login - 3600
+            RETURNING 1
+            """;
+        const string forgetTheOldest = """
+            DELETE FROM known_places WHERE email_key = $1 AND network NOT IN (
+                SELECT network FROM known_places WHERE email_key = $1 AND last_login > unixepoch() - $2
+                ORDER BY last_login DESC LIMIT $3)
+            """;
+        if (Query(note, emailKey, network) is not null)
+            Query(forgetTheOldest, emailKey, KnownForSeconds, KnownPlacesPerAccount);
     }
 
     public void AddSocial(string userName, long identity) => Query(
@@ -83,6 +126,13 @@ internal sealed class AccountStore
         var row = Query(sql, provider.ToString(), secretHash)
             ?? throw new InvalidOperationException("The identity was not stored.");
         return long.Parse(row[0], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Closes the file.</summary>
+    public void Dispose()
+    {
+        using var connection = new SqliteConnection(connectionString);
+        SqliteConnection.ClearPool(connection);
     }
 
     private static void MakePrivate(string file)

@@ -59,13 +59,16 @@ internal static class Identifiers
     public static string Key(string text) =>
         Canonical(text).ToUpperInvariant().ToLowerInvariant().Normalize(NormalizationForm.FormKC);
 
-    /// <summary>Whether the letters come from alphabets that no language writes together.</summary>
+    /// <summary>
+    /// Whether the letters come from alphabets that no language writes together. Digits other than 0 to 9 belong to their
+    /// alphabet too: a Devanagari "०" among Latin letters looks like an "o".
+    /// </summary>
     public static bool MixesScripts(string text)
     {
         var scripts = new HashSet<int>();
         foreach (var rune in Canonical(text).EnumerateRunes())
         {
-            if (Rune.IsLetter(rune))
+            if (Rune.IsLetter(rune) || (Rune.IsDigit(rune) && !rune.IsAscii))
                 scripts.Add(ScriptOf(rune.Value));
         }
 

@@ -7,24 +7,33 @@ namespace Skidvale.Server;
 /// Keeps password guessing slow without letting a guesser lock the owner out. Only wrong passwords count. Each address may
 /// get an account's password wrong a few times in a while; together, addresses that have never logged in to the account
 /// may get it wrong a number of times an hour, after which only those that have can still try. A stranger's failures so
-/// close the door to the stranger, and a crowd of strangers to newcomers, never to where the owner logged in before.
+/// close the door to the stranger, and a crowd of strangers to newcomers, never to where the owner logged in before. Those
+/// places are kept in the store, so that a restart forgets none.
 /// </summary>
-internal sealed class LoginGuard
+internal sealed class LoginGuard(AccountStore store)
 {
     private const int FailuresPerAddress = 5;
     private const int FailuresPerAccount = 100;
 
-    /// <summary>How many tallies are kept before the stale ones are swept out.</summary>
-    private const int SweepAt = 10_000;
-
-    private static readonly TimeSpan AddressWindow = TimeSpan.FromMinutes(15);
-    private static readonly TimeSpan AccountWindow = TimeSpan.FromHours(1);
-    private static readonly TimeSpan TrustedFor = TimeSpan.FromDays(30);
+    /// <summary>
+    /// Failures held in each tally. More than an hour of password checks at the speed of a large server, so that only a
+    /// flood far beyond what it can check makes it forget early.
+    /// </summary>
+    private const int MostFailures = 500_000;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<(string Account, IPAddress Network), List<long>> byAddress = [];
-    private readonly Dictionary<string, List<long>> byAccount = [];
-    private readonly Dictionary<(string Account, IPAddress Network), long> trusted = [];
+    private readonly FailureTally<(string Account, IPAddress Network)> byAddress = new(TimeSpan.FromMinutes(15), MostFailures);
+    private readonly FailureTally<string> byAccount = new(TimeSpan.FromHours(1), MostFailures);
+
+    /// <summary>How many tallies are held, for the tests.</summary>
+    public int Tallies
+    {
+        get
+        {
+            lock (gate)
+                return byAddress.Keys + byAccount.Keys;
+        }
+    }
 
     /// <summary>
     /// Whether a login for the account may be checked at all. It counts as wrong until it proves right, so that guesses sent
@@ -32,20 +41,18 @@ internal sealed class LoginGuard
     /// </summary>
     public bool TryBegin(string account, IPAddress? address, out long attempt)
     {
-        var pair = (account, Origin.KeyOf(address ?? IPAddress.None));
+        var network = Origin.KeyOf(address ?? IPAddress.None);
+        var known = store.IsKnownPlace(account, network.ToString());
         lock (gate)
         {
             attempt = Stopwatch.GetTimestamp();
-            var trustedHere = IsTrusted(pair, attempt);
-            if (Count(byAddress, pair, AddressWindow, attempt) >= FailuresPerAddress
-                || (!trustedHere && Count(byAccount, account, AccountWindow, attempt) >= FailuresPerAccount))
+            if (byAddress.Count((account, network), attempt) >= FailuresPerAddress
+                || (!known && byAccount.Count(account, attempt) >= FailuresPerAccount))
                 return false;
 
-            Add(byAddress, pair, attempt);
-            if (!trustedHere)
-                Add(byAccount, account, attempt);
-            if (byAddress.Count + byAccount.Count + trusted.Count > SweepAt)
-                Sweep(attempt);
+            byAddress.Add((account, network), attempt);
+            if (!known)
+                byAccount.Add(account, attempt);
             return true;
         }
     }
@@ -53,48 +60,13 @@ internal sealed class LoginGuard
     /// <summary>Takes back what the attempt counted, clears the address's failures, and trusts it from now on.</summary>
     public void Succeeded(string account, IPAddress? address, long attempt)
     {
-        var pair = (account, Origin.KeyOf(address ?? IPAddress.None));
+        var network = Origin.KeyOf(address ?? IPAddress.None);
         lock (gate)
         {
-            byAddress.Remove(pair);
-            if (byAccount.TryGetValue(account, out var times))
-                times.Remove(attempt);
-            trusted[pair] = Stopwatch.GetTimestamp();
+            byAddress.Clear((account, network));
+            byAccount.Remove(account, attempt);
         }
-    }
 
-    private static int Count<TKey>(Dictionary<TKey, List<long>> tallies, TKey key, TimeSpan window, long now)
-        where TKey : notnull
-    {
-        if (!tallies.TryGetValue(key, out var times))
-            return 0;
-
-        times.RemoveAll(time => Stopwatch.GetElapsedTime(time, now) > window);
-        if (times.Count == 0)
-            tallies.Remove(key);
-        return times.Count;
-    }
-
-    private static void Add<TKey>(Dictionary<TKey, List<long>> tallies, TKey key, long now) where TKey : notnull
-    {
-        if (!tallies.TryGetValue(key, out var times))
-            tallies[key] = times = [];
-        times.Add(now);
-    }
-
-    private bool IsTrusted((string, IPAddress) pair, long now) =>
-        trusted.TryGetValue(pair, out var since) && Stopwatch.GetElapsedTime(since, now) < TrustedFor;
-
-    private void Sweep(long now)
-    {
-        foreach (var pair in byAddress.Keys.ToList())
-            Count(byAddress, pair, AddressWindow, now);
-        foreach (var account in byAccount.Keys.ToList())
-            Count(byAccount, account, AccountWindow, now);
-        foreach (var (pair, since) in trusted.ToList())
-        {
-            if (Stopwatch.GetElapsedTime(since, now) >= TrustedFor)
-                trusted.Remove(pair);
-        }
+        store.AddKnownPlace(account, network.ToString());
     }
 }
