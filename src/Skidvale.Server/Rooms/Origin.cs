@@ -7,7 +7,8 @@ namespace Skidvale.Server;
 /// What the connections from one address share: how many there are, and how many room names they may still guess and rooms
 /// they may still enter. It outlives them, so that connecting again gives nothing back.
 /// </summary>
-internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited)
+/// <param name="wider">The wider networks that it lies in and is counted in as well.</param>
+internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited, (IPAddress Prefix, int Length)[] wider)
 {
     private const int NetworkBytes = 8;
 
@@ -15,6 +16,8 @@ internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited)
     private readonly Allowance entries = new(limits.Entries, 1 / limits.EntryInterval.TotalSeconds);
 
     public IPAddress Key => key;
+
+    public (IPAddress Prefix, int Length)[] Wider => wider;
 
     public int Connections { get; set; }
 

@@ -16,6 +16,9 @@ internal sealed class Origins(RoomLimits limits)
     private readonly Dictionary<(IPAddress Prefix, int Length), int> wider = [];
     private readonly HashSet<IPAddress> unlimited = [.. limits.Unlimited.Select(Origin.KeyOf)];
 
+    /// <summary>Kept until someone comes or goes, so that a stream of newcomers who get nowhere costs little.</summary>
+    private Origin? fullest;
+
     public int Connections { get; private set; }
 
     /// <summary>
@@ -25,35 +28,38 @@ internal sealed class Origins(RoomLimits limits)
     public (Origin Origin, Origin? Bumped)? Admit(IPAddress address)
     {
         var key = Origin.KeyOf(address);
-        var origin = origins.GetValueOrDefault(key) ?? new Origin(limits, key, isLimited: !unlimited.Contains(key));
+        var origin = origins.GetValueOrDefault(key)
+            ?? new Origin(limits, key, isLimited: !unlimited.Contains(key), [.. Networks(key)]);
         if (origin.IsLimited && (origin.Connections >= limits.ConnectionsPerAddress
-            || Networks(key).Any(network => Count(network) >= LimitOf(network))))
+            || origin.Wider.Any(network => Count(network) >= LimitOf(network))))
             return null;
 
         if (Connections < limits.Capacity)
             return (origin, null);
 
-        var fullest = connected.Where(other => other.IsLimited).MaxBy(Share);
+        fullest ??= connected.Where(other => other.IsLimited).MaxBy(Share);
         return fullest is not null && Share(origin).Widest + 1 < Share(fullest).Widest ? (origin, fullest) : null;
     }
 
     public void Join(Origin origin)
     {
+        fullest = null;
         origins.TryAdd(origin.Key, origin);
         connected.Add(origin);
         origin.Connections++;
         Connections++;
-        foreach (var network in Networks(origin.Key))
+        foreach (var network in origin.Wider)
             wider[network] = Count(network) + 1;
     }
 
     public void Leave(Origin origin)
     {
+        fullest = null;
         if (--origin.Connections == 0)
             connected.Remove(origin);
 
         Connections--;
-        foreach (var network in Networks(origin.Key))
+        foreach (var network in origin.Wider)
         {
             if ((wider[network] -= 1) == 0)
                 wider.Remove(network);
@@ -86,8 +92,7 @@ internal sealed class Origins(RoomLimits limits)
     private int Count((IPAddress Prefix, int Length) network) => wider.GetValueOrDefault(network);
 
     /// <summary>How much its networks hold, the widest first, so that the fullest is the greatest.</summary>
-    private (int Widest, int Middle, int Own) Share(Origin origin) =>
-        Networks(origin.Key).Select(Count).ToArray() is [var home, var site]
-            ? (site, home, origin.Connections)
-            : (origin.Connections, origin.Connections, origin.Connections);
+    private (int Widest, int Middle, int Own) Share(Origin origin) => origin.Wider is [var home, var site]
+        ? (Count(site), Count(home), origin.Connections)
+        : (origin.Connections, origin.Connections, origin.Connections);
 }
