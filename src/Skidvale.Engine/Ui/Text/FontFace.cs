@@ -6,6 +6,7 @@ namespace Skidvale.Engine.Ui;
 internal sealed class FontFace(string fileName, float thickening = 0, float slant = 0)
 {
     private const float MeasuringSize = 256;
+    private const int UnthickenedPixels = 12;
 
     public ContentException Unreadable => new($"fonts/{fileName}", "is missing or damaged");
 
@@ -27,9 +28,11 @@ internal sealed class FontFace(string fileName, float thickening = 0, float slan
     }
 
     /// <summary>
-    /// The width of the line drawn round each outline, as a share of the size, where a file has no bold of its own.
+    /// The width in pixels of the line drawn round each outline at a size in pixels, where a file has no bold of its own.
     /// </summary>
-    public float Thickening => thickening;
+    // Smoothing blurs about a pixel into every gap whatever the size, so the line spares that many pixels of the size: drawn
+    // in full proportion, it shuts the gaps of dense characters at small sizes and leaves blots.
+    public float Stroke(int size) => thickening * MathF.Max(0, size - UnthickenedPixels);
 
     private SKFont Open()
     {

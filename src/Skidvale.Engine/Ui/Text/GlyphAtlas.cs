@@ -43,7 +43,7 @@ internal static class GlyphAtlas
             return default;
 
         // The clear texel all round keeps filtering from picking up the neighbours.
-        var stroke = glyph.Face.Thickening * size;
+        var stroke = glyph.Face.Stroke(size);
         var margin = 1 + (int)MathF.Ceiling(stroke / 2);
         var box = SKRectI.Inflate(SKRectI.Ceiling(outline.Bounds, outwards: true), margin, margin);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
