@@ -3,26 +3,29 @@ using System.Text.RegularExpressions;
 namespace Skidvale.Tools.Checks;
 
 /// <summary>
-/// Every language has a text for every key that English has, that the data names, or that the game's code asks for.
+/// Every language has a text for every key that another language has, that the data names, or that the game's code asks for.
 /// </summary>
 public sealed partial class TranslationsCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults()
     {
-        var english = Read(LanguageInfo.ENGLISH).Select(entry => entry.name);
-        var wanted = english.Concat(KeysInData()).Concat(KeysInCode()).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
-        foreach (var language in LanguageInfo.languages.Select(row => row.languageEN))
+        // A file that cannot be read is named once, as the game names it, and has no keys to compare.
+        var files = LanguageInfo.languages.Select(row => LanguageText.PathOf(row.languageEN))
+            .Select(name => (Name: name, Text: Resources.ExpectJson<LanguageText>(name)))
+            .Where(file => file.Text is not null)
+            .ToList();
+        var wanted = files.SelectMany(file => file.Text!.traductions.Select(entry => entry?.name).OfType<string>())
+            .Concat(KeysInData()).Concat(KeysInCode()).Distinct(StringComparer.OrdinalIgnoreCase).ToList();
+        foreach (var (name, text) in files)
         {
-            var entries = Read(language).ToLookup(entry => entry.name, StringComparer.OrdinalIgnoreCase);
-            foreach (var key in wanted.Where(key => !entries[key].Any(entry => entry.translation.Length > 0)))
-                yield return $"lang/{language}.json: \"{key}\" has no translation.";
-            foreach (var repeated in entries.Where(group => group.Count() > 1))
-                yield return $"lang/{language}.json: \"{repeated.Key}\" appears more than once.";
+            var table = text!.ToTable();
+            foreach (var key in wanted.Where(key => !table.ContainsKey(key)))
+                yield return $"{name}.json: \"{key}\" has no translation.";
+            foreach (var repeated in text.traductions.OfType<Traduction>()
+                .GroupBy(entry => entry.name, StringComparer.OrdinalIgnoreCase).Where(group => group.Count() > 1))
+                yield return $"{name}.json: \"{repeated.Key}\" appears more than once.";
         }
     }
-
-    private static List<Traduction> Read(string language) =>
-        Resources.LoadJson<LanguageText>($"lang/{language}")?.traductions ?? [];
 
     private static IEnumerable<string> KeysInData() =>
         ((GlobalWorldData[])[ShippedData.Championat(), ShippedData.ContreLaMontre(), ShippedData.Cross()])

@@ -3,8 +3,23 @@ namespace Skidvale.Game.Data;
 /// <summary>Holds the texts of the player's language and looks them up by key.</summary>
 public sealed class MultiLang : KeptSingleton<MultiLang>
 {
-    private Dictionary<string, string> userLanguage = [];
-    private Dictionary<string, string> defaultLanguage = [];
+    /// <summary>
+    /// What a label shows when not even English has its text, which happens only to a damaged file. It is the same for every
+    /// key, because a key means nothing to a player.
+    /// </summary>
+    public const string NO_TEXT = "Damaged language file";
+
+    /// <summary>Read at the first look-up, if that comes before <see cref="SetLangue"/>, as when the start has failed.</summary>
+    private Dictionary<string, string>? userLanguage;
+
+    /// <summary>Read at the first text that the language lacks.</summary>
+    private Dictionary<string, string>? defaultLanguage;
+
+    /// <summary>The keys of every language, read at the first that neither the language nor English has.</summary>
+    private HashSet<string>? knownKeys;
+
+    /// <summary>The language and key of each text looked for in vain so far, so that each is logged once a run.</summary>
+    private readonly HashSet<(string, string)> reported = [];
 
     public enum PhraseType
     {
@@ -25,9 +40,24 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     /// <summary>The English name of the language in use.</summary>
     public string langue { get; private set; } = LanguageInfo.ENGLISH;
 
-    /// <summary>The translation of a key, whatever its letter case; failing that the fallback text, or the key.</summary>
-    public string getText(string labelName) =>
-        userLanguage.GetValueOrDefault(labelName) ?? defaultLanguage.GetValueOrDefault(labelName) ?? labelName;
+    /// <summary>
+    /// The translation of a key, whatever its letter case; failing that the English text, or <see cref="NO_TEXT"/>. Code may
+    /// also pass words of its own, which no language has, and gets them back as they are.
+    /// </summary>
+    public string getText(string labelName)
+    {
+        if (UserLanguage().TryGetValue(labelName, out var text))
+            return text;
+
+        var inEnglish = English().TryGetValue(labelName, out text);
+        if (!inEnglish && !KnownKeys().Contains(labelName))
+            return labelName;
+
+        if (reported.Add((langue, labelName.ToLowerInvariant())))
+            ReportMissing(labelName, inEnglish);
+
+        return inEnglish ? text! : NO_TEXT;
+    }
 
     public string getText(string labelName, PhraseType phraseType, SpaceBeforeAfter spaceBeforeAfter = SpaceBeforeAfter.NONE)
     {
@@ -69,10 +99,11 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
         UpdateAllLanguageTexts();
     }
 
-    /// <summary>Like <see cref="SetLangue"/>, and from now on a text that the language lacks is shown in English.</summary>
+    /// <summary>Reads the files again, for someone who is changing them.</summary>
     public void ResetLanguage()
     {
-        SetDefaultLanguage();
+        (defaultLanguage, knownKeys) = (null, null);
+        reported.Clear();
         SetLangue();
     }
 
@@ -87,25 +118,28 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     /// <summary>German has no capital of "ß" in everyday use: it becomes a double S.</summary>
     public static string ToCapitals(string text) => text.Replace("ß", "ss").ToUpperInvariant();
 
-    private void SetDefaultLanguage()
-    {
-        if (DataManager.instance.playerData.languageItem.languageEN != LanguageInfo.ENGLISH)
-            defaultLanguage = LoadTable(LanguageInfo.ENGLISH);
-    }
+    /// <summary>A file that is missing or damaged is reported, and gives an empty table.</summary>
+    private static Dictionary<string, string> LoadTable(string languageEN) =>
+        Resources.ExpectJson<LanguageText>(LanguageText.PathOf(languageEN))?.ToTable() ?? [];
 
-    private static Dictionary<string, string> LoadTable(string languageEN)
-    {
-        var table = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        try
-        {
-            foreach (var entry in Resources.RequireJson<LanguageText>($"lang/{languageEN}").traductions)
-                table.TryAdd(entry.name, entry.translation);
-        }
-        catch (ContentException fault)
-        {
-            ContentFaults.Bypass(fault);
-        }
+    private Dictionary<string, string> UserLanguage() =>
+        userLanguage ??= LoadTable(LanguageInfo.GetLanguageItem(langue).languageEN);
 
-        return table;
+    private Dictionary<string, string> English() =>
+        langue == LanguageInfo.ENGLISH ? UserLanguage() : defaultLanguage ??= LoadTable(LanguageInfo.ENGLISH);
+
+    private HashSet<string> KnownKeys() => knownKeys ??= LanguageInfo.languages
+        .SelectMany(row => LoadTable(row.languageEN).Keys)
+        .ToHashSet(StringComparer.OrdinalIgnoreCase);
+
+    private void ReportMissing(string key, bool inEnglish)
+    {
+        var file = $"{LanguageText.PathOf(langue)}.json";
+        if (inEnglish)
+            Log.Warning($"{file} has no text for \"{key}\", which is shown in English.");
+        else if (langue == LanguageInfo.ENGLISH)
+            Log.Error($"{file} has no text for \"{key}\".");
+        else
+            Log.Error($"Neither {file} nor {LanguageText.PathOf(LanguageInfo.ENGLISH)}.json has a text for \"{key}\".");
     }
 }
