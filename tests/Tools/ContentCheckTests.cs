@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Skidvale.Tools.Checks;
 
 namespace Skidvale.Tests.Tools;
@@ -22,7 +23,7 @@ public sealed class ContentCheckTests(ContentCheckTests.Shipped shipped) : IClas
     [InlineData("lang/korean.json", "\"wrongWay\"", "\"wrongWai\"", "korean.json: \"wrongWay\" has no translation")]
     [InlineData("lang/english.json", "\"quitRace\"", "\"quitRaze\"", "english.json: \"quitRace\" has no translation")]
     [InlineData("lang/french.json", "é", "\U0001F3C1", "french.json: no font has \"\U0001F3C1\" (U+1F3C1)")]
-    [InlineData("vehicles/vehicles.json", "\"maxTurbo\"", "\"maxTrubo\"", "maxTrubo")]
+    [InlineData("vehicles/vehicles.json", "\"vehicleName\"", "\"vehicleNmae\"", "vehicleNmae")]
     [InlineData("vehicles/vehicles.json", "Wheel_01", "Wheel_99", "unknown rim \"Wheel_99\"")]
     [InlineData("modeles/crossModele.json", "\"level7\"", "\"level77\"", "Region1/level77 has no terrain")]
     [InlineData(Level, "\"roadWidth\": 12", "\"roadWidth\": 1e30", "level1.json: roadData.roadWidth is 1E+30, outside 4 to 50")]
@@ -51,6 +52,60 @@ public sealed class ContentCheckTests(ContentCheckTests.Shipped shipped) : IClas
         {
             Resources.Folder = folder;
         }
+    }
+
+    /// <summary>
+    /// Each file that the game cannot use is named once with what is wrong, however many parts of the game and of the check
+    /// meet it, and a language is held to every key that another one has.
+    /// </summary>
+    [Fact]
+    public void Each_damaged_file_and_each_missing_text_is_named_once()
+    {
+        using var content = new ContentCopy();
+        var pictures = content.Names.Where(name => name.StartsWith("stage/", StringComparison.Ordinal) && name.EndsWith(".png"));
+        foreach (var name in pictures.Append("stage/markers.glb"))
+            content.CutShort(name, 0);
+        Edit(content, "deployment.json", "\"server\": \"[^\"]*\"", "\"server\": \"nowhere\"");
+        Edit(content, "lang/german.json", "\"name\":", "\"name\",");
+        Edit(content, "lang/english.json", "\\n *\\{ \"name\": \"(play|bestTime)\".*", "");
+        Edit(content, "lang/korean.json", "\\n *\\{ \"name\": \"lapUnit\".*", "");
+
+        var (faults, otherErrors) = CheckVerb.Run();
+
+        LoggedErrorsFail.Take();
+        string[] expected =
+        [
+            .. pictures.Select(name => $"\"{name}\" is damaged: It is not a whole picture"),
+            "\"stage/markers.glb\" is damaged",
+            "\"deployment.json\" is damaged: gives \"nowhere\" as the server",
+            "\"lang/german.json\" is damaged",
+            "lang/english.json: \"bestTime\" has no translation",
+            "lang/english.json: \"play\" has no translation",
+            "lang/korean.json: \"lapUnit\" has no translation",
+        ];
+        Assert.All(expected, text => Assert.Single(faults, fault => fault.Contains(text)));
+        Assert.Equal((expected.Length, 0), (faults.Count, otherErrors));
+    }
+
+    [Fact]
+    public void Car_statistics_out_of_range_stop_the_game_and_the_check_names_the_first_once()
+    {
+        using var content = new ContentCopy();
+        Edit(content, "vehicles/vehicles.json", "(Speed|Acceleration|Maniabilite|Turbo)\": \\d+", "$1\": 1e30");
+
+        var (faults, otherErrors) = CheckVerb.Run();
+
+        Assert.Contains("vehicles.json\" is damaged: maxMaxStats.maxSpeed is 1E+30, outside 60 to 400", Assert.Single(faults));
+        Assert.Equal(0, otherErrors);
+        Assert.Contains("maxMaxStats.maxSpeed", LoggedErrorsFail.Take());
+    }
+
+    private static void Edit(ContentCopy content, string name, string pattern, string replacement)
+    {
+        var text = File.ReadAllText(content.PathOf(name));
+        var edited = Regex.Replace(text, pattern, replacement);
+        Assert.NotEqual(text, edited);
+        content.Replace(name, edited);
     }
 
     private static List<string> Faults() =>

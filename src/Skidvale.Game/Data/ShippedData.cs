@@ -20,14 +20,18 @@ public static class ShippedData
 
     public static GlobalWorldData Cross() => Resources.RequireJson<GlobalWorldData>("modeles/crossModele");
 
-    /// <exception cref="ContentException">The file is missing, damaged or lists no cars: there would be nothing to drive.</exception>
+    /// <exception cref="ContentException">
+    /// The file is missing or damaged, lists no cars, or gives one a statistic out of range: there would be nothing to drive,
+    /// or nothing fair.
+    /// </exception>
     public static GlobalVehicleData Vehicles()
     {
         const string path = "vehicles/vehicles";
         var catalogue = Resources.RequireJson<GlobalVehicleData>(path);
         var whole = catalogue is { vehicleDatas.Length: > 0, maxMaxStats: not null, statEvolution: not null }
-            && Array.TrueForAll(catalogue.vehicleDatas, car => car is { vehicleId: not (null or "") });
-        return whole ? catalogue : throw ContentException.Damaged($"{path}.json", "lists no cars, or a car without its identifier");
+            && Array.TrueForAll(catalogue.vehicleDatas, car => car is { vehicleId: not (null or ""), vehicleStats: not null });
+        var fault = whole ? CarBounds.FindFault(catalogue) : "lists no cars, or a car without its identifier";
+        return fault is null ? catalogue : throw ContentException.Damaged($"{path}.json", fault);
     }
 
     public static ListeJantes Jantes() => Resources.RequireJson<ListeJantes>("vehicles/jantes");

@@ -27,6 +27,10 @@ public sealed record Deployment
             ? url
             : null;
 
+    /// <summary>What is wrong with the settings, in words that name the field; null when nothing is.</summary>
+    public string? FindFault() =>
+        ServerAddress(Server) is null ? $"gives \"{Server}\" as the server, which is no address" : null;
+
     public static Deployment Load(GameOptions options)
     {
         var shipped = Resources.RequireJson<Deployment>(Path.GetFileNameWithoutExtension(FILE));

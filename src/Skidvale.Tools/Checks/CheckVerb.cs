@@ -10,13 +10,52 @@ public static class CheckVerb
         var command = new Command("check", "Lint the content: references, counts, road geometry, translations, glyphs");
         command.SetAction(_ =>
         {
-            using var game = new GameDriver();
-            var faults = Plugins.All<IContentCheck>().SelectMany(FaultsOf).ToList();
+            var (faults, otherErrors) = Run();
             faults.ForEach(Console.WriteLine);
-            Console.Error.WriteLine($"{faults.Count} faults in the content, {Log.ErrorCount} errors logged.");
-            return faults.Count + Log.ErrorCount == 0 ? 0 : 1;
+            Console.Error.WriteLine($"{faults.Count} faults in the content, {otherErrors} other errors logged.");
+            return faults.Count + otherErrors == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>
+    /// Starts the game and runs every check. A file that the game cannot use, or goes without, is named once with the game's
+    /// own words, however many parts of the game and the checks meet it; the errors that named such files are not counted
+    /// again among the others.
+    /// </summary>
+    public static (List<string> Faults, int OtherErrors) Run()
+    {
+        var unusable = new Dictionary<string, string>();
+        var reported = 0;
+        ContentFaults.Bypassed += Note;
+        ContentFaults.Interrupted += Note;
+        try
+        {
+            List<string> faults = [];
+            try
+            {
+                using var game = new GameDriver();
+                faults = [.. Plugins.All<IContentCheck>().SelectMany(FaultsOf)];
+            }
+            catch (ContentException fault)
+            {
+                // The game cannot start, so nothing else can be checked.
+                unusable.TryAdd(fault.File, fault.Message);
+            }
+
+            return ([.. unusable.Values, .. faults], Log.ErrorCount - reported);
+        }
+        finally
+        {
+            ContentFaults.Bypassed -= Note;
+            ContentFaults.Interrupted -= Note;
+        }
+
+        void Note(ContentException fault)
+        {
+            reported++;
+            unusable.TryAdd(fault.File, fault.Message);
+        }
     }
 
     private static List<string> FaultsOf(IContentCheck check)
@@ -26,9 +65,10 @@ public static class CheckVerb
         {
             return [.. check.FindFaults()];
         }
-        catch (ContentException exception)
+        catch (ContentException fault)
         {
-            return [exception.Message];
+            ContentFaults.Bypass(fault);
+            return [];
         }
     }
 }

@@ -29,19 +29,36 @@ public sealed class DataFilesCheck : IContentCheck
         .. FaultsInCars().Select(fault => $"vehicles.json: {fault}"),
         .. FaultsInRims().Select(fault => $"jantes.json: {fault}"),
         .. FaultsInControls().Select(fault => $"parametres.json: {fault}"),
+        .. FaultsInDeployment(),
     ];
 
+    /// <summary>
+    /// A key that the game would ignore. A file that the game cannot read at all goes to the game's list of damaged files
+    /// instead, which names it once, whoever else meets it.
+    /// </summary>
     public static string? FaultInSyntax(string path, Type record)
     {
+        var file = $"{path}.json";
+        if (Resources.LoadText(path) is not { } text)
+            return Unusable(ContentException.Missing(file));
+
         try
         {
-            JsonSerializer.Deserialize(
-                Resources.LoadText(path) ?? throw new JsonException("It is missing."), record, Json.Strict);
+            JsonSerializer.Deserialize(text, record, Json.Options);
+        }
+        catch (JsonException exception)
+        {
+            return Unusable(ContentException.Damaged(file, exception.Message, exception));
+        }
+
+        try
+        {
+            JsonSerializer.Deserialize(text, record, Json.Strict);
             return null;
         }
         catch (JsonException exception)
         {
-            return $"{path}.json: {exception.Message}";
+            return $"{file}: {exception.Message}";
         }
     }
 
@@ -95,6 +112,20 @@ public sealed class DataFilesCheck : IContentCheck
             if (!placed.Contains(car.vehicleId))
                 yield return $"{car.vehicleId} has no entry in stickerPlacement.json.";
         }
+    }
+
+    /// <summary>What the online screens refuse. It goes to the list of damaged files, as a file that cannot be read does.</summary>
+    private static IEnumerable<string> FaultsInDeployment()
+    {
+        var path = Path.GetFileNameWithoutExtension(Deployment.FILE);
+        Resources.ExpectJson<Deployment>(path, deployment => deployment.FindFault());
+        return [];
+    }
+
+    private static string? Unusable(ContentException fault)
+    {
+        ContentFaults.Bypass(fault);
+        return null;
     }
 
     /// <summary>Opponents draw their rims by number, so the numbering may have no gap.</summary>

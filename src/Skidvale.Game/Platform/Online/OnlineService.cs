@@ -28,8 +28,8 @@ public sealed class OnlineService : KeptSingleton<OnlineService>
 
     /// <summary>The command line checks the address that it gives, so only the shipped file can give a wrong one.</summary>
     /// <exception cref="ContentException">There is no such address: the online screens have nowhere to go.</exception>
-    private static Uri server => Deployment.ServerAddress(Deployment.Current.Server) ?? throw ContentException.Damaged(
-        Deployment.FILE, $"gives \"{Deployment.Current.Server}\" as the server, which is no address");
+    private static Uri server => Deployment.ServerAddress(Deployment.Current.Server)
+        ?? throw ContentException.Damaged(Deployment.FILE, Deployment.Current.FindFault()!);
 
     /// <summary>Connects under the games service's name for the player, when they are signed in to it.</summary>
     public void Connect(string gameVersion)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skidvale.Game.Stage;
 
 /// <summary>
@@ -83,14 +81,8 @@ public static class LevelBounds
     /// <summary>The first number outside its range, in words that name its field; null when every one is inside.</summary>
     public static string? FindFault(MyTerrainData level) => All
         .SelectMany(bound => bound.Read(level)
-            .Where(entry => !(entry.Value >= bound.Least && entry.Value <= bound.Most))
-            .Select(entry => $"{entry.Field} is {Show(entry.Value)}, outside {Show(bound.Least)} to {Show(bound.Most)}"))
-        .FirstOrDefault();
-
-    /// <summary>As the file would write it: every number in a level is an int or a float.</summary>
-    private static string Show(double value) => value == Math.Floor(value) && Math.Abs(value) < 1e15
-        ? value.ToString("0", CultureInfo.InvariantCulture)
-        : ((float)value).ToString(CultureInfo.InvariantCulture);
+            .Select(entry => NumberRange.Outside(entry.Field, entry.Value, bound.Least, bound.Most)))
+        .FirstOrDefault(fault => fault is not null);
 
     private static NoiseSettings Noise(MyTerrainData level) => level.heightMapSettings.noiseSettings;
 
