@@ -45,8 +45,8 @@ internal sealed class VisibleSet
     }
 
     /// <summary>
-    /// The box around the runs that <see cref="RangesOf"/> gave last, in the clip space of its second volume if it had one, which
-    /// must then be orthographic.
+    /// The box around the runs that <see cref="RangesOf"/> gave last within a second volume, in that volume's clip space, which
+    /// must be orthographic. A call without a volume leaves it as it was: a camera's own draws have no use for it.
     /// </summary>
     public Bounds RangesBox { get; private set; }
 
@@ -57,10 +57,11 @@ internal sealed class VisibleSet
     {
         ranges.Clear();
         rangeDistances.Clear();
-        var toVolume = within?.WorldToClip ?? Matrix4x4.Identity;
+        var toVolume = within?.WorldToClip;
         if ((target.Renderer.Runs ?? target.Mesh.Clusters?.Of(subMesh)) is not { } runs)
         {
-            RangesBox = target.Box.Transformed(toVolume);
+            if (toVolume is { } wholeToVolume)
+                RangesBox = target.Box.Transformed(wholeToVolume);
             return target.Mesh.SubMeshes.Slice(subMesh, 1);
         }
 
@@ -74,11 +75,13 @@ internal sealed class VisibleSet
             {
                 ranges.Add(range);
                 rangeDistances.Add(nearFirst ? distance : -distance);
-                reached = reached.Including(box.Transformed(toVolume));
+                if (toVolume is { } runToVolume)
+                    reached = reached.Including(box.Transformed(runToVolume));
             }
         }
 
-        RangesBox = reached;
+        if (toVolume is not null)
+            RangesBox = reached;
 
         CollectionsMarshal.AsSpan(rangeDistances).Sort(CollectionsMarshal.AsSpan(ranges));
         return CollectionsMarshal.AsSpan(ranges);
