@@ -128,8 +128,10 @@ public sealed class MultiLang : KeptSingleton<MultiLang>
     private Dictionary<string, string> English() =>
         langue == LanguageInfo.ENGLISH ? UserLanguage() : defaultLanguage ??= LoadTable(LanguageInfo.ENGLISH);
 
+    /// <summary>The tables already read, of the language in use and of English, are not read again.</summary>
     private HashSet<string> KnownKeys() => knownKeys ??= LanguageInfo.languages
-        .SelectMany(row => LoadTable(row.languageEN).Keys)
+        .SelectMany(row => (row.languageEN == langue ? UserLanguage()
+            : row.languageEN == LanguageInfo.ENGLISH ? English() : LoadTable(row.languageEN)).Keys)
         .ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     private void ReportMissing(string key, bool inEnglish)
