@@ -15,12 +15,10 @@ public sealed class WindowTextTests : IDisposable
     [Fact]
     public void The_windows_of_a_race_fit_their_words_in_every_language()
     {
-        OwnACar();
-        LevelManager.instance.SelectRandomWorldAndLevel();
-        Scene.Load(SceneNames.Game);
-        foreach (var button in "next next gotIt play pause editControls done".Split(' '))
+        StartRace(() => Look());
+        foreach (var button in "pause editControls done".Split(' '))
         {
-            game.Until(() => game.CanClick(button) && (button != "pause" || GlobalTimeManager.instance.started), button);
+            game.Until(() => game.CanClick(button), button);
             Look();
             game.Click(button);
         }
@@ -51,16 +49,7 @@ public sealed class WindowTextTests : IDisposable
     [Fact]
     public void The_keys_named_by_words_are_named_in_every_language_and_their_caps_keep_apart()
     {
-        OwnACar();
-        LevelManager.instance.SelectRandomWorldAndLevel();
-        Scene.Load(SceneNames.Game);
-        foreach (var button in "next next gotIt play".Split(' '))
-        {
-            game.Until(() => game.CanClick(button), button);
-            game.Click(button);
-        }
-
-        game.Until(() => GlobalTimeManager.instance.started, "the start");
+        StartRace();
         foreach (var language in LanguageInfo.languages)
         {
             MultiLang.instance.SelectLanguage(language.id);
@@ -81,6 +70,22 @@ public sealed class WindowTextTests : IDisposable
 
         static Rect CapOf(Toucheable control) => control.Owner.Transform.Children
             .Select(child => child.Owner).Single(child => child.Name == "key").Require<UiRect>().ScreenBounds;
+    }
+
+    /// <summary>Clicks through the windows before a race until it starts, doing <paramref name="atEach"/> as each opens.</summary>
+    private void StartRace(Action? atEach = null)
+    {
+        OwnACar();
+        LevelManager.instance.SelectRandomWorldAndLevel();
+        Scene.Load(SceneNames.Game);
+        foreach (var button in "next next gotIt play".Split(' '))
+        {
+            game.Until(() => game.CanClick(button), button);
+            atEach?.Invoke();
+            game.Click(button);
+        }
+
+        game.Until(() => GlobalTimeManager.instance.started, "the start");
     }
 
     private void Look(Action? show = null)
