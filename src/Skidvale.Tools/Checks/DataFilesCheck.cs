@@ -42,23 +42,25 @@ public sealed class DataFilesCheck : IContentCheck
         if (Resources.LoadText(path) is not { } text)
             return Unusable(ContentException.Missing(file));
 
-        try
-        {
-            JsonSerializer.Deserialize(text, record, Json.Options);
-        }
-        catch (JsonException exception)
-        {
-            return Unusable(ContentException.Damaged(file, exception.Message, exception));
-        }
+        if (Refusal(text, record, Json.Strict) is not { } strict)
+            return null;
 
+        // Only a file that the strict reading refuses is read again, to learn whether the game can read it at all.
+        return Refusal(text, record, Json.Options) is { } loose
+            ? Unusable(ContentException.Damaged(file, loose.Message, loose))
+            : $"{file}: {strict.Message}";
+    }
+
+    private static JsonException? Refusal(string text, Type record, JsonSerializerOptions options)
+    {
         try
         {
-            JsonSerializer.Deserialize(text, record, Json.Strict);
+            JsonSerializer.Deserialize(text, record, options);
             return null;
         }
         catch (JsonException exception)
         {
-            return $"{file}: {exception.Message}";
+            return exception;
         }
     }
 
