@@ -45,7 +45,7 @@ public sealed class DelayStartLobbyController : Component, IRoomListener
 
     public void OnRoomRefused(RoomOperation operation, Refusal reason)
     {
-        if (reason is Refusal.TooManyGuesses or Refusal.TooManyEntries)
+        if (reason.IsTooManyAttempts())
         {
             Offer(delayStartButton, "tooManyAttempts");
         }

@@ -27,7 +27,7 @@ public sealed class CodeRoomController : Component, IRoomListener
     }
 
     public void OnRoomRefused(RoomOperation operation, Refusal reason) =>
-        Fail(reason is Refusal.TooManyGuesses or Refusal.TooManyEntries ? "tooManyAttempts" : "roomUnavailable");
+        Fail(reason.IsTooManyAttempts() ? "tooManyAttempts" : "roomUnavailable");
 
     public void OnDisconnected(DisconnectCause cause) => Fail("serverUnreachable");
 

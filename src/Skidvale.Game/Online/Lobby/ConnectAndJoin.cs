@@ -129,7 +129,7 @@ public sealed class ConnectAndJoin : Component, IRoomListener
     public void OnRoomRefused(RoomOperation operation, Refusal reason)
     {
         Note($"{operation} failed");
-        if (reason is Refusal.TooManyGuesses or Refusal.TooManyEntries)
+        if (reason.IsTooManyAttempts())
         {
             lobby?.BackToMode("tooManyAttempts");
         }
