@@ -50,7 +50,6 @@ public sealed class RepeatableRaceTests : IDisposable
         player.Transform.Position += Vector3.Up * 200f;
     }
 
-    private static uint Pose(Body car) =>
-        new[] { car.Position.X, car.Position.Y, car.Position.Z, car.Rotation.X, car.Rotation.Y, car.Rotation.Z, car.Rotation.W }
-            .Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
+    private static uint Pose(Body car) => Fingerprint.Of(
+        [car.Position.X, car.Position.Y, car.Position.Z, car.Rotation.X, car.Rotation.Y, car.Rotation.Z, car.Rotation.W]);
 }

@@ -22,9 +22,7 @@ public sealed class DressedStageTests : IDisposable
         var items = Scene.FindAll<ItemInfoNew>(includeInactive: true).SelectMany(item => (float[])
             [.. Floats(item.Transform.Position), .. Floats(item.Transform.LocalScale), item.Transform.Rotation.X,
                 item.Transform.Rotation.Y, item.Transform.Rotation.Z, item.Transform.Rotation.W]);
-        var hash = meshes.Concat(items)
-            .Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
-        Assert.Equal(expected, hash);
+        Assert.Equal(expected, Fingerprint.Of(meshes.Concat(items)));
 
         static float[] Floats(Vector3 vector) => [vector.X, vector.Y, vector.Z];
     }

@@ -17,9 +17,7 @@ public sealed class ShippedLevelTests : IDisposable
         var terrain = Build(1, 1);
         var ground = Enumerable.Range(0, 501 * 501).Select(cell => terrain.groundMap.Height(cell / 501, cell % 501));
         var road = terrain.roadMeshManager.allLeftPoints.SelectMany(point => new[] { point.X, point.Y, point.Z });
-        var hash = ground.Concat(road)
-            .Aggregate(0u, (sum, value) => Dice.Hash((ulong)sum << 32 | BitConverter.SingleToUInt32Bits(value)));
-        Assert.Equal(1507744457u, hash);
+        Assert.Equal(1507744457u, Fingerprint.Of(ground.Concat(road)));
     }
 
     [Fact]
