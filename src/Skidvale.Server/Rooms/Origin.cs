@@ -10,7 +10,7 @@ namespace Skidvale.Server;
 /// <param name="wider">The wider networks that it lies in and is counted in as well.</param>
 internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited, (IPAddress Prefix, int Length)[] wider)
 {
-    private const int NetworkBytes = 8;
+    private const int NetworkBits = 64;
 
     private readonly Allowance guesses = new(limits.Guesses, 1 / limits.GuessInterval.TotalSeconds);
     private readonly Allowance entries = new(limits.Entries, 1 / limits.EntryInterval.TotalSeconds);
@@ -35,11 +35,14 @@ internal sealed class Origin(RoomLimits limits, IPAddress key, bool isLimited, (
         if (address.IsIPv4MappedToIPv6)
             return address.MapToIPv4();
 
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
+        return address.AddressFamily == AddressFamily.InterNetworkV6 ? NetworkOf(address, NetworkBits) : address;
+    }
 
+    /// <summary>The IPv6 network of so many bits, a whole number of bytes, that the address lies in.</summary>
+    public static IPAddress NetworkOf(IPAddress address, int bits)
+    {
         var bytes = address.GetAddressBytes();
-        bytes.AsSpan(NetworkBytes).Clear();
+        bytes.AsSpan(bits / 8).Clear();
         return new IPAddress(bytes);
     }
 

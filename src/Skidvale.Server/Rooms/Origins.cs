@@ -78,12 +78,8 @@ internal sealed class Origins(RoomLimits limits)
         if (key.AddressFamily != AddressFamily.InterNetworkV6)
             yield break;
 
-        var bytes = key.GetAddressBytes();
         foreach (var length in (int[])[56, 48])
-        {
-            bytes.AsSpan(length / 8).Clear();
-            yield return (new IPAddress(bytes), length);
-        }
+            yield return (Origin.NetworkOf(key, length), length);
     }
 
     private int LimitOf((IPAddress Prefix, int Length) network) =>
